@@ -1,0 +1,38 @@
+namespace Quollvane.Game.Core;
+
+/// <summary>The layers that the game gives a meaning.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Passed over by the ray of a tap on the screen.</summary>
+    public const int IgnoreRays = 2;
+
+    public const int Water = 4;
+    public const int Ui = 5;
+    public const int PlayerBody = 8;
+    public const int Ground = 9;
+
+    /// <summary>Hit by knock-out triggers, though hands cannot hold it.</summary>
+    public const int Knockable = 10;
+
+    /// <summary>Objects, handles and control sticks that a hand reaches for.</summary>
+    public const int Grabbable = 11;
+
+    /// <summary>Never knocks a courier out.</summary>
+    public const int Harmless = 13;
+
+    /// <summary>Traffic cars and the triggers that stop them.</summary>
+    public const int Traffic = 16;
+
+    public const int Thermal = 17;
+
+    /// <summary>Volumes within which the camera clips as it does inside a vehicle.</summary>
+    public const int VehicleInterior = 21;
+
+    /// <summary>A courier in the wardrobe.</summary>
+    public const int Customizing = 23;
+
+    /// <summary>Held when a hand happens to touch it, but never reached for.</summary>
+    public const int GrabbableByContact = 25;
+}

@@ -1,0 +1,7 @@
+namespace Quollvane.Platform.Animation;
+
+// PENDING
+internal sealed class AnimationSystem
+{
+    internal void Advance(float seconds) { }
+}

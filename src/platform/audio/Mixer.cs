@@ -1,0 +1,9 @@
+namespace Quollvane.Platform.Audio;
+
+// PENDING
+public sealed class Mixer
+{
+    internal Mixer(Device device) { }
+
+    internal void Update() { }
+}

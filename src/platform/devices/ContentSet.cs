@@ -1,0 +1,12 @@
+namespace Quollvane.Platform.Devices;
+
+/// <summary>What a game gives the platform to run. It never changes, so devices can share one.</summary>
+public sealed record ContentSet
+{
+    public IReadOnlyDictionary<string, Scene> Scenes { get; init; } = new Dictionary<string, Scene>();
+    public IReadOnlyDictionary<string, Template> Templates { get; init; } =
+        new Dictionary<string, Template>();
+
+    /// <summary>The scene that a device begins with.</summary>
+    public string? FirstScene { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Quollvane.Platform.Input;
+
+// PENDING
+public sealed class InputSystem
+{
+    internal InputSystem(Device device) { }
+
+    internal void BeginFrame() { }
+}

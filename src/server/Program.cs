@@ -1,0 +1,7 @@
+namespace Quollvane.Server;
+
+internal static class Program
+{
+    // PENDING
+    private static int Main() => 1;
+}
