@@ -1,7 +1,13 @@
 namespace Quollvane.Platform.Animation;
 
-// PENDING
+/// <summary>A device's running animators.</summary>
 internal sealed class AnimationSystem
 {
-    internal void Advance(float seconds) { }
+    public List<Animator> Animators { get; } = [];
+
+    public void Advance(float seconds)
+    {
+        for (var i = 0; i < Animators.Count; i++)
+            Animators[i].Guard(static (animator, time) => ((Animator)animator).Advance(time), seconds);
+    }
 }
