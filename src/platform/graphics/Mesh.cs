@@ -7,16 +7,41 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 public readonly record struct BoneWeight(byte First, byte Second, float SecondShare);
 
 /// <summary>
-/// Triangles that never change, so that nodes and devices can share them. The front of triangle (a, b, c)
-/// faces along the cross product of b - a and c - a.
+/// Triangles, which nodes and devices can share as long as nobody changes them. The front of triangle
+/// (a, b, c) faces along the cross product of b - a and c - a.
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    /// <summary>A white square of side one about the origin, which reads rightly when seen along +Z.</summary>
+    public static Mesh Quad { get; } =
+        new([Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f)], [0, 1, 2, 0, 2, 3]);
+
     public Vertex[] Vertices => vertices;
     public int[] Indices => indices;
 
     /// <summary>One for each vertex of a mesh that bends with a skeleton.</summary>
     public BoneWeight[]? Weights { get; init; }
 
-    public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, vertex => vertex.Position));
+    public Bounds Bounds { get; private set; } = Measure(vertices);
+
+    /// <summary>Goes up with every change, so that the renderer knows when to send the vertices again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Call after writing to the <see cref="Vertices"/> of a mesh that is not shared.</summary>
+    public void MarkChanged()
+    {
+        Bounds = Measure(vertices);
+        Version++;
+    }
+
+    private static Vertex Corner(float u, float v) =>
+        new(new(u - 0.5f, v - 0.5f, 0f), Vector3.Back, Color.White.Packed, new(u, v));
+
+    private static Bounds Measure(Vertex[] vertices)
+    {
+        var bounds = vertices is [var first, ..] ? new Bounds(first.Position, first.Position) : default;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
 }

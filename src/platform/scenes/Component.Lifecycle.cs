@@ -11,6 +11,7 @@ internal enum Phases
     Step = 1,
     Frame = 2,
     LateFrame = 4,
+    Visibility = 8,
 }
 
 public abstract partial class Component
@@ -28,6 +29,8 @@ public abstract partial class Component
             if (component.IsCreated || component.Gone || !component.Node.IsRunning)
                 continue;
             component.IsCreated = true;
+            if ((component.Phases & Phases.Visibility) != 0)
+                Device.Current.Graphics.WatchVisibility(component);
             component.Guard(static c => c.OnCreate());
         }
         foreach (var component in components)
@@ -112,15 +115,19 @@ public abstract partial class Component
 
     private static Phases FindPhases(Type type)
     {
-        Phases If(string callback, Phases phase) =>
-            type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
-            == typeof(Component)
+        Phases If(string callback, Phases phase, params Type[] parameters) =>
+            type.GetMethod(
+                callback,
+                BindingFlags.Instance | BindingFlags.NonPublic,
+                parameters
+            )!.DeclaringType == typeof(Component)
                 ? Phases.None
                 : phase;
 
         return If(nameof(OnStep), Phases.Step)
             | If(nameof(OnFrame), Phases.Frame)
-            | If(nameof(OnLateFrame), Phases.LateFrame);
+            | If(nameof(OnLateFrame), Phases.LateFrame)
+            | If(nameof(OnVisibilityChanged), Phases.Visibility, typeof(bool));
     }
 
     private void RefreshEnabled()

@@ -87,7 +87,7 @@ public abstract partial class Component : SceneItem
     /// <summary>Once, if the component was ever created.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>A renderer on this node came into some camera's view, or left the last one's.</summary>
+    /// <summary>The first renderer on or below this node came into some camera's view, or left the last one's.</summary>
     protected internal virtual void OnVisibilityChanged(bool visible) { }
 
     /// <summary>The player left the application, or came back to it.</summary>

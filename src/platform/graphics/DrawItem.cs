@@ -1,0 +1,39 @@
+namespace Quollvane.Platform.Graphics;
+
+/// <summary>A run of entries in one of a view's lists.</summary>
+public readonly record struct Slice(int Start, int Length);
+
+/// <summary>One thing to draw: a mesh or, without one, some of the view's quads. They sort nearest first.</summary>
+public readonly record struct DrawItem(
+    Mesh? Mesh,
+    Material Material,
+    Matrix4x4 Matrix,
+    Bounds Bounds,
+    Color Tint,
+    float Distance
+) : IComparable<DrawItem>
+{
+    public Vector2 TextureOffset { get; init; }
+
+    /// <summary>In <see cref="View.Bones"/>; empty for a rigid mesh.</summary>
+    public Slice Bones { get; init; }
+
+    /// <summary>In <see cref="View.Quads"/>.</summary>
+    public Slice Corners { get; init; }
+
+    public int CompareTo(DrawItem other) => Distance.CompareTo(other.Distance);
+}
+
+/// <summary>The patch of a <see cref="BlobProjector"/>. They sort nearest first.</summary>
+public readonly record struct Blob(
+    Vector3 Origin,
+    Vector3 Direction,
+    float Radius,
+    float Far,
+    Color Color,
+    Bounds Bounds,
+    float Distance
+) : IComparable<Blob>
+{
+    public int CompareTo(Blob other) => Distance.CompareTo(other.Distance);
+}

@@ -1,0 +1,112 @@
+namespace Quollvane.Platform.Graphics;
+
+public sealed partial class View
+{
+    /// <summary>A thing that spans fewer pixels than this is left out.</summary>
+    private const float LeastPixels = 4f;
+
+    /// <summary>The picture height, in pixels, for which distances of detail are given.</summary>
+    private const float UsualHeight = 720f;
+
+    /// <summary>Metres that the camera may stray before the scenery's shadows are drawn anew.</summary>
+    private const float ShadowSlack = 20f;
+
+    /// <summary>Scenery casts the shadow of the version of it that is seen from here.</summary>
+    private const float ShadowDetailRange = 45f;
+
+    private (int Scenery, LayerMask Mask, Vector3 Light)? sceneryKey;
+
+    internal void Record(RenderWorld world, Camera camera, Rect area)
+    {
+        Frame(camera, area);
+        Atmosphere = world.Atmosphere;
+        Quality = Graphics.Quality.Levels[world.QualityIndex];
+        var lamp = camera.Light is { IsRunning: true } light ? light : null;
+        LightDirection = lamp?.Node.Forward ?? Atmosphere.SunDirection;
+        HasShadows = Quality.Shadows != ShadowQuality.Off && lamp is null && !IsOrthographic;
+
+        Solids.Clear();
+        Translucents.Clear();
+        Blobs.Clear();
+        Bones.Clear();
+        Quads.Clear();
+        poses.Clear();
+
+        RecordRenderers(world, camera);
+        if (BackdropColor is null && !IsOrthographic)
+            Clouds.Record(this, new(WorldToClip));
+        if (HasShadows)
+            RecordShadows(world, camera);
+        Solids.Sort();
+        Translucents.Sort();
+        Blobs.Sort();
+    }
+
+    private static float Distance(Vector3 point, in Bounds bounds) =>
+        Vector3.Distance(point, bounds.ClosestPoint(point));
+
+    private void Frame(Camera camera, Rect area)
+    {
+        var (node, aspect) = (camera.Node, Camera.AspectOf(area.Size));
+        (Area, WorldToClip, HalfSize) = (area, camera.WorldToClip(aspect), camera.HalfSizeAt(1f, aspect));
+        (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
+        (Near, Far, IsOrthographic) = (camera.Near, camera.Far, camera.OrthographicSize is not null);
+        BackdropColor = camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null;
+        Effects = camera.Get<PostEffects>() is { IsRunning: true } effects ? effects : null;
+        Time = Devices.Time.Now;
+    }
+
+    private void RecordRenderers(RenderWorld world, Camera camera)
+    {
+        var frustum = new Frustum(WorldToClip);
+        var reach = Quality.Reach * MathF.Sqrt(MathF.Min(1f, Area.Height / UsualHeight));
+        var leastSizePerMetre = LeastPixels * 2f * HalfSize.Y / Area.Height / Quality.Reach;
+        foreach (var renderer in world.Renderers)
+        {
+            var bounds = renderer.Bounds;
+            if (!frustum.Meets(bounds))
+                continue;
+            var distance = IsOrthographic ? 0f : Distance(Eye, bounds);
+            if (
+                camera.Admits(renderer.Node.Layer, distance)
+                && distance <= renderer.DrawDistance * reach
+                && bounds.Size.Length() >= leastSizePerMetre * distance
+            )
+                renderer.Record(this, distance / reach);
+        }
+    }
+
+    private void RecordShadows(RenderWorld world, Camera camera)
+    {
+        MovingShadows.MoveTo(Eye + Forward * (MovingShadows.Width * 0.36f), LightDirection);
+        RecordCasters(world, camera, MovingShadows);
+
+        var center = Eye + Forward * (SceneryShadows.Width * 0.24f);
+        var key = (world.SceneryVersion, camera.Mask, LightDirection);
+        if (sceneryKey == key && Vector3.Distance(center, SceneryShadows.Center) < ShadowSlack)
+            return;
+        sceneryKey = key;
+        SceneryShadows.MoveTo(center, LightDirection);
+        RecordCasters(world, camera, SceneryShadows);
+    }
+
+    private void RecordCasters(RenderWorld world, Camera camera, ShadowArea area)
+    {
+        var scenery = area == SceneryShadows;
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer.IsScenery != scenery || !renderer.CastsShadow)
+                continue;
+            if (renderer.Material.Blending != Blending.Opaque || !camera.Mask.Has(renderer.Node.Layer))
+                continue;
+            var bounds = renderer.Bounds;
+            var distance = Distance(Eye, bounds);
+            if (!area.Meets(bounds) || distance > renderer.DrawDistance * Quality.Reach + ShadowSlack)
+                continue;
+            if (
+                renderer.Shape(this, scenery ? MathF.Min(distance, ShadowDetailRange) : distance) is { } shape
+            )
+                area.Casters.Add(shape);
+        }
+    }
+}
