@@ -28,12 +28,6 @@ public class MeshRenderer(Mesh? mesh = null) : Renderer
         }
     }
 
-    internal override void Record(View view, float distance)
-    {
-        if (Shape(view, distance) is { } shape)
-            view.Add(shape);
-    }
-
     internal override DrawItem? Shape(View view, float distance)
     {
         var shown = Mesh;

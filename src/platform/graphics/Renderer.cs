@@ -29,7 +29,11 @@ public abstract class Renderer : Component
     internal int Slot { get; set; }
 
     /// <summary>Adds what is to be drawn to a view. The distance is scaled by the view's need for detail.</summary>
-    internal abstract void Record(View view, float distance);
+    internal virtual void Record(View view, float distance)
+    {
+        if (Shape(view, distance) is { } shape)
+            view.Add(shape);
+    }
 
     /// <summary>The solid shape, if there is one, as seen from a distance.</summary>
     internal virtual DrawItem? Shape(View view, float distance) => null;
