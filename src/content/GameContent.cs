@@ -8,6 +8,7 @@ public static class GameContent
     public static ContentSet Set { get; } =
         new()
         {
+            Input = Tables.DefaultControls.Scheme,
             Scenes = Declared<Scene>().ToDictionary(scene => scene.Name),
             Templates = Declared<Template>().ToDictionary(template => template.Name),
         };

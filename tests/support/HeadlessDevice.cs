@@ -25,6 +25,7 @@ public class HeadlessDevice : IDisposable
             DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quollvane-").FullName,
             Seed = seed,
             Repeatable = true,
+            Host = Host,
         };
         Device = new(content ?? new(), configure?.Invoke(options) ?? options);
         Device.Logged += (severity, message) =>
@@ -35,6 +36,13 @@ public class HeadlessDevice : IDisposable
     }
 
     public Device Device { get; }
+    public VirtualHost Host { get; } = new();
+    public VirtualKeyboard Keyboard => field ??= new(this);
+    public VirtualMouse Mouse => field ??= new(this);
+    public VirtualFingers Fingers => field ??= new(this);
+
+    /// <summary>Plugs in another pad. The first four become input players 0 to 3.</summary>
+    public VirtualPad PlugPad() => new(this);
 
     public void RunFrames(int count = 1)
     {

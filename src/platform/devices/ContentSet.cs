@@ -7,6 +7,8 @@ public sealed record ContentSet
     public IReadOnlyDictionary<string, Template> Templates { get; init; } =
         new Dictionary<string, Template>();
 
+    public InputScheme Input { get; init; } = new();
+
     /// <summary>The scene that a device begins with.</summary>
     public string? FirstScene { get; init; }
 }

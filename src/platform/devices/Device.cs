@@ -18,6 +18,7 @@ public sealed class Device : IDisposable
     public Device(ContentSet content, DeviceOptions options)
     {
         (Content, Options) = (content, options);
+        Host = options.Host ?? new();
         Random = new Random(options.Seed);
         MakeCurrent();
         Scene = new(this);
@@ -47,6 +48,7 @@ public sealed class Device : IDisposable
 
     public ContentSet Content { get; }
     public DeviceOptions Options { get; }
+    public Host Host { get; }
     public DeviceStorage Storage { get; }
     public InputSystem Input { get; }
     public PhysicsWorld Physics { get; }

@@ -6,6 +6,9 @@ public sealed record DeviceOptions
     /// <summary>The folder of preferences and saves.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The machine around the device; without one, a machine that has no window.</summary>
+    public Host? Host { get; init; }
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     /// <summary>Finishes background work within the frame that asks for it, so that runs repeat exactly.</summary>
