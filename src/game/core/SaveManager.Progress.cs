@@ -1,0 +1,69 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using progressClass = Quollvane.Game.Deliveries.challengeManager.progressClass;
+
+namespace Quollvane.Game.Core;
+
+public sealed partial class SaveManager
+{
+    private const string ProgressKey = "challengeManagerProgress";
+
+    private static string ProgressFileName => PlayerId + "_progress.dad";
+
+    /// <summary>Gives each delivery its saved record: from the backend's copy, else from the file, else a fresh one.</summary>
+    public static void LoadDeliveryProgress()
+    {
+        if (challengeManager.manager is not { } deliveries)
+            return;
+        var saved = ReadBackendCopy() ?? DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile) ?? [];
+        deliveries.progress = new progressClass[deliveries.challenges.Length];
+        for (var i = 0; i < deliveries.progress.Length; i++)
+        {
+            var record = deliveries.progress[i] = i < saved.Length ? saved[i] : FreshRecord();
+            if (
+                record.bestPackageHealth != deliveries.bestPackageHealthDefault
+                && record.bestTime == deliveries.bestTimeDefault
+            )
+                record.bestTime = deliveries.fragileBestTimeReplacement;
+        }
+
+        progressClass FreshRecord() =>
+            new()
+            {
+                bestTime = deliveries.bestTimeDefault,
+                bestPackageHealth = deliveries.bestPackageHealthDefault,
+            };
+    }
+
+    public static void SaveDeliveryProgress()
+    {
+        if (challengeManager.manager?.progress is not { } progress)
+            return;
+        Cloud?.SetUserDataValue(ProgressKey, ProgressFormats.WriteJson(progress));
+        DataFolder.Write(ProgressFileName, ProgressFormats.WriteFile(progress));
+    }
+
+    /// <summary>Removes the progress file of the player now signed in.</summary>
+    public static void DeleteDeliveryProgress() => DataFolder.Delete(ProgressFileName);
+
+    private static progressClass[]? ReadBackendCopy()
+    {
+        if (Cloud?.GetUserDataStringValue(ProgressKey, "") is not { Length: > 0 } json)
+            return null;
+        try
+        {
+            return ProgressFormats.ReadJson(json);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            // The next save replaces the backend's copy, so it is kept here, under a name that only it has.
+            var bytes = Encoding.UTF8.GetBytes(json);
+            var name =
+                $"{PlayerId}_progress.json.unreadable-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
+            DataFolder.Write(name, bytes);
+            Log.Warning($"The backend's copy of the progress could not be read and was kept as {name}.");
+            return null;
+        }
+    }
+}
