@@ -10,6 +10,8 @@ public static class GameContent
         {
             Input = Tables.DefaultControls.Scheme,
             Scenes = Declared<Scene>().ToDictionary(scene => scene.Name),
+            Fonts = Fonts.All,
+            ReadText = Texts.ReadFile,
             Templates = Declared<Template>().ToDictionary(template => template.Name),
         };
 

@@ -14,11 +14,6 @@ namespace Quollvane.Game.Deliveries
     public static class PendingDeliveries;
 }
 
-namespace Quollvane.Game.Menus
-{
-    public static class PendingMenus;
-}
-
 namespace Quollvane.Game.Online
 {
     public static class PendingOnline;

@@ -9,6 +9,12 @@ public sealed record ContentSet
 
     public InputScheme Input { get; init; } = new();
 
+    /// <summary>The typeface of all text, followed by those that supply the characters it lacks.</summary>
+    public IReadOnlyList<Font> Fonts { get; init; } = [];
+
+    /// <summary>Gives the text file of a name, or null when there is none.</summary>
+    public Func<string, string?> ReadText { get; init; } = _ => null;
+
     /// <summary>The scene that a device begins with.</summary>
     public string? FirstScene { get; init; }
 }

@@ -52,6 +52,7 @@ public sealed partial class Node(string name) : SceneItem
     internal bool OutlivesScenes { get; set; }
 
     internal event Action? LayerChanged;
+    internal event Action? Reordered;
 
     /// <summary>Adds a child on this node's layer, at a pose relative to this node.</summary>
     public Node Child(string name, Vector3 position = default, Quaternion? rotation = null)
@@ -94,6 +95,7 @@ public sealed partial class Node(string name) : SceneItem
     {
         Siblings?.Remove(this);
         Siblings?.Add(this);
+        Reordered?.Invoke();
     }
 
     /// <summary>True for the given node and everything below it.</summary>
