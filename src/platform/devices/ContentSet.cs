@@ -15,6 +15,8 @@ public sealed record ContentSet
     /// <summary>Gives the text file of a name, or null when there is none.</summary>
     public Func<string, string?> ReadText { get; init; } = _ => null;
 
+    public LayerTable CollidingLayers { get; init; } = new();
+
     /// <summary>The scene that a device begins with.</summary>
     public string? FirstScene { get; init; }
 }

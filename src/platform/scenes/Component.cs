@@ -90,6 +90,18 @@ public abstract partial class Component : SceneItem
     /// <summary>The first renderer on or below this node came into some camera's view, or left the last one's.</summary>
     protected internal virtual void OnVisibilityChanged(bool visible) { }
 
+    /// <summary>A collider on this node, or of the body on this node, began to touch another.</summary>
+    protected internal virtual void OnContactEnter(Collision collision) { }
+
+    /// <summary>They came apart. A collider that is switched off or destroyed leaves without a word.</summary>
+    protected internal virtual void OnContactExit(Collision collision) { }
+
+    /// <summary>A collider entered a trigger. Both sides hear of it, as they do of a contact.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <inheritdoc cref="OnContactExit"/>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
     /// <summary>The player left the application, or came back to it.</summary>
     protected internal virtual void OnSuspend(bool suspended) { }
 

@@ -1,0 +1,23 @@
+namespace Quollvane.Platform.Physics;
+
+/// <summary>What collision detection asks of bounding boxes.</summary>
+internal static class Boxes
+{
+    public static bool Meets(this in Bounds a, in Bounds b) =>
+        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+
+    /// <summary>The room that a box needs in order to make a move.</summary>
+    public static Bounds Swept(this in Bounds box, Vector3 move) =>
+        new(box.Min + Vector3.Min(move, Vector3.Zero), box.Max + Vector3.Max(move, Vector3.Zero));
+
+    /// <summary>The distances at which a ray enters and leaves a box. The first is negative from within.</summary>
+    public static bool Clip(in Bounds box, in Ray ray, out float enter, out float leave)
+    {
+        var direction = Vector3.CopySign(Vector3.Max(Vector3.Abs(ray.Direction), new(1e-12f)), ray.Direction);
+        var (toMin, toMax) = ((box.Min - ray.Origin) / direction, (box.Max - ray.Origin) / direction);
+        var (near, far) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
+        enter = MathF.Max(near.X, MathF.Max(near.Y, near.Z));
+        leave = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
+        return enter <= leave && leave >= 0f;
+    }
+}
