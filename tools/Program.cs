@@ -1,7 +1,11 @@
+using System.CommandLine;
+
 namespace Quollvane.Tools;
 
 internal static class Program
 {
-    // PENDING
-    private static int Main() => 1;
+    private static int Main(string[] args) =>
+        new RootCommand("Tools for Quollvane's developers.") { Shots.Command(), Bench.Command() }
+            .Parse(args)
+            .Invoke();
 }

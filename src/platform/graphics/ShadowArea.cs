@@ -9,6 +9,7 @@ public sealed class ShadowArea(float width)
     // The square moves by whole texels of any map of this size or a multiple, so that shadows hold still.
     private const float Steps = 256f;
 
+    private readonly List<Bounds> shadows = [];
     private Frustum frustum;
 
     public float Width => width;
@@ -30,8 +31,28 @@ public sealed class ShadowArea(float width)
             * Matrix4x4.CreateOrthographicLeftHanded(width, width, -Depth / 2f, Depth / 2f);
         (Center, frustum) = (center, new(WorldToClip));
         Casters.Clear();
+        shadows.Clear();
         Version++;
     }
 
     public bool Meets(in Bounds bounds) => frustum.Meets(bounds);
+
+    /// <summary>Whether the shadow of any caster can fall within a box.</summary>
+    public bool Reaches(in Bounds bounds)
+    {
+        if (!Meets(bounds))
+            return false;
+        var receiver = bounds.Transformed(WorldToClip);
+        foreach (var shadow in shadows)
+            if (shadow.Meets(receiver))
+                return true;
+        return false;
+    }
+
+    internal void Add(in DrawItem caster)
+    {
+        Casters.Add(caster);
+        var seen = caster.Bounds.Transformed(WorldToClip);
+        shadows.Add(seen with { Max = seen.Max with { Z = 1f } });
+    }
 }

@@ -31,9 +31,10 @@ public sealed partial class View
         Bones.Clear();
         Quads.Clear();
         poses.Clear();
+        Triangles = 0;
 
         RecordRenderers(world, camera);
-        if (BackdropColor is null && !IsOrthographic)
+        if (ShowsSky)
             Clouds.Record(this, new(WorldToClip));
         if (HasShadows)
             RecordShadows(world, camera);
@@ -106,7 +107,7 @@ public sealed partial class View
             if (
                 renderer.Shape(this, scenery ? MathF.Min(distance, ShadowDetailRange) : distance) is { } shape
             )
-                area.Casters.Add(shape);
+                area.Add(shape);
         }
     }
 }

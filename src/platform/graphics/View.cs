@@ -27,6 +27,9 @@ public sealed partial class View
     /// <summary>What lies behind everything; null for the sky.</summary>
     public Color? BackdropColor { get; private set; }
 
+    public bool IsUnderWater => Eye.Y < Atmosphere.SeaLevel;
+    public bool ShowsSky => BackdropColor is null && !IsOrthographic && !IsUnderWater;
+
     public Atmosphere Atmosphere { get; private set; } = null!;
     public QualityLevel Quality { get; private set; } = null!;
     public PostEffects? Effects { get; private set; }
@@ -54,8 +57,14 @@ public sealed partial class View
     /// <summary>Close to the camera, and renewed every frame.</summary>
     public ShadowArea MovingShadows { get; } = new(width: 56f);
 
-    internal void Add(in DrawItem item) =>
+    /// <summary>How many there are to draw, shadows apart.</summary>
+    public int Triangles { get; private set; }
+
+    internal void Add(in DrawItem item)
+    {
         (item.Material.Blending == Blending.Opaque ? Solids : Translucents).Add(item);
+        Triangles += item.Mesh?.Indices.Length / 3 ?? item.Corners.Length / 2;
+    }
 
     /// <summary>Adds an item that draws the quads from a corner on, if there are any.</summary>
     internal void AddQuads(in DrawItem item, int firstCorner)

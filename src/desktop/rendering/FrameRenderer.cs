@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quollvane.Desktop.Rendering;
+
+/// <summary>Draws a device's frame: what each of its cameras sees, and the interface on top.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const uint Window = 0;
+
+    private readonly GL gl;
+    private readonly MeshStore meshes;
+    private readonly TextureStore surfaceTextures;
+    private readonly ViewTargetStore targets;
+    private readonly ShadowPass shadows;
+    private readonly ScenePass scene;
+    private readonly FinishPass finish;
+    private RenderTarget? offscreen;
+
+    public FrameRenderer(GlContext context)
+    {
+        gl = context.Gl;
+        meshes = new(gl);
+        surfaceTextures = new(gl, forSurfaces: true);
+        targets = new(gl);
+        shadows = new(gl, meshes);
+        scene = new(gl, meshes, surfaceTextures);
+        finish = new(gl, meshes);
+    }
+
+    /// <summary>How many triangles the cameras of the last frame took in.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Draws to the context's window.</summary>
+    public void Draw(Device device) => Draw(device, Window);
+
+    /// <summary>Draws out of sight, and returns when the picture is finished.</summary>
+    public void DrawOffscreen(Device device)
+    {
+        var (width, height) = ((int)device.ScreenSize.X, (int)device.ScreenSize.Y);
+        if (offscreen is null || (offscreen.Width, offscreen.Height) != (width, height))
+        {
+            offscreen?.Dispose();
+            offscreen = RenderTarget.Picture(gl, width, height);
+        }
+        Draw(device, offscreen.Handle);
+        gl.Finish();
+    }
+
+    /// <summary>A picture of the device's screen as it is now.</summary>
+    public Texture Photograph(Device device)
+    {
+        DrawOffscreen(device);
+        var picture = new Texture(offscreen!.Width, offscreen.Height);
+        offscreen.ReadInto(picture);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        offscreen?.Dispose();
+        finish.Dispose();
+        scene.Dispose();
+        shadows.Dispose();
+        targets.Dispose();
+        surfaceTextures.Dispose();
+        meshes.Dispose();
+    }
+
+    private void Draw(Device device, uint framebuffer)
+    {
+        while (device.Graphics.TakeCapture() is var (picture, view))
+            Develop(picture, view);
+
+        var views = device.Graphics.RecordViews();
+        DrawViews(CollectionsMarshal.AsSpan(views), framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)device.ScreenSize.X, (uint)device.ScreenSize.Y);
+
+        // PENDING(ui): the canvases. Depth test, culling and blending are off here, and must be left so.
+
+        meshes.EndFrame();
+        surfaceTextures.EndFrame();
+        targets.EndFrame();
+    }
+
+    private void Develop(Texture picture, View view)
+    {
+        using var target = RenderTarget.Picture(gl, picture.Width, picture.Height);
+        DrawViews([view], target.Handle);
+        target.ReadInto(picture);
+        targets.Free(view);
+    }
+
+    // Pass by pass rather than view by view: a software renderer then fills one picture while it sorts the
+    // triangles of the next.
+    private void DrawViews(ReadOnlySpan<View> views, uint framebuffer)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        foreach (var view in views)
+        {
+            var own = targets.Suiting(view);
+            shadows.Draw(view, view.SceneryShadows, own.Scenery);
+            shadows.Draw(view, view.MovingShadows, own.Moving);
+        }
+        Triangles = 0;
+        foreach (var view in views)
+        {
+            scene.Draw(view, targets[view]);
+            Triangles += view.Triangles;
+        }
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (var view in views)
+            finish.Draw(view, targets[view].Scene, framebuffer);
+    }
+}

@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Quollvane.Desktop.Rendering;
+
+/// <summary>The shadows of one area, and which version of the area they show.</summary>
+internal sealed record ShadowMap(RenderTarget Target)
+{
+    public int? Version { get; set; }
+}
+
+/// <summary>All that one view is drawn into, made for its size and quality.</summary>
+internal sealed class ViewTargets : IDisposable
+{
+    private readonly Vector2 size;
+    private readonly QualityLevel quality;
+    private readonly bool shadowed;
+
+    public ViewTargets(GL gl, View view)
+    {
+        (size, quality, shadowed) = (view.Area.Size, view.Quality, view.HasShadows);
+        Scene = RenderTarget.Scene(gl, (int)size.X, (int)size.Y);
+        if (quality.Edges == EdgeSmoothing.Multisampled)
+            Samples = RenderTarget.MultisampledScene(gl, Scene.Width, Scene.Height);
+        if (!shadowed)
+            return;
+        var fineness = quality.Shadows == ShadowQuality.Soft ? 2 : 1;
+        Scenery = new(RenderTarget.ShadowMap(gl, 2048 * fineness));
+        Moving = new(RenderTarget.ShadowMap(gl, 1024 * fineness));
+    }
+
+    public RenderTarget Scene { get; }
+    public RenderTarget? Samples { get; }
+    public ShadowMap? Scenery { get; }
+    public ShadowMap? Moving { get; }
+
+    public bool Suit(View view) =>
+        size == view.Area.Size && quality == view.Quality && shadowed == view.HasShadows;
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Samples?.Dispose();
+        Scenery?.Target.Dispose();
+        Moving?.Target.Dispose();
+    }
+}
+
+internal sealed class ViewTargetStore(GL gl) : Store<View, ViewTargets>(framesKept: 2)
+{
+    public ViewTargets Suiting(View view)
+    {
+        if (!this[view].Suit(view))
+            Free(view);
+        return this[view];
+    }
+
+    protected override ViewTargets Create(View view) => new(gl, view);
+}
