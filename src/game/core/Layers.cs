@@ -30,6 +30,9 @@ public static class Layers
     /// <summary>Volumes within which the camera clips as it does inside a vehicle.</summary>
     public const int VehicleInterior = 21;
 
+    /// <summary>Triggers that hand a courier a stunt item.</summary>
+    public const int PickUp = 22;
+
     /// <summary>A courier in the wardrobe.</summary>
     public const int Customizing = 23;
 

@@ -7,6 +7,7 @@ public sealed partial class challengeManager : Component
     public float bestTimeDefault = 9999.99f;
     public float bestPackageHealthDefault = -1f;
     public challenge[] challenges = [];
+    public int activeId = -1;
     public progressClass[] progress = [];
 
     public static challengeManager? manager => Singleton<challengeManager>.Instance;

@@ -1,0 +1,108 @@
+using static Quollvane.Content.Templates.CourierSkeleton;
+
+namespace Quollvane.Content.Templates;
+
+/// <summary>
+/// The animated twin that the ragdoll's joints follow. Each of its bones is a dial whose yaw is one joint's
+/// angle: limbs swing forward, and elbows bend, with negative angles; knees, waist and neck bend with positive.
+/// </summary>
+internal static class CourierAnimations
+{
+    private const float StrideSeconds = 0.4f;
+    private const float SprintSeconds = 0.3f;
+
+    private static readonly AnimationClip Stand = Loop(3.2f)
+        .Dial(Chest, 0, 3, 0)
+        .Dial(Head, 2, -3, 2)
+        .Both(UpperArm, 12, 16, 12)
+        .Both(Forearm, -14, -22, -14);
+
+    private static readonly AnimationClip Walk = Loop(StrideSeconds)
+        .Dial(Chest, 2, 8, 2, 8, 2)
+        .Dial(Head, -8, 2, -8, 2, -8)
+        .Alternate(Thigh, -55, -10, 35, -30)
+        .Alternate(Shin, 15, 5, 35, 90)
+        .Alternate(Shoulder, 45, -5, -55, -5)
+        .Both(UpperArm, 20, 28, 20, 28, 20)
+        .Alternate(Forearm, -15, -30, -60, -30);
+
+    private static readonly AnimationClip Run = Loop(SprintSeconds)
+        .Dial(Chest, 6, 14, 6, 14, 6)
+        .Dial(Head, -20, -8, -20, -8, -20)
+        .Alternate(Thigh, -70, -10, 45, -35)
+        .Alternate(Shin, 15, 5, 50, 110)
+        .Alternate(Shoulder, 70, 0, -85, 0)
+        .Both(UpperArm, 35, 55, 35, 55, 35)
+        .Alternate(Forearm, -30, -55, -90, -55);
+
+    /// <summary>What a bored courier does, for "idleNum" 2 and up.</summary>
+    private static readonly AnimationClip[] Fidgets =
+    [
+        // A big stretch.
+        new AnimationClip(3f)
+            .Dial(Chest, 0, -15, -22, -15, 0)
+            .Dial(Head, 0, -22, -25, -10, 0)
+            .Both(Shoulder, 0, -160, -170, -150, 0)
+            .Both(UpperArm, 12, 15, 45, 70, 12),
+        // A wave to nobody.
+        new AnimationClip(2.6f)
+            .Dial(Right + Shoulder, 0, -155, -160, -160, -160, -160, -160, -155, 0)
+            .Dial(Right + UpperArm, 12, 10, 55, 5, 55, 5, 55, 10, 12)
+            .Dial(Left + UpperArm, 12),
+        // A look at the watch, and a tapping foot.
+        new AnimationClip(3f)
+            .Dial(Head, 0, 25, 25, 25, -10, 0)
+            .Dial(Left + Shoulder, 0, -70, -70, -70, -20, 0)
+            .Dial(Left + UpperArm, 12, -25, -25, -25, 5, 12)
+            .Dial(Left + Forearm, -14, -70, -70, -70, -30, -14)
+            .Dial(Right + UpperArm, 12)
+            .Dial(Right + Thigh, 0, -14, 0, -14, 0, -14, 0, -14, 0, -14, 0),
+        // A chicken dance.
+        new AnimationClip(2.4f)
+            .Dial(Head, 0, 20, -20, 20, -20, 20, -20, 20, 0)
+            .Both(UpperArm, 12, 85, 15, 85, 15, 85, 15, 85, 12)
+            .Both(Forearm, -14, -110, -110, -110, -110, -14),
+        // Nodding off, and waking with a start.
+        new AnimationClip(3.6f)
+            .Dial(Chest, 0, 8, 16, 24, 32, 38, -15, 0, 0)
+            .Dial(Head, 0, 12, 22, 25, 25, 25, -25, 0, 0)
+            .Both(UpperArm, 12, 8, 8, 8, 8, 8, 70, 20, 12),
+    ];
+
+    /// <summary>The name of the dial that a bone's joint follows.</summary>
+    public static string Twin(string bone) => $"{bone} Twin";
+
+    public static Animator AddTwin(Node parent)
+    {
+        var twin = parent.Child("Twin");
+        foreach (var bone in Bones)
+            twin.Child(Twin(bone.Name));
+
+        var animator = twin.Add(new Animator(Stand))
+            .When(a => a.Is("running"), Run)
+            .When(a => a.Is("walking"), Walk);
+        foreach (var gait in (AnimationClip[])[Walk, Run])
+            animator.When(a => !a.Is("walking") && !a.Is("running"), Stand, from: gait);
+        foreach (var (index, fidget) in Fidgets.Index())
+            animator.When(a => a.Number("idleNum") == index + 2, fidget, from: Stand).After(fidget, Stand);
+        return animator;
+    }
+
+    private static AnimationClip Loop(float seconds) => new(seconds, loops: true);
+
+    private static AnimationClip Dial(this AnimationClip clip, string bone, params float[] degrees) =>
+        clip.Turn(Twin(bone), Vector3.Up, degrees);
+
+    private static AnimationClip Both(this AnimationClip clip, string part, params float[] degrees) =>
+        clip.Dial(Left + part, degrees).Dial(Right + part, degrees);
+
+    /// <summary>Four beats of a stride, with the right side half a stride behind the left.</summary>
+    private static AnimationClip Alternate(
+        this AnimationClip clip,
+        string part,
+        float a,
+        float b,
+        float c,
+        float d
+    ) => clip.Dial(Left + part, a, b, c, d, a).Dial(Right + part, c, d, a, b, c);
+}

@@ -1,0 +1,75 @@
+using static Quollvane.Content.Templates.CourierSkeleton;
+
+namespace Quollvane.Content.Templates;
+
+public sealed partial class CourierTemplate
+{
+    private void AddHands()
+    {
+        controls.leftHand = AddHand(Left, hand.handTypes.left);
+        controls.rightHand = AddHand(Right, hand.handTypes.right);
+        root.Add(
+            new ForceUngrapple
+            {
+                leftHand = controls.leftHand,
+                rightHand = controls.rightHand,
+                cStrength = strength,
+            }
+        );
+    }
+
+    private hand AddHand(string side, hand.handTypes type)
+    {
+        hand.armTarget Pose(string part, float held, float raised) =>
+            new(held, raised, bones[side + part].Require<HingeJointTarget>());
+
+        ragdollProjection Yielding(string part) =>
+            bones[side + part]
+                .Add(
+                    new ragdollProjection
+                    {
+                        direction = ragdollProjection.directions.up,
+                        distance = 0.15f,
+                        raycastMask = LayerMask.Of(Layers.Default, Layers.Ground),
+                    }
+                );
+
+        var node = bones[side + Hand];
+        node.Add(
+            new RaiseArm
+            {
+                handRig = BodyOf(side + Hand),
+                footRig = BodyOf(side + Foot),
+                strength = 120f,
+            }
+        );
+        node.Add(
+            new ClientCameraAssist
+            {
+                handType = type,
+                camManager = courier.cam,
+                playerController = controls,
+            }
+        );
+        var detector = node.Add(
+            new grappleDetection { root = bones[Hips], grappleMask = LayerMask.Of(Layers.Grabbable) }
+        );
+        return detector.targetHand = node.Add(
+            new hand
+            {
+                handType = type,
+                torqueLimit = 1500f,
+                detector = detector,
+                root = bones[Hips],
+                cStrength = strength,
+                playerController = controls,
+                player = courier,
+                armTargets = [Pose(Shoulder, -85f, -170f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
+                armColliders = [Yielding(UpperArm), Yielding(Forearm)],
+                shoulderRig = BodyOf(Hips),
+                explosionParticle = Punch,
+                rampworkItems = courier.rampworkItems,
+            }
+        );
+    }
+}

@@ -1,0 +1,104 @@
+namespace Quollvane.Game.Character;
+
+/// <summary>Senses what one foot stands on, and sounds its steps.</summary>
+public sealed class footGrounded : RagdollPart
+{
+    /// <summary>Seconds in the air after which the next landing is heard.</summary>
+    private const float StepGap = 0.125f;
+
+    public float groundedRadius = 0.175f;
+
+    /// <summary>What counts as ground.</summary>
+    public LayerMask layerMask;
+    public bool shouldTrip;
+
+    public required footstepManager footstep;
+
+    private readonly Collider[] cols = new Collider[10];
+    private SphereCollider col = null!;
+    private int found;
+    private bool doSound = true;
+    private float soundCounter;
+    private Routine? groundEnum;
+
+    public bool grounded { get; private set; }
+    public string groundTag { get; private set; } = "";
+    public int groundLayer { get; private set; }
+    public bool groundIsStatic { get; private set; }
+
+    /// <summary>The body underfoot; none on fixed ground.</summary>
+    public Body? groundRigidbody { get; private set; }
+
+    /// <summary>Lets go of the ground after a moment, unless <see cref="StopGrounded"/> comes first.</summary>
+    public void StartGrounded()
+    {
+        StopGrounded();
+        groundEnum = Run(setGroundedFalse());
+    }
+
+    public void StopGrounded() => groundEnum?.Stop();
+
+    protected override void OnContactEnter(Collision contact) => Touch(contact.Other);
+
+    protected override void OnContactExit(Collision contact) => Touch(contact.Other);
+
+    protected override void OnCreate() => col = Require<SphereCollider>();
+
+    protected override void OnStep()
+    {
+        Look();
+        if (found == 0)
+        {
+            grounded = false;
+            doSound |= (soundCounter += Time.Step) >= StepGap;
+        }
+        else if (doSound)
+        {
+            (doSound, soundCounter) = (false, 0f);
+            footstep.doFootstep();
+        }
+        if (!grounded)
+            groundRigidbody = null;
+    }
+
+    private void Look() =>
+        found = Space.OverlapSphere(
+            Node.ToWorld(col.Center),
+            groundedRadius,
+            layerMask,
+            cols,
+            triggers: false
+        );
+
+    private void Touch(Collider other)
+    {
+        if (!layerMask.Has(other.Node.Layer))
+            return;
+        // A fast foot was still clear of the ground when the step began.
+        Look();
+        grounded = ReadGround();
+    }
+
+    private bool ReadGround()
+    {
+        foreach (var ground in cols.AsSpan(0, found))
+        {
+            (groundTag, groundLayer, groundIsStatic) = (
+                ground.Node.Tag,
+                ground.Node.Layer,
+                ground.Node.IsStatic
+            );
+            if (groundTag == Tags.Trampoline)
+                return false;
+        }
+        if (found > 0)
+            groundRigidbody = cols[0].Node.Root.Get<Body>() ?? cols[0].Node.GetAbove<Body>();
+        return true;
+    }
+
+    private IEnumerable<Wait> setGroundedFalse()
+    {
+        yield return Wait.Seconds(StepGap);
+        grounded = false;
+    }
+}

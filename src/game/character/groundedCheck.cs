@@ -1,0 +1,26 @@
+namespace Quollvane.Game.Character;
+
+/// <summary>Tells whether the body as a whole has been lying on something for a moment.</summary>
+public sealed class groundedCheck : RagdollPart
+{
+    private const float Radius = 0.5f;
+    private const float SettleSeconds = 0.15f;
+
+    public LayerMask layerMask;
+
+    private SphereCollider? col;
+    private float counter;
+
+    public bool isGrounded { get; private set; }
+
+    protected override void OnCreate() => col = Get<SphereCollider>();
+
+    protected override void OnStep()
+    {
+        if (!col.Exists())
+            return;
+        var touching = Space.CheckSphere(Node.ToWorld(col.Center), Radius, layerMask, triggers: false);
+        counter = touching ? counter + Time.Step : 0f;
+        isGrounded = counter > SettleSeconds;
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quollvane.Game.Character;
+
+public sealed partial class hand
+{
+    /// <summary>How far beyond its skin a hand counts as touching.</summary>
+    private const float TouchMargin = 0.05f;
+
+    /// <summary>A control stick lighter than this is never something to lift.</summary>
+    private const float LightStickMass = 2f;
+
+    private static readonly LayerMask Holdable = LayerMask.Of(Layers.Grabbable, Layers.PlayerBody);
+
+    private readonly Collider[] touched = new Collider[16];
+
+    /// <summary>What was grabbed.</summary>
+    public Node? center { get; private set; }
+    public Body? targetRig { get; private set; }
+    public Joint? grappleJoint { get; private set; }
+    public joystick? targetJoystick { get; private set; }
+    public bool grappled { get; private set; }
+    public bool usingJoystick { get; private set; }
+
+    /// <summary>The mass of what is held.</summary>
+    public float grappleMass { get; private set; }
+
+    public void ForceUngrapple() => setHandTarget(null);
+
+    /// <summary>Takes hold of a node, or lets go when given none.</summary>
+    public void setHandTarget(Node? other)
+    {
+        if (other is null)
+            LetGo();
+        else if (usingHand && !inWater && !grappled && !Punch(other) && other.GetAbove<Body>() is { } body)
+            Grab(other, body);
+    }
+
+    private bool GripHolds() =>
+        grappleJoint.Exists()
+        && targetRig.Exists()
+        && !cStrength.knockedOut
+        && grappleJoint.CurrentTorque <= torqueLimit;
+
+    /// <summary>Feels for contact each step, so that a hand already resting on a thing takes it too.</summary>
+    private void GrabWhatIsTouched()
+    {
+        var mask = closestTarget.Exists() ? Holdable : Holdable.With(Layers.GrabbableByContact);
+        var reach = Require<SphereCollider>().Radius * Node.Scale.X + TouchMargin;
+        foreach (
+            var collider in touched.AsSpan(
+                0,
+                Space.OverlapSphere(Node.Position, reach, mask, touched, triggers: false)
+            )
+        )
+            if (!collider.Node.IsWithin(root))
+                setHandTarget(collider.Node);
+    }
+
+    private void Grab(Node other, Body body)
+    {
+        var stick = other.Get<joystick>();
+        var swivels = stick is not null || other.Get<FixedJoint>() is not null;
+        (center, targetRig, grappleMass, grappled) = (other, body, body.Mass, true);
+        grappleJoint = Node.Add(new ConfigurableJoint { ConnectedBody = body, LocksRotation = !swivels });
+
+        var isLoad = other.Layer == Layers.Grabbable && (stick is null || body.Mass >= LightStickMass);
+        if (isLoad && challengeManager.manager is { activeId: >= 0 })
+            player.tipManager.ShowTip("raisearm", 4f, 4f);
+        if (stick is { usingJoystick: false })
+            TakeStick(stick, body);
+        if (other.Get<grappleEvent>() is { } events)
+        {
+            events.targetPlayer = player;
+            events.Grappled(handType);
+        }
+        other.Get<impactCheck>()?.DelayShowGasTip(grappleJoint);
+
+        if (player.IsMine())
+            VibrationManager.Vibrate(player, 1, 1f, 0.08f);
+        else
+            AnnounceGrip(true);
+    }
+
+    private void TakeStick(joystick stick, Body body)
+    {
+        targetJoystick = stick;
+        setArmColliderStates(true);
+        stick.setState(playerController, true, handType);
+        usingJoystick = true;
+        rig.Velocity = body.Velocity;
+    }
+
+    private void LetGo()
+    {
+        playerController.touchCanvasController?.SetUIResetTogglesState(handType, playerController);
+        if (center.Exists() && center.Get<grappleEvent>() is { } events)
+        {
+            events.targetPlayer = null;
+            events.UnGrappled(handType);
+        }
+        if (targetJoystick.Exists())
+        {
+            if (targetJoystick.assistTarget.Exists() && targetJoystick.cameraDistance > 0)
+                player.cam.forceCameraDistance(0);
+            targetJoystick.setState(null, false, handType);
+        }
+        if (grappleJoint.Exists())
+            grappleJoint.Destroy();
+
+        (center, targetRig, targetJoystick, grappleJoint, grappleMass) = (null, null, null, null, 0f);
+        usingJoystick = grappled = false;
+        setArmColliderStates(false);
+        playerController.setHandState(false, handType, false, null, -1, 0f);
+        AnnounceGrip(false);
+    }
+
+    private void AnnounceGrip(bool holding)
+    {
+        if (OnlineRole.Current.IsMaster)
+            TesselEventSystem.manager?.CallEvent(
+                TesselEventSystem.ClientGrapple,
+                [player.localPlayerId, holding]
+            );
+    }
+}

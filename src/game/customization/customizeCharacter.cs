@@ -1,0 +1,10 @@
+namespace Quollvane.Game.Customization;
+
+// PENDING(graphics): only what the courier calls.
+public sealed partial class customizeCharacter : Component
+{
+    public int curGender;
+    public Color shirtColor = Color.White;
+
+    public void LoadDefault(int num) { }
+}

@@ -1,0 +1,9 @@
+namespace Quollvane.Game.Online;
+
+// PENDING(net): only what the courier calls.
+public sealed partial class OnlineController : Component
+{
+    public controller? playerController;
+
+    public void ResetToggleStates() { }
+}
