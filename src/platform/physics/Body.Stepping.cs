@@ -14,6 +14,7 @@ public sealed partial class Body
     private PhysicsWorld? world;
     private bool awake;
     private bool isStale;
+    private bool teleported;
     private bool isBetweenPoses;
     private Pose previous;
     private Pose shown;
@@ -34,6 +35,9 @@ public sealed partial class Body
             return new((Vector3)data.Position - rotation * center, rotation);
         }
     }
+
+    /// <summary>Moving in this step, or just put somewhere else.</summary>
+    internal bool IsShoving => teleported || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero;
 
     internal bool IsJoinedTo(Body? other)
     {
@@ -80,7 +84,7 @@ public sealed partial class Body
         SetAwake(isActive);
         if (!wasAwake)
             Sweep();
-        sweptVelocity = Velocity;
+        (sweptVelocity, teleported) = (Velocity, false);
         if (Node.Simulated)
             Place(Pose);
         isBetweenPoses = isActive && Node.Simulated;
@@ -199,7 +203,7 @@ public sealed partial class Body
         var pose = new Pose(moved ? Valid(Node.Position) : Position, turned ? Node.Rotation : Rotation);
         previous = new(moved ? pose.Position : previous.Position, turned ? pose.Rotation : previous.Rotation);
         (Solver!.Position, Solver.Orientation) = (pose.ToWorld(center), pose.Rotation);
-        (shown, destination) = (Pose.Of(Node), null);
+        (shown, destination, teleported) = (Pose.Of(Node), null, true);
         Wake();
         Invalidate();
     }

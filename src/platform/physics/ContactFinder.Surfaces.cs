@@ -23,7 +23,10 @@ internal sealed partial class ContactFinder
             {
                 var face = ground.FaceAt(probe - surface.Pose.Position);
                 var height = face.HeightOf(probe - surface.Pose.Position);
-                if (height > -HeightField.Depth && Reaches(height - radius, face.Normal, travel))
+                if (
+                    height > -HeightField.Depth
+                    && Reaches(height - radius, face.Normal, probe - middle, travel)
+                )
                     Add(surface, probe - face.Normal * height, probe - face.Normal * radius, face.Normal);
                 if (radius == 0f)
                     continue;
@@ -36,8 +39,9 @@ internal sealed partial class ContactFinder
                 MeetRidges(surface, face, convex);
     }
 
-    private static bool Reaches(float gap, Vector3 normal, Vector3 travel) =>
-        gap <= MathF.Max(0f, -Vector3.Dot(travel, normal));
+    // A pair keeps four points at most, so the probes on a shape's far side must not crowd out those that lead.
+    private static bool Reaches(float gap, Vector3 normal, Vector3 arm, Vector3 travel) =>
+        gap <= MathF.Max(0f, -Vector3.Dot(travel, normal)) && Vector3.Dot(arm, normal) < 0.1f;
 
     private void MeetFace(
         Proxy surface,
@@ -50,7 +54,7 @@ internal sealed partial class ContactFinder
     {
         var height = face.HeightOf(probe);
         var gap = height - radius;
-        if (!Reaches(gap, face.Normal, travel))
+        if (!Reaches(gap, face.Normal, probe - middle, travel))
             return;
         var middleHeight = face.HeightOf(middle);
         if (middleHeight < -radius)

@@ -79,8 +79,11 @@ internal sealed partial class ContactFinder(PhysicsWorld world) : IBroadPhaseFil
     private void ForeseeConvex(Vector3 travel)
     {
         var slim = b.Convex.Shrunk(SweepMargin);
-        if (a.Sweep(slim, b.Pose, travel) is { } hit)
-            AddPatch(slim, travel.Normalized * hit.Distance, hit.Point, hit.Point, hit.Normal);
+        if (a.Sweep(slim, b.Pose, travel) is not { } hit)
+            return;
+        // Faces that only just touch have no patch yet.
+        var dent = -hit.Normal * SweepMargin;
+        AddPatch(slim, travel.Normalized * hit.Distance + dent, hit.Point, hit.Point + dent, hit.Normal);
     }
 
     /// <summary>Adds the corners of the patch over which the shapes touch once the second has moved ahead.</summary>
@@ -146,7 +149,7 @@ internal sealed partial class ContactFinder(PhysicsWorld world) : IBroadPhaseFil
 
     private static void WakeIfPushed(Proxy shape, Proxy by)
     {
-        if (by.IsLive && !IsLoose(by) && IsLoose(shape))
+        if (IsLoose(shape) && !IsLoose(by) && (by.Body?.IsShoving ?? by.IsLive))
             shape.Body!.Wake();
     }
 }

@@ -3,6 +3,9 @@ namespace Quollvane.Platform.Physics;
 /// <summary>Keeps track of what touches what, and tells the components when that begins and ends.</summary>
 internal sealed class Meetings(PhysicsWorld world)
 {
+    /// <summary>For how many steps a foreseen contact remembers the speed from which it was braked.</summary>
+    private const int Patience = 4;
+
     private readonly Dictionary<(uint, uint), Meeting> byPair = [];
     private readonly List<Meeting> all = [];
     private readonly Stack<Meeting> spare = [];
@@ -93,7 +96,9 @@ internal sealed class Meetings(PhysicsWorld world)
     private bool Lingers(Meeting meeting)
     {
         if (world.MayMeet(meeting.A, meeting.B))
-            return meeting.HasBegun && meeting.ArbiterIn(world.Solver) is not null;
+            return meeting.HasBegun
+                ? meeting.ArbiterIn(world.Solver) is not null
+                : step - meeting.SeenInStep < Patience;
         Release(meeting);
         return false;
     }
