@@ -94,8 +94,7 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
             );
         if (!view.HasShadows || !view.SceneryShadows.Meets(item.Bounds))
             return features;
-        // Bodies are too finely shaped to take their own shadows without blotches.
-        var nearMovers = !skinned && view.MovingShadows.Reaches(item.Bounds);
+        var nearMovers = material.TakesMovingShadows && view.MovingShadows.Reaches(item.Bounds);
         return features
             | Features.Shadowed
             | If(nearMovers, Features.NearMovers)

@@ -50,4 +50,7 @@ public sealed record Material
     public Texture? Texture { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    /// <summary>Clear this for what is too finely shaped to take its own shadow without blotches.</summary>
+    public bool TakesMovingShadows { get; init; } = true;
 }

@@ -82,7 +82,7 @@ public sealed partial class ParticleEmitter
 
     private Vector3 Locate(in Particle particle, float age)
     {
-        var (origin, aim) = Style.Attached ? (Node.Position, Node.Rotation) : (particle.Origin, particle.Aim);
+        var (origin, aim) = Style.Attached ? (Node.Position, Aim) : (particle.Origin, particle.Aim);
         var (sin, cos) = MathF.SinCos(Chance(particle.Seed, Trait.Bearing) * MathF.Tau);
         var outward = aim * new Vector3(cos, sin, 0f);
         (sin, cos) = MathF.SinCos(

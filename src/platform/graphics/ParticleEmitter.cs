@@ -41,6 +41,8 @@ public sealed partial class ParticleEmitter : Renderer
     public bool IsPlaying { get; private set; }
     public int Count => particles.Count;
 
+    private Quaternion Aim => Style.Upright ? Quaternion.Euler(pitch: -90f) : Node.Rotation;
+
     public void Play() => SetPlaying(Node, true);
 
     /// <summary>Sends out no more. Those in the air live on.</summary>
@@ -129,7 +131,7 @@ public sealed partial class ParticleEmitter : Renderer
         // Not from the device's dice: what is merely seen must not change how a run turns out.
         seed = seed * 747796405u + 2891336453u;
         var lifetime = Style.Lifetime.At(Chance(seed, Trait.Lifetime));
-        particles.Enqueue(new(origin, Node.Rotation, time, lifetime, seed));
+        particles.Enqueue(new(origin, Aim, time, lifetime, seed));
     }
 
     /// <summary>All else about a particle follows from these, so one that nobody sees costs nothing.</summary>

@@ -72,6 +72,9 @@ public sealed record ParticleStyle
     /// <summary>The fastest turn either way, in degrees a second.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Takes the world's up for the forward axis, however the emitter is turned.</summary>
+    public bool Upright { get; init; }
+
     /// <summary>Lies level, as a ripple does, instead of facing the camera.</summary>
     public bool Level { get; init; }
 

@@ -71,7 +71,7 @@ public sealed partial class CourierTemplate
 
     private void AddHazardSense()
     {
-        (strength.head, strength.stars) = (bones[Head], Stars);
+        (strength.head, strength.stars) = (bones[Head], Effects.Stars);
         strength.groundCheck = bones[Hips].Add(new groundedCheck { layerMask = Solid });
         foreach (var (name, bone) in bones)
         {

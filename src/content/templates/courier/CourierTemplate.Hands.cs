@@ -67,7 +67,7 @@ public sealed partial class CourierTemplate
                 armTargets = [Pose(Shoulder, -85f, -170f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
                 armColliders = [Yielding(UpperArm), Yielding(Forearm)],
                 shoulderRig = BodyOf(Hips),
-                explosionParticle = Punch,
+                explosionParticle = Effects.Explosion,
                 rampworkItems = courier.rampworkItems,
             }
         );

@@ -4,8 +4,6 @@ public sealed partial class CourierTemplate
 {
     // PENDING(graphics): the skinned body, customizer, portrait, gasParticle, luchadorMask and the worn models of
     // courier.rampworkItems.stuntItems; and the two effects below.
-    private static readonly Template Stars = new("Courier Stars", root => root.Add(new knockoutParticle()));
-    private static readonly Template Punch = new("Courier Punch", _ => { });
 
     private void AddLooks()
     {
