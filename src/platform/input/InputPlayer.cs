@@ -51,6 +51,9 @@ public sealed class InputPlayer
     /// <summary>Sets what a touch control adds to an action from the next frame on, until it is set again.</summary>
     public void SetTouchValue(string action, float value) => touchValues[system.IndexOf(action)].Set(value);
 
+    /// <summary>Whether a touch control has been set to hold an action down.</summary>
+    public bool IsTouchHeld(string action) => touchValues[system.IndexOf(action)].IsDownByNow;
+
     /// <summary>Turns a motor of the player's pad, if there is one, at a level from 0 to 1.</summary>
     public void Rumble(int motor, float level, float seconds) => Pad?.Rumble(motor, level, seconds);
 

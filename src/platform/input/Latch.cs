@@ -23,7 +23,8 @@ internal struct Latch
     public readonly bool Pressed => Held && !wasHeld;
     public readonly bool Released => wasHeld && !Held;
 
-    private readonly bool IsDownByNow => Held ^ int.IsOddInteger(waitingChanges);
+    /// <summary>What it will be once the frames have caught up.</summary>
+    public readonly bool IsDownByNow => Held ^ int.IsOddInteger(waitingChanges);
 
     public void Set(float value)
     {

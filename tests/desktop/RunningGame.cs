@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quollvane.Tests.Desktop;
+
+/// <summary>
+/// The real executable on an X server of its own, with an empty data folder. Nothing here counts on speed:
+/// every step waits, with much patience, for what it expects to see.
+/// </summary>
+internal sealed class RunningGame : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly TemporaryFolder dataFolder = new();
+    private readonly ConcurrentQueue<string> log = [];
+    private readonly Process server;
+    private readonly string display;
+    private readonly Process game;
+
+    public RunningGame()
+    {
+        server = Start("Xvfb", "", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24");
+        server.BeginErrorReadLine();
+        display = ":" + server.StandardOutput.ReadLine();
+        game = StartGame(display, "--data-dir", dataFolder.Path);
+        game.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
+        game.BeginErrorReadLine();
+    }
+
+    public IEnumerable<string> Errors => log.Where(line => line.StartsWith("Error"));
+
+    /// <summary>The name of the scene that loaded last.</summary>
+    public string? Scene => log.LastOrDefault(line => line.Contains("Loaded the scene"))?.Split('"')[1];
+
+    public static Process StartGame(string display, params string[] arguments) =>
+        Start(
+            "dotnet",
+            display,
+            [Path.Combine(AppContext.BaseDirectory, "Quollvane.Desktop.dll"), .. arguments]
+        );
+
+    /// <summary>The share of the picture, from 0 to 1, that is clearly different.</summary>
+    public static float Difference(byte[] before, byte[] after) =>
+        (float)before.Zip(after).Count(pair => Math.Abs(pair.First - pair.Second) > 32) / before.Length;
+
+    /// <summary>Runs an xdotool command and returns what it prints.</summary>
+    public string Send(string command)
+    {
+        using var tool = Start("xdotool", display, command.Split(' '));
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>The green channel of every seventh pixel on the screen.</summary>
+    public byte[] Picture()
+    {
+        using var tool = Start("xwd", display, "-root", "-silent");
+        using var dump = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(dump);
+        var pixels = dump.ToArray()[^(Width * Height * 4)..];
+        return [.. Enumerable.Range(0, Width * Height / 7).Select(i => pixels[i * 7 * 4 + 1])];
+    }
+
+    /// <param name="meanwhile">An xdotool command to repeat until then.</param>
+    public void WaitUntil(Func<bool> condition, string what, string? meanwhile = null)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.False(
+                game.HasExited || waiting.Elapsed > Patience,
+                $"Waited in vain for {what}.\n{string.Join('\n', log)}"
+            );
+            if (meanwhile is not null)
+                Send(meanwhile);
+            Thread.Sleep(300);
+        }
+    }
+
+    public int? ExitCode() => game.WaitForExit(Patience) ? game.ExitCode : null;
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { game, server })
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        dataFolder.Dispose();
+    }
+
+    private static Process Start(string program, string display, params string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            }
+        )!;
+}
