@@ -19,6 +19,8 @@ public sealed class PacketWriter
         return this;
     }
 
+    public PacketWriter Begin(Message kind) => Clear().Byte((byte)kind);
+
     public PacketWriter Byte(byte value)
     {
         Take(1)[0] = value;

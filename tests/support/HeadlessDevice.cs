@@ -36,6 +36,9 @@ public class HeadlessDevice : IDisposable
     }
 
     public Device Device { get; }
+
+    /// <summary>The server that this device shares with others, which all run a frame whenever it does.</summary>
+    public TestServer? Server { get; internal set; }
     public VirtualHost Host { get; } = new();
     public VirtualKeyboard Keyboard => field ??= new(this);
     public VirtualMouse Mouse => field ??= new(this);
@@ -48,8 +51,8 @@ public class HeadlessDevice : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Device.RunFrame();
-            ThrowLoggedErrors();
+            RunOwnFrame();
+            Server?.KeepUpWith(this);
         }
     }
 
@@ -67,9 +70,16 @@ public class HeadlessDevice : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        Server?.Forget(this);
         Device.Dispose();
         if (ownsDataFolder)
             Directory.Delete(Device.Options.DataFolder, recursive: true);
+        ThrowLoggedErrors();
+    }
+
+    internal void RunOwnFrame()
+    {
+        Device.RunFrame();
         ThrowLoggedErrors();
     }
 

@@ -9,6 +9,9 @@ public sealed record DeviceOptions
     /// <summary>The machine around the device; without one, a machine that has no window.</summary>
     public Host? Host { get; init; }
 
+    /// <summary>The servers to choose from. Without any the device stays offline.</summary>
+    public IReadOnlyList<GameServer> Servers { get; init; } = [];
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     /// <summary>Finishes background work within the frame that asks for it, so that runs repeat exactly.</summary>

@@ -51,7 +51,8 @@ public sealed partial class NetworkView : Component
         {
             var component = Node.Components[i];
             if (
-                RemoteHandler.Find(component, key) is { } handler
+                component.IsCreated
+                && RemoteHandler.Find(component, key) is { } handler
                 && handler.Accepts(arguments)
                 && Allows(handler, sender)
             )

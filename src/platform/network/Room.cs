@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quollvane.Protocol;
 
 namespace Quollvane.Platform.Network;
 
@@ -27,6 +28,9 @@ public static class Room
 
     /// <summary>False outside a room.</summary>
     public static bool IsMaster => Client.Local is { IsMaster: true };
+
+    /// <summary>The room as it was when this device joined it.</summary>
+    public static RoomListing? Listing => Client.Listing;
 
     public static RoomMember? Local => Client.Local;
 

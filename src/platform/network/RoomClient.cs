@@ -1,46 +1,148 @@
+using Quollvane.Protocol;
+
 namespace Quollvane.Platform.Network;
 
-// PENDING(net): the connection.
-#pragma warning disable CS0067
-public sealed class RoomClient : IDisposable
+/// <summary>A device's connection to the rooms. Until it is asked to connect it holds no socket and does no work.</summary>
+public sealed partial class RoomClient : IDisposable
 {
-    internal RoomClient(Device device) { }
+    private readonly Device device;
+    private readonly ServerClock clock;
+    private readonly PacketWriter message = new();
 
-    internal RoomMember? Local => null;
-    internal List<RoomMember> Members { get; } = [];
-    internal double ServerTime => Device.Current.Clock.RealNow;
-    internal int Ping => 0;
-    internal int StreamRate { get; set; } = 10;
+    /// <summary>This frame's messages. They leave together at its end, when the scene is ready for the answers.</summary>
+    private readonly PacketWriter outbox = new();
+    private RoomLink? link;
+    private RoomToken? token;
+    private int attempt;
+    private DisconnectCause? unreported;
 
-    internal event Action? MembersChanged;
-    internal event Action<RoomMember>? MemberArrived;
-    internal event Action<byte, object[], RoomMember>? EventReceived;
+    internal RoomClient(Device device)
+    {
+        this.device = device;
+        clock = new(device);
+        device.Scene.Built += OnSceneBuilt;
+    }
+
+    internal event Action? Connected;
     internal event Action<DisconnectCause>? Disconnected;
 
-    internal RoomMember? FindMember(int id) => null;
+    internal ConnectionState State { get; private set; }
+    internal double ServerTime => clock.Now;
+    internal int Ping => link?.RoundTrip ?? 0;
 
-    internal NetworkView? FindView(int id) => null;
+    public void Dispose() => Disconnect();
 
-    internal void Raise(byte code, ReadOnlySpan<object> content, bool cached) { }
+    internal bool Connect(string gameVersion)
+    {
+        if (State != ConnectionState.Disconnected)
+            return false;
+        (State, unreported) = (ConnectionState.Connecting, null);
+        var thisAttempt = attempt;
+        device.Backend.AskRoomAccess(access =>
+        {
+            if (attempt != thisAttempt)
+                return;
+            if (access is null)
+                End(DisconnectCause.Unreachable);
+            else
+                Open(access, gameVersion);
+        });
+        return true;
+    }
 
-    internal void Uncache(byte code) { }
+    internal void Disconnect() => End(DisconnectCause.ByChoice);
 
-    internal void SendCall(NetworkView view, To target, int key, ReadOnlySpan<object> arguments) { }
+    internal void Receive()
+    {
+        link?.Poll();
+        if (link?.Ended is { } ended)
+            End(ended);
+        if (unreported is not { } cause)
+            return;
+        unreported = null;
+        Announce(Disconnected, cause);
+    }
 
-    internal Node Spawn(Template template, Vector3 position, Quaternion rotation) =>
-        Stage.Spawn(template, position, rotation);
+    internal void Send()
+    {
+        if (link is null)
+            return;
+        if (State != ConnectionState.Connecting && clock.TimeToAsk())
+            Post(message.Begin(Message.Clock).Double(clock.Local));
+        if (hasArrived)
+            SendStreams();
+        for (var queued = new PacketReader(outbox.Written); !queued.AtEnd; )
+            link.Send(queued.Block());
+        outbox.Clear();
+        link.Flush(device.Clock.RealFrame);
+    }
 
-    internal void Destroy(Node node) => node.Destroy();
+    private static void Announce(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Catching(listener);
+    }
 
-    internal void LoadScene(string name) { }
+    private static void Announce<T>(Action<T>? listeners, T news)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Catching(() => listener(news));
+    }
 
-    internal void Kick(int id) { }
+    private void Open(RoomAccess access, string gameVersion)
+    {
+        var opened = new RoomLink(access, gameVersion, stepped: device.Options.Repeatable);
+        opened.Received += bytes =>
+        {
+            if (link == opened)
+                Handle(bytes);
+        };
+        (link, token) = (opened, access.Token);
+    }
 
-    internal void Disconnect() { }
+    private void End(DisconnectCause cause)
+    {
+        if (State == ConnectionState.Disconnected)
+            return;
+        link?.Dispose();
+        (link, State, unreported) = (null, ConnectionState.Disconnected, cause);
+        attempt++;
+        outbox.Clear();
+        ForgetRoom();
+    }
 
-    internal void Receive() { }
+    private void Post(PacketWriter written)
+    {
+        if (written.Length > RoomProtocol.LongestMessage)
+            Log.Error($"A message of {written.Length} bytes is too long to send.");
+        else if (link is not null)
+            outbox.Block(written.Written);
+    }
 
-    internal void Send() { }
-
-    public void Dispose() { }
+    private void Handle(ReadOnlySpan<byte> bytes)
+    {
+        var reader = new PacketReader(bytes);
+        var kind = (Message)reader.Byte();
+        switch (State)
+        {
+            case ConnectionState.Connecting when kind == Message.Welcome:
+                clock.Reset(reader.Double());
+                State = ConnectionState.InLobby;
+                Announce(Connected);
+                break;
+            case not ConnectionState.Connecting when kind == Message.Clock:
+                clock.Hear(reader.Double(), reader.Double());
+                break;
+            case ConnectionState.InLobby:
+                HandleInLobby(kind, ref reader);
+                break;
+            case ConnectionState.InRoom when kind < Message.Event:
+                HandleInRoom(kind, ref reader);
+                break;
+            case ConnectionState.InRoom
+                when hasArrived && FindMember(reader.Count()) is { IsLocal: false } sender:
+                HandleRelayed(kind, sender, ref reader);
+                break;
+        }
+    }
 }

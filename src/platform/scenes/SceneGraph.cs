@@ -16,6 +16,8 @@ internal sealed class SceneGraph(Device device)
     public string SceneName { get; private set; } = "";
     public IEnumerable<Node> Nodes => Roots.ToArray().SelectMany(root => root.Tree());
 
+    /// <summary>A scene has been built, and is about to be put on the stage.</summary>
+    public event Action<SceneLoad, Node>? Built;
     public event Action<string>? Loaded;
 
     public void Enlist(Component component, bool needsStart)
@@ -74,6 +76,7 @@ internal sealed class SceneGraph(Device device)
             arriving.CheckPreparation();
             arriving.Scene.Build(draft);
         });
+        Built?.Invoke(arriving, draft);
         Present(draft);
         arriving.Progress = 1f;
         foreach (var handler in Delegate.EnumerateInvocationList(Loaded))

@@ -1,0 +1,120 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Text.Json;
+using Quollvane.Protocol;
+
+namespace Quollvane.Platform.Backend;
+
+/// <summary>Where and with what a device may connect to the rooms.</summary>
+public sealed record RoomAccess(IPEndPoint Server, RoomToken Token);
+
+/// <summary>The conversation with one server, one request at a time and off the game's thread. A failure answers null.</summary>
+internal sealed class BackendSession(GameServer server, DeviceKey key, TimeSpan patience) : IDisposable
+{
+    private readonly HttpClient http = new(
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false }
+    )
+    {
+        Timeout = patience,
+        MaxResponseContentBufferSize = BackendProtocol.LargestBody,
+    };
+    private string? session;
+
+    /// <summary>Whether the server answered the last request at all, be it with a refusal.</summary>
+    public bool Answers { get; private set; } = true;
+
+    public async Task<AccountInfo?> LogIn(string? authCode = null, string? wishedName = null)
+    {
+        if (
+            (await Post<LoginChallenge>(BackendProtocol.Challenge, new Nothing())).Reply
+            is not { Text: var challenge }
+        )
+            return null;
+        var request = new LoginRequest(
+            challenge,
+            key.PublicKey,
+            key.SignLogin(challenge),
+            authCode,
+            wishedName
+        );
+        if ((await Post<LoginReply>(BackendProtocol.Login, request)).Reply is not { } login)
+            return null;
+        session = login.Session;
+        return login.Account;
+    }
+
+    /// <summary>Logs in again, unnoticed, when the server has forgotten the session.</summary>
+    public async Task<T?> Ask<T>(string path, object request)
+        where T : class
+    {
+        var (reply, expired) = await Post<T>(path, request);
+        if (!expired || session is null)
+            return reply;
+        return await LogIn() is null ? null : (await Post<T>(path, request)).Reply;
+    }
+
+    public async Task<RoomAccess?> AskRoomAccess()
+    {
+        var pass = await Ask<RoomPass>(BackendProtocol.RoomPass, new Nothing());
+        if (
+            pass is not { Port: > 0 and <= IPEndPoint.MaxPort }
+            || RoomToken.Parse(pass.Token) is not { } token
+        )
+            return null;
+        try
+        {
+            var found = await Dns.GetHostAddressesAsync(
+                (await server.Address).IdnHost,
+                AddressFamily.InterNetwork
+            );
+            return found is [var address, ..] ? new(new(address, server.RoomPort ?? pass.Port), token) : null;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => http.Dispose();
+
+    private async Task<(T? Reply, bool Expired)> Post<T>(string path, object body)
+        where T : class
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(await server.Address, path));
+            request.Content = JsonContent.Create(body, body.GetType(), options: BackendProtocol.Json);
+            if (session is not null)
+                request.Headers.Authorization = new("Bearer", session);
+            using var response = await http.SendAsync(request);
+            var status = response.StatusCode;
+            var reply =
+                status == HttpStatusCode.OK
+                    ? JsonSerializer.Deserialize<T>(
+                        await response.Content.ReadAsByteArrayAsync(),
+                        BackendProtocol.Json
+                    )
+                    : null;
+            Answers =
+                status
+                    is HttpStatusCode.OK
+                        or HttpStatusCode.Unauthorized
+                        or HttpStatusCode.UnprocessableEntity;
+            return (reply, status == HttpStatusCode.Unauthorized);
+        }
+        catch (Exception exception)
+            when (exception
+                    is HttpRequestException
+                        or IOException
+                        or OperationCanceledException
+                        or JsonException
+                        or FormatException
+                        or ObjectDisposedException
+            )
+        {
+            Answers = false;
+            return (null, false);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quollvane.Protocol;
+
+/// <summary>A player's id follows from the public half of the device's key, so it is the same on every server.</summary>
+public static class PlayerIds
+{
+    public const int Length = 16;
+
+    public static string Of(ReadOnlySpan<byte> publicKey) =>
+        Convert.ToHexString(SHA256.HashData(publicKey))[..Length];
+
+    public static bool LooksLikeOne(string text) => text.Length == Length && text.All(char.IsAsciiHexDigit);
+
+    /// <summary>What a device signs to log in.</summary>
+    public static byte[] LoginStatement(string challenge) =>
+        Encoding.UTF8.GetBytes($"quollvane-login:{challenge}");
+}

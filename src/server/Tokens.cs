@@ -1,0 +1,86 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+using Quollvane.Protocol;
+
+namespace Quollvane.Server;
+
+/// <summary>
+/// Issues and checks login challenges, sessions and room tokens. They are signed rather than stored, with a
+/// key that lasts as long as the process: after a restart clients simply log in again.
+/// </summary>
+internal sealed class Tokens
+{
+    private static readonly TimeSpan ShortLife = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan SessionLife = TimeSpan.FromHours(12);
+
+    private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
+
+    private enum Purpose : byte
+    {
+        Challenge,
+        Session,
+        Room,
+    }
+
+    public string NewChallenge() =>
+        Issue(Purpose.Challenge, RandomNumberGenerator.GetHexString(32), ShortLife);
+
+    public bool IsChallenge(string token) => Check(Purpose.Challenge, token) is not null;
+
+    public string NewSession(string playerId) => Issue(Purpose.Session, playerId, SessionLife);
+
+    public string? PlayerOfSession(string token) => Check(Purpose.Session, token);
+
+    public string NewRoomToken(AccountInfo account) =>
+        Issue(Purpose.Room, account.PlayerId + account.DisplayName, ShortLife);
+
+    /// <summary>Who holds a ticket, if the answer to the challenge shows that they hold its key as well.</summary>
+    public Identity? Admit(string ticket, ReadOnlySpan<byte> challenge, ReadOnlySpan<byte> answer)
+    {
+        var token = new RoomToken(ticket, Sign(Purpose.Room, ticket));
+        if (
+            !CryptographicOperations.FixedTimeEquals(token.Answer(challenge), answer)
+            || Open(ticket) is not { } subject
+        )
+            return null;
+        var (playerId, name) = (subject[..PlayerIds.Length], subject[PlayerIds.Length..]);
+        return new(playerId, name.Length > 0 ? name : playerId, token);
+    }
+
+    /// <summary>The subject of a ticket that is known to be ours, unless it has expired.</summary>
+    private static string? Open(string ticket)
+    {
+        var reader = new PacketReader(Base64Url.DecodeFromChars(ticket));
+        return reader.Double() > DateTimeOffset.UtcNow.ToUnixTimeSeconds()
+            ? reader.Text(RoomToken.LongestTicket)
+            : null;
+    }
+
+    private string Issue(Purpose purpose, string subject, TimeSpan life)
+    {
+        var expiry = (DateTimeOffset.UtcNow + life).ToUnixTimeSeconds();
+        return Signed(
+            purpose,
+            Base64Url.EncodeToString(new PacketWriter().Double(expiry).Text(subject).Written)
+        );
+    }
+
+    private string? Check(Purpose purpose, string token)
+    {
+        var ticket = token.Split('.')[0];
+        var expected = Encoding.UTF8.GetBytes(Signed(purpose, ticket));
+        return CryptographicOperations.FixedTimeEquals(expected, Encoding.UTF8.GetBytes(token))
+            ? Open(ticket)
+            : null;
+    }
+
+    private string Signed(Purpose purpose, string ticket) =>
+        $"{ticket}.{Base64Url.EncodeToString(Sign(purpose, ticket))}";
+
+    private byte[] Sign(Purpose purpose, string ticket) =>
+        HMACSHA256.HashData(secret.AsSpan(), [(byte)purpose, .. Encoding.UTF8.GetBytes(ticket)]);
+}
+
+/// <summary>A player who has proved who they are to the rooms.</summary>
+internal sealed record Identity(string PlayerId, string Name, RoomToken Token);

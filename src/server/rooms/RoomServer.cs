@@ -1,0 +1,150 @@
+using System.Net;
+using LiteNetLib;
+using Quollvane.Protocol;
+using Quollvane.Server.Backend;
+
+namespace Quollvane.Server.Rooms;
+
+/// <summary>The UDP side of the server: it admits players and hands their messages to the lobby or their room.</summary>
+internal sealed class RoomServer : IDisposable
+{
+    private const int MostVisitors = 8000;
+    private const int MostFragments = 64;
+    private const double TimeToProve = 30;
+    private const double ChoreInterval = 1;
+
+    /// <summary>What a request to the lobby counts as in messages, since it may ask the database.</summary>
+    private const int LobbyCost = 20;
+
+    private readonly LiteNetManager socket;
+    private readonly ServerOptions options;
+    private readonly Tokens tokens;
+    private readonly RoomDirectory directory;
+    private readonly HashSet<Visitor> visitors = [];
+    private readonly PacketWriter reply = new();
+    private double now;
+    private double nextChores;
+
+    public RoomServer(IPAddress address, ServerOptions options, Tokens tokens, FriendStore friends)
+    {
+        (this.options, this.tokens) = (options, tokens);
+        directory = new(friends, options.Log);
+        var listener = new EventBasedLiteNetListener();
+        listener.ConnectionRequestEvent += Consider;
+        listener.PeerConnectedEvent += Greet;
+        listener.PeerDisconnectedEvent += (peer, _) => Forget(peer.Tag as Visitor);
+        listener.NetworkReceiveEvent += (peer, data, _) =>
+            Receive(peer.Tag as Visitor, data.GetRemainingBytesSpan());
+        socket = new(listener)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = RoomProtocol.Timeout,
+            MaxFragmentsCount = MostFragments,
+            MaxPacketPerManualReceive = 4096,
+        };
+        if (!socket.StartInManualMode(address, IPAddress.IPv6Any, options.Port))
+            throw new IOException($"UDP port {options.Port} is in use.");
+    }
+
+    public int Port => socket.LocalPort;
+    public int Count => directory.Count;
+    public bool IsIdle => visitors.Count == 0;
+
+    public void Step(double seconds)
+    {
+        now += seconds;
+        try
+        {
+            socket.PollEvents();
+            if (now >= nextChores)
+                DoChores();
+            socket.ManualUpdate((float)(seconds * 1000));
+        }
+        catch (Exception exception)
+        {
+            options.Report(exception);
+        }
+    }
+
+    public void Dispose() => socket.Stop();
+
+    private void Consider(LiteConnectionRequest request)
+    {
+        if (
+            visitors.Count < MostVisitors
+            && request.Data.GetRemainingBytesSpan().SequenceEqual(RoomProtocol.Greeting)
+        )
+            request.Accept();
+        else
+            request.RejectForce();
+    }
+
+    private void Greet(LiteNetPeer peer)
+    {
+        var visitor = new Visitor(peer, now);
+        peer.Tag = visitor;
+        visitors.Add(visitor);
+        visitor.Send(reply.Begin(Message.Challenge).Block(visitor.Challenge));
+    }
+
+    private void Forget(Visitor? visitor)
+    {
+        if (visitor is not null && visitors.Remove(visitor))
+            directory.Leave(visitor);
+    }
+
+    private void Receive(Visitor? visitor, ReadOnlySpan<byte> bytes)
+    {
+        if (visitor is not { IsConnected: true } || bytes.Length is 0 or > RoomProtocol.LongestMessage)
+            return;
+        var kind = (Message)bytes[0];
+        var reader = new PacketReader(bytes[1..]);
+        if (!visitor.MaySend(now, visitor.Room is null ? LobbyCost : 1))
+            return;
+        try
+        {
+            if (visitor.Identity is null)
+                Admit(visitor, kind, ref reader);
+            else if (kind == Message.Clock)
+                visitor.Send(reply.Begin(Message.Clock).Double(reader.Double()).Double(now));
+            else if (visitor.Room is { } room)
+                room.Handle(visitor, kind, ref reader);
+            else
+                directory.Handle(visitor, kind, ref reader);
+        }
+        catch (InvalidDataException)
+        {
+            // Handlers read a message whole before they act on it, so a malformed one changes nothing.
+        }
+    }
+
+    private void Admit(Visitor visitor, Message kind, ref PacketReader reader)
+    {
+        PacketReader.Require(kind == Message.Proof);
+        visitor.Version = reader.Text(RoomProtocol.LongestName);
+        visitor.Identity = tokens.Admit(
+            reader.Text(RoomToken.LongestTicket),
+            visitor.Challenge,
+            reader.Block()
+        );
+        if (visitor.Identity is null)
+            visitor.Dismiss(Farewell.Refused);
+        else
+            visitor.Send(reply.Begin(Message.Welcome).Double(now));
+    }
+
+    private void DoChores()
+    {
+        nextChores = now + ChoreInterval;
+        if (IsIdle)
+            return;
+        foreach (
+            var stranger in visitors
+                .Where(v => v.Identity is null && now - v.ConnectedAt > TimeToProve)
+                .ToList()
+        )
+            stranger.Dismiss(Farewell.Refused);
+        directory.SendChangedList(visitors);
+    }
+}
