@@ -19,16 +19,26 @@ internal static class Program
         {
             Description = "Play by touch, with the mouse as a finger.",
         };
-        var command = new RootCommand("Quollvane: wobbly couriers, fragile parcels.") { dataFolder, touch };
+        var command = new RootCommand("Quollvane: wobbly couriers, fragile parcels.")
+        {
+            dataFolder,
+            touch,
+            ServerChoice.Listen,
+            ServerChoice.Others,
+        };
         command.SetAction(given =>
-            Play(
+        {
+            var folder = Path.GetFullPath(given.GetRequiredValue(dataFolder));
+            using var choice = new ServerChoice(given, folder);
+            return Play(
                 new()
                 {
-                    DataFolder = Path.GetFullPath(given.GetRequiredValue(dataFolder)),
+                    DataFolder = folder,
                     TouchScreen = given.GetValue(touch),
+                    Servers = choice.Servers,
                 }
-            )
-        );
+            );
+        });
         return command.Parse(arguments).Invoke();
     }
 

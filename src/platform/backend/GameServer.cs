@@ -7,6 +7,9 @@ namespace Quollvane.Platform.Backend;
 /// <param name="Address">The backend's address, which a server that is still starting gives later.</param>
 public sealed record GameServer(string Name, Task<Uri> Address)
 {
+    /// <summary>The name of the server that runs inside the game.</summary>
+    public const string BuiltIn = "built-in";
+
     /// <summary>The UDP port to use in place of the one that the server names, where something stands between.</summary>
     public int? RoomPort { get; init; }
 
