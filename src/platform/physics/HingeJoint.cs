@@ -18,6 +18,8 @@ public readonly record struct HingeLimits(float Min, float Max);
 /// </summary>
 public sealed class HingeJoint : Joint
 {
+    private const float LongestPull = 150f;
+
     private HingeAngle? hinge;
     private TwistServo? servo;
     private AngularMotor? motor;
@@ -96,7 +98,9 @@ public sealed class HingeJoint : Joint
         {
             servo.Softness = 1f / resistance;
             servo.Bias = step * Spring.Stiffness / resistance;
-            servo.TargetAngle = JAngle.FromDegree(Math.Clamp(Spring.Target, -179.9f, 179.9f));
+            // The servo takes the shorter way round, which a limit may bar.
+            var target = Limits is null ? Spring.Target : Blend.Toward(Angle, Spring.Target, LongestPull);
+            servo.TargetAngle = JAngle.FromDegree(Math.Clamp(target, -179.9f, 179.9f));
         }
         if (Motor is var (speed, torque))
             (motor!.TargetVelocity, motor.MaximumTorque) = (float.DegreesToRadians(speed), torque);

@@ -22,18 +22,28 @@ internal static class CourierAnimations
         .Dial(Head, -8, 2, -8, 2, -8)
         .Alternate(Thigh, -55, -10, 35, -30)
         .Alternate(Shin, 15, 5, 35, 90)
-        .Alternate(Shoulder, 45, -5, -55, -5)
+        .Alternate(Shoulder, 60, -5, -70, -5)
         .Both(UpperArm, 20, 28, 20, 28, 20)
         .Alternate(Forearm, -15, -30, -60, -30);
 
     private static readonly AnimationClip Run = Loop(SprintSeconds)
-        .Dial(Chest, 6, 14, 6, 14, 6)
+        .Dial(Chest, 14, 26, 14, 26, 14)
         .Dial(Head, -20, -8, -20, -8, -20)
         .Alternate(Thigh, -70, -10, 45, -35)
         .Alternate(Shin, 15, 5, 50, 110)
-        .Alternate(Shoulder, 70, 0, -85, 0)
+        .Alternate(Shoulder, 70, -15, -125, -15)
         .Both(UpperArm, 35, 55, 35, 55, 35)
         .Alternate(Forearm, -30, -55, -90, -55);
+
+    /// <summary>Arms flap and legs pedal, neither to any effect.</summary>
+    private static readonly AnimationClip Flail = Loop(0.45f)
+        .Dial(Chest, -8)
+        .Dial(Head, 15)
+        .Alternate(Thigh, -65, -25, 15, -25)
+        .Alternate(Shin, 40, 20, 60, 90)
+        .Alternate(Shoulder, -20, -45, -20, 5)
+        .Both(UpperArm, 125, 60, 125)
+        .Both(Forearm, -10, -40, -10);
 
     /// <summary>What a bored courier does, for "idleNum" 2 and up.</summary>
     private static readonly AnimationClip[] Fidgets =
@@ -79,8 +89,10 @@ internal static class CourierAnimations
             twin.Child(Twin(bone.Name));
 
         var animator = twin.Add(new Animator(Stand))
-            .When(a => a.Is("running"), Run)
-            .When(a => a.Is("walking"), Walk);
+            .When(a => a.Is("airborne"), Flail)
+            .When(a => !a.Is("airborne") && a.Is("running"), Run)
+            .When(a => !a.Is("airborne") && a.Is("walking"), Walk)
+            .When(a => !a.Is("airborne"), Stand, from: Flail);
         foreach (var gait in (AnimationClip[])[Walk, Run])
             animator.When(a => !a.Is("walking") && !a.Is("running"), Stand, from: gait);
         foreach (var (index, fidget) in Fidgets.Index())

@@ -7,9 +7,10 @@ public sealed partial class CourierTemplate
 {
     private void AddGait()
     {
-        controls.jumpSpeed = 12f;
+        controls.jumpSpeed = 11f;
+        (controls.idleDrag, controls.movingDrag) = (30f, 15f);
         controls.normalMask = Solid;
-        controls.targetRigidbodies = [new(BodyOf(Hips), 1.1f), new(BodyOf(Chest), 1.1f)];
+        controls.targetRigidbodies = [new(BodyOf(Hips)), new(BodyOf(Chest), 1.05f)];
         controls.rotateRigidbodies = BodiesOf(Hips, Chest);
         (controls.jumpRigidbody, controls.chest) = (BodyOf(Hips), BodyOf(Chest));
         (controls.leftFootRig, controls.rightFootRig) = (BodyOf(Left + Foot), BodyOf(Right + Foot));
@@ -39,31 +40,74 @@ public sealed partial class CourierTemplate
                     cStrength = strength,
                 }
             );
-        strength.diveForces =
-        [
-            bones[Chest]
+        var lunge = bones[Hips].Child("Dive Aim", rotation: Quaternion.Euler(pitch: -38f));
+        diveForce Push(string bone, float force) =>
+            bones[bone]
                 .Add(
                     new diveForce
                     {
-                        forwardTarget = bones[Hips],
-                        strength = 30000f,
-                        diveTime = 0.3f,
+                        forwardTarget = lunge,
+                        strength = force,
+                        diveTime = 0.15f,
                     }
-                ),
+                );
+        strength.diveForces =
+        [
+            Push(Chest, 50000f),
+            Push(Head, 10000f),
+            Push(Left + Hand, 9000f),
+            Push(Right + Hand, 9000f),
         ];
         root.Add(new playerBounce { rigs = courier.allRigidbodies });
+    }
+
+    private void AddPosture()
+    {
+        Stoop.Bend Bend(string bone, float angle) =>
+            new(bones[bone].Require<HingeJointTarget>(), angle, bone == Chest);
+
+        root.Add(
+            new Footwork
+            {
+                controls = controls,
+                leftKnee = bones[Left + Shin].Require<HingeJoint>(),
+                rightKnee = bones[Right + Shin].Require<HingeJoint>(),
+            }
+        );
+        var stoop = root.Add(
+            new Stoop
+            {
+                controls = controls,
+                bends =
+                [
+                    Bend(Chest, 45f),
+                    Bend(Left + Thigh, -85f),
+                    Bend(Right + Thigh, -85f),
+                    Bend(Left + Shin, 80f),
+                    Bend(Right + Shin, 80f),
+                ],
+            }
+        );
+        bones[Hips]
+            .Add(
+                new StrideSupport
+                {
+                    controls = controls,
+                    stoop = stoop,
+                    groundMask = Solid.Without(Layers.Grabbable),
+                }
+            );
     }
 
     private footGrounded AddFoot(string side, footstepManager steps)
     {
         var foot = bones[side + Foot];
         foot.Require<Collider>().FrictionPrevails = true;
-        foot.Add(new FootGrip { controls = controls });
         return foot.Add(
             new footGrounded
             {
                 layerMask = Solid,
-                groundedRadius = 0.26f,
+                groundedRadius = 0.28f,
                 footstep = steps,
             }
         );

@@ -40,7 +40,7 @@ public sealed partial class CourierTemplate
             {
                 handRig = BodyOf(side + Hand),
                 footRig = BodyOf(side + Foot),
-                strength = 120f,
+                strength = 140f,
             }
         );
         node.Add(
@@ -64,7 +64,7 @@ public sealed partial class CourierTemplate
                 cStrength = strength,
                 playerController = controls,
                 player = courier,
-                armTargets = [Pose(Shoulder, -85f, -170f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
+                armTargets = [Pose(Shoulder, -85f, -155f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
                 armColliders = [Yielding(UpperArm), Yielding(Forearm)],
                 shoulderRig = BodyOf(Hips),
                 explosionParticle = Effects.Explosion,

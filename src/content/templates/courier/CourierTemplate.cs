@@ -40,6 +40,7 @@ public sealed partial class CourierTemplate
     {
         BuildRagdoll();
         AddGait();
+        AddPosture();
         AddHazardSense();
         AddStuntItems();
         AddCameraRig();
