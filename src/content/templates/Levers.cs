@@ -13,15 +13,33 @@ public static class Levers
     private static readonly HingeSpring Centring = new(Stiffness: 600f, Damper: 30f);
 
     private static readonly Lazy<Mesh> Boot = new(() => Dome(0.14f, Palette.Rubber).Smooth().ToMesh());
-    private static readonly Lazy<Mesh> Knob = new(() => Sphere(KnobRadius, Palette.Grab, 12).Smooth().ToMesh());
-    private static readonly Lazy<Mesh> Shaft = new(() => Cylinder(0.03f, 1f, Palette.Steel, 6).At(0f, -0.5f, 0f).ToMesh());
+    private static readonly Lazy<Mesh> Knob = new(() =>
+        Sphere(KnobRadius, Palette.Grab, 12).Smooth().ToMesh()
+    );
+    private static readonly Lazy<Mesh> Shaft = new(() =>
+        Cylinder(0.03f, 1f, Palette.Steel, 6).At(0f, -0.5f, 0f).ToMesh()
+    );
 
     /// <summary>A lever whose <c>vertical</c> output runs from -1, pulled back, to 1, pushed away.</summary>
-    public static joystick AddLever(this Node pivot, float length = 0.45f, hand.handTypes hand = hand.handTypes.left)
+    public static joystick AddLever(
+        this Node pivot,
+        float length = 0.45f,
+        hand.handTypes hand = hand.handTypes.left
+    )
     {
         var knob = AddKnob(pivot, length);
         var hinge = Hinge(knob, Mount(pivot), Vector3.Right);
-        return Finish(knob, new() { xJoint = hinge, zJoint = hinge, zType = joystick.axisTypes.vertical, preferredHand = hand, tipId = "" });
+        return Finish(
+            knob,
+            new()
+            {
+                xJoint = hinge,
+                zJoint = hinge,
+                zType = joystick.axisTypes.vertical,
+                preferredHand = hand,
+                tipId = "",
+            }
+        );
     }
 
     /// <summary>A stick whose <c>horizontal</c> output is 1 when pushed away and whose <c>vertical</c> is 1 to the left.</summary>
@@ -29,7 +47,14 @@ public static class Levers
     {
         var mount = Mount(pivot);
         var gimbal = pivot.Child("Gimbal");
-        var inner = gimbal.Add(new Body { Mass = 8f, MinInertia = 0.5f, UseGravity = false });
+        var inner = gimbal.Add(
+            new Body
+            {
+                Mass = 8f,
+                MinInertia = 0.5f,
+                UseGravity = false,
+            }
+        );
         var knob = AddKnob(pivot, length);
         return Finish(
             knob,
@@ -44,14 +69,22 @@ public static class Levers
         );
     }
 
-    private static Body Mount(Node pivot) => pivot.GetAbove<Body>() ?? pivot.Add(new Body { IsKinematic = true });
+    private static Body Mount(Node pivot) =>
+        pivot.GetAbove<Body>() ?? pivot.Add(new Body { IsKinematic = true });
 
     private static Node AddKnob(Node pivot, float length)
     {
         pivot.Add(new MeshRenderer(Boot.Value));
         var knob = pivot.Child("Stick", Vector3.Up * length);
         knob.Layer = Layers.Grabbable;
-        knob.Add(new Body { Mass = 1.9f, MinInertia = 0.2f, UseGravity = false });
+        knob.Add(
+            new Body
+            {
+                Mass = 1.9f,
+                MinInertia = 0.2f,
+                UseGravity = false,
+            }
+        );
         knob.Add(new SphereCollider { Radius = KnobRadius });
         knob.Add(new MeshRenderer(Knob.Value));
         var shaft = knob.Child("Shaft");
@@ -61,7 +94,16 @@ public static class Levers
     }
 
     private static HingeJoint Hinge(Node part, Body to, Vector3 axis) =>
-        part.Add(new HingeJoint { ConnectedBody = to, Anchor = -part.LocalPosition, Axis = axis, Limits = Travel, Spring = Centring });
+        part.Add(
+            new HingeJoint
+            {
+                ConnectedBody = to,
+                Anchor = -part.LocalPosition,
+                Axis = axis,
+                Limits = Travel,
+                Spring = Centring,
+            }
+        );
 
     private static joystick Finish(Node knob, joystick stick)
     {

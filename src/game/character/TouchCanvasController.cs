@@ -13,6 +13,8 @@ public sealed partial class TouchCanvasController : Component
 
     public void SetController(controller controller) { }
 
+    public void SetJoystick(joystick stick, hand.handTypes handType) { }
+
     public void SetJoystickRunState(bool state) { }
 
     public void ShowEmotesBar(EmotesBars bar, bool state) { }

@@ -4,6 +4,8 @@ namespace Quollvane.Game.Online;
 public sealed partial class OnlineController : Component
 {
     public controller? playerController;
+    public bool l3,
+        r3;
 
     public void ResetToggleStates() { }
 }

@@ -4,7 +4,11 @@ namespace Quollvane.Game.Vehicles;
 public static class PhysicsExtensions
 {
     /// <summary>The colliders that overlap a capsule as it stands in the world.</summary>
-    public static Collider[] OverlapCapsule(CapsuleCollider capsule, LayerMask layerMask, bool triggers = true)
+    public static Collider[] OverlapCapsule(
+        CapsuleCollider capsule,
+        LayerMask layerMask,
+        bool triggers = true
+    )
     {
         var (from, to, radius) = capsule.InWorld;
         return Space.OverlapCapsule(from, to, radius, layerMask, triggers);

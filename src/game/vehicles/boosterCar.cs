@@ -87,12 +87,17 @@ public sealed class boosterCar : Component
         if (rig is null)
             return;
         if (!isGrounded)
-            rig.AngularVelocity += (Node.Forward * invertV * Spend(ref v) + Node.Right * invertH * Spend(ref h)) * turnSpeed * Time.Step;
+            rig.AngularVelocity +=
+                (Node.Forward * invertV * Spend(ref v) + Node.Right * invertH * Spend(ref h))
+                * turnSpeed
+                * Time.Step;
         boosting &= boostCounter < boostTimeLimit;
         if (!boosting)
             return;
         boostCounter += Time.Step;
-        rig.AddForce((raycastPosition.Up * Lift + raycastPosition.Forward * Thrust) * boostStrength * Time.Step);
+        rig.AddForce(
+            (raycastPosition.Up * Lift + raycastPosition.Forward * Thrust) * boostStrength * Time.Step
+        );
     }
 
     /// <summary>Takes the dead zone off an axis, for this and for any further step of the frame.</summary>

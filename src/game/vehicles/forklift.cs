@@ -61,7 +61,8 @@ public sealed class forklift : Component
 
     private void StretchRail()
     {
-        var stretch = 1f + maxHeight * rodScaleStrength * MathF.Max(0f, Height - rodLimit) / (maxHeight - rodLimit);
+        var stretch =
+            1f + maxHeight * rodScaleStrength * MathF.Max(0f, Height - rodLimit) / (maxHeight - rodLimit);
         if (stretch == rail.LocalScale.Z)
             return;
         rail.LocalScale = new(1f, 1f, stretch);

@@ -90,7 +90,8 @@ public sealed partial class groundVehicle
 
     private void FindClips()
     {
-        SoundClip? Find(string id) => clipAudioSrc is null || id == "" ? null : sfxManager.sfx?.getClip(id)?.clip;
+        SoundClip? Find(string id) =>
+            clipAudioSrc is null || id == "" ? null : sfxManager.sfx?.getClip(id)?.clip;
 
         (hornClip, startClip) = (Find(hornSound), Find(startSound));
     }
@@ -107,7 +108,9 @@ public sealed partial class groundVehicle
             : Blend.Lerp(pitch, basePitch, FadeRate * Time.Frame);
         if (audioSrc is not null)
             (audioSrc.volume, audioSrc.pitch) = (volume, pitch);
-        exhaust?.Rate = running ? MathF.Abs(minExhaustRate + throttle * (maxExhaustRate - minExhaustRate)) : 0f;
+        exhaust?.Rate = running
+            ? MathF.Abs(minExhaustRate + throttle * (maxExhaustRate - minExhaustRate))
+            : 0f;
         if (running && !started && startClip is not null)
             clipAudioSrc!.PlayOneShot(startClip);
         started = running;

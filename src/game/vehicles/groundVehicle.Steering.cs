@@ -45,7 +45,8 @@ public sealed partial class groundVehicle
         }
     }
 
-    private static float BeyondDeadzone(float value) => value - Math.Clamp(value, -AerialDeadzone, AerialDeadzone);
+    private static float BeyondDeadzone(float value) =>
+        value - Math.Clamp(value, -AerialDeadzone, AerialDeadzone);
 
     private void Steer(float v)
     {

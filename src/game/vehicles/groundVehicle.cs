@@ -91,7 +91,10 @@ public sealed partial class groundVehicle : Component
     {
         var limit = maxSpeed * (drivingWheels[0].Rpm <= 0f ? forwardStrength : reverseStrength);
         // The limit only holds the motor back: a car that has outrun it can still brake.
-        var push = braking ? BrakingBoost : Speed < limit ? 1f : 0f;
+        var push =
+            braking ? BrakingBoost
+            : Speed < limit ? 1f
+            : 0f;
         brakeTimer = 0f;
         foreach (var wheel in drivingWheels)
             (wheel.MotorTorque, wheel.BrakeTorque) = (throttle * torque * push, 0f);

@@ -22,7 +22,10 @@ public sealed class hitch : Component
     {
         if (hitched)
             hitched = targetJoint.Exists();
-        else if (Space.OverlapSphere(Node.Position, checkRadius, checkMask, nearest) > 0 && nearest[0].Get<Body>() is { } coupling)
+        else if (
+            Space.OverlapSphere(Node.Position, checkRadius, checkMask, nearest) > 0
+            && nearest[0].Get<Body>() is { } coupling
+        )
             Pull(coupling);
     }
 
@@ -40,6 +43,8 @@ public sealed class hitch : Component
         if (gap.Length() >= CouplesWithin)
             return;
         (coupling.Drag, coupling.Velocity, hitched) = (0f, Vector3.Zero, true);
-        targetJoint = coupling.Node.Add(new HingeJoint { ConnectedBody = Node.GetAbove<Body>(), BreakTorque = breakTorque });
+        targetJoint = coupling.Node.Add(
+            new HingeJoint { ConnectedBody = Node.GetAbove<Body>(), BreakTorque = breakTorque }
+        );
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class joystick
         var clamped = Vector2.Clamp(raw, -Vector2.One, Vector2.One);
         isMouseMovement = isMouseMovement ? raw.X != 1f && raw.Y != 1f : raw != clamped;
         var rate = isMouseMovement ? MouseRate : PadRate;
-        rightStick = handType == hand.handTypes.right ? Blend.Lerp(rightStick, clamped, rate * Time.Frame) : clamped;
+        rightStick =
+            handType == hand.handTypes.right ? Blend.Lerp(rightStick, clamped, rate * Time.Frame) : clamped;
     }
 
     private void ReadButtons(controller holder)

@@ -85,7 +85,7 @@ public sealed partial class joystick : Component
 
     /// <summary>Marks the stick with the button of the hand that it is meant for.</summary>
     public void AddButtonTipNode() =>
-        Node.Add(new ButtonTipNode { radius = 1.25f, buttonType = ButtonTipManager.buttons.lt + (int)preferredHand });
+        Node.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.lt + (int)preferredHand });
 
     protected override void OnCreate()
     {
@@ -112,7 +112,9 @@ public sealed partial class joystick : Component
             return;
         usingJoystick = false;
         if (targetController.Exists())
-            (handType == hand.handTypes.left ? targetController.leftHand : targetController.rightHand).setHandState(false);
+            (
+                handType == hand.handTypes.left ? targetController.leftHand : targetController.rightHand
+            ).setHandState(false);
         setState(null, false, handType);
     }
 

@@ -22,7 +22,10 @@ public sealed class actionTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer != Layers.PlayerBody || other.Node.Root.Get<player>() is not { localPlayerId: 0 or 1 } courier)
+        if (
+            other.Node.Layer != Layers.PlayerBody
+            || other.Node.Root.Get<player>() is not { localPlayerId: 0 or 1 } courier
+        )
             return;
         if (players[courier.localPlayerId].Exists())
             return;
