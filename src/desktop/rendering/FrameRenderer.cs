@@ -15,6 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ShadowPass shadows;
     private readonly ScenePass scene;
     private readonly FinishPass finish;
+    private readonly CanvasPass canvases;
     private RenderTarget? offscreen;
 
     public FrameRenderer(GlContext context)
@@ -26,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
         shadows = new(gl, meshes);
         scene = new(gl, meshes, surfaceTextures);
         finish = new(gl, meshes);
+        canvases = new(gl);
     }
 
     /// <summary>How many triangles the cameras of the last frame took in.</summary>
@@ -59,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         offscreen?.Dispose();
+        canvases.Dispose();
         finish.Dispose();
         scene.Dispose();
         shadows.Dispose();
@@ -77,7 +80,7 @@ public sealed class FrameRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)device.ScreenSize.X, (uint)device.ScreenSize.Y);
 
-        // PENDING(ui): the canvases. Depth test, culling and blending are off here, and must be left so.
+        canvases.Draw(device);
 
         meshes.EndFrame();
         surfaceTextures.EndFrame();

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quollvane.Desktop.Rendering;
 
 /// <summary>The GPU's copies of textures, brought up to date as they are bound.</summary>
-/// <param name="forSurfaces">The textures repeat, and are seen from any distance.</param>
+/// <param name="forSurfaces">The textures repeat.</param>
 internal sealed class TextureStore(GL gl, bool forSurfaces = false)
     : Store<Texture, GpuTexture>(framesKept: 600)
 {
@@ -15,9 +15,8 @@ internal sealed class TextureStore(GL gl, bool forSurfaces = false)
         if (held.Version == texture.Version)
             return;
         held.Send(texture);
-        if (!forSurfaces)
-            return;
-        held.Wrap(GLEnum.Repeat);
+        if (forSurfaces)
+            held.Wrap(GLEnum.Repeat);
         held.Reduce();
     }
 

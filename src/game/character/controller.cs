@@ -115,7 +115,7 @@ public sealed partial class controller : Component
         if ((player ??= Controls.Player(playerNum)) is not { } input)
             return;
         if (input.Pressed(Actions.Pause))
-            pMenu.setActiveState(!pMenu.active);
+            pMenu.Toggle(input);
         if (pMenu.active || (OnlineMessaging.fieldActive && Owner.IsMine()))
         {
             HoldInput();

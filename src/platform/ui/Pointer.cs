@@ -24,6 +24,12 @@ public sealed class Pointer(int id)
     internal bool Scrolls { get; set; }
 }
 
+/// <summary>A component that has a say in where the graphics on its node catch the pointer.</summary>
+public interface IPointerFilter
+{
+    bool Admits(Vector2 pixel);
+}
+
 /// <summary>
 /// A component that answers the pointer on the graphics at or below its node that catch it. Entering and
 /// leaving reach every handler above the graphic; a press goes to the nearest alone, and stays with it.

@@ -13,6 +13,9 @@ public class Scroller : UiElement, IPointerHandler
     /// <summary>Shows which part is in view. It moves within its parent, and hides when all is.</summary>
     public Image? Thumb;
 
+    /// <summary>The thumb's share of its track; unless set, the share of the content that is in view.</summary>
+    public float? ThumbShare { get; init; }
+
     /// <summary>How far down the content has been scrolled, in canvas units.</summary>
     public float Offset
     {
@@ -43,8 +46,9 @@ public class Scroller : UiElement, IPointerHandler
         Content.Position = Content.Position with { Y = Offset };
         if (Thumb is null || !(Thumb.Enabled = Range > 0f))
             return;
-        Thumb.Rect.AnchorMin = Thumb.Rect.AnchorMin with { Y = (Range - Offset) / Content.Extent.Y };
-        Thumb.Rect.AnchorMax = Thumb.Rect.AnchorMax with { Y = 1f - Offset / Content.Extent.Y };
+        var share = ThumbShare ?? Rect.Extent.Y / Content.Extent.Y;
+        var bottom = (1f - share) * (1f - Offset / Range);
+        (Thumb.Rect.AnchorMin, Thumb.Rect.AnchorMax) = (new(0f, bottom), new(1f, bottom + share));
     }
 
     private void ScrollByPixels(float pixels)

@@ -2,6 +2,10 @@ namespace Quollvane.Content.Templates;
 
 public sealed partial class CourierTemplate
 {
-    // PENDING(ui): the pause menu and courier.pauseNav.
-    private void AddMenus() => controls.pMenu = root.Child("Pause Menu").Add(new pauseMenu());
+    private void AddMenus()
+    {
+        PauseScreen.Add(root, courier);
+        courier.playerCamera.Node.Add(new AmbientOcclusionSetting());
+        courier.playerCamera.Node.Add(new DrawDistanceSetting());
+    }
 }

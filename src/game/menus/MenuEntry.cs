@@ -1,0 +1,11 @@
+namespace Quollvane.Game.Menus;
+
+/// <summary>What one row of a menu page does.</summary>
+public abstract class MenuEntry
+{
+    /// <summary>Starts disabled, and is passed over when its page opens.</summary>
+    public bool disabled;
+    public Action? OnClicked;
+    public Action? OnLeft;
+    public Action? OnRight;
+}
