@@ -67,17 +67,32 @@ public abstract class MenuPage
     {
         var row = Strip(key ?? "Row", height);
         var entry = Entry(row.Add(new Image { Color = Theme.Well, CornerRadius = 14f }), clicked);
-        var (size, indent) = (RowTextSize * MathF.Sqrt(height / RowHeight), icon is null ? 16f : height + 14f);
+        var (size, indent) = (
+            RowTextSize * MathF.Sqrt(height / RowHeight),
+            icon is null ? 16f : height + 14f
+        );
         if (icon is not null)
             row.Icon(icon, Pin.At(Anchor.Left, 14f, 0f, 0.64f * height, 0.64f * height), Theme.Ink);
         var place = Pin.Fill(indent, 1f, 12f, 1f);
-        return new(row, key is null ? row.Text("", place, size, align: Anchor.Left) : row.Localized(key, place, size, align: Anchor.Left), entry);
+        return new(
+            row,
+            key is null
+                ? row.Text("", place, size, align: Anchor.Left)
+                : row.Localized(key, place, size, align: Anchor.Left),
+            entry
+        );
     }
 
     public MenuRow Back() => Button("menu_back", Menu.BackMenu, Icons.ArrowLeft);
 
     /// <summary>A row whose value lies between two arrows. It is told -1 or +1.</summary>
-    public StepperRow Stepper(string key, Action<int> step, Action? clicked = null, float valueWidth = ValueWidth, float height = RowHeight)
+    public StepperRow Stepper(
+        string key,
+        Action<int> step,
+        Action? clicked = null,
+        float valueWidth = ValueWidth,
+        float height = RowHeight
+    )
     {
         var row = Button(key, clicked, height: height);
         (row.Entry.OnLeft, row.Entry.OnRight) = (() => step(-1), () => step(1));
@@ -88,14 +103,33 @@ public abstract class MenuPage
     }
 
     /// <summary>A stepper with the widget that shows its state.</summary>
-    public ActiveUIGroup Option(string key, ActiveUIGroup.groupTypes type, Action<int> step, Action? clicked = null, float valueWidth = ValueWidth, float height = RowHeight)
+    public ActiveUIGroup Option(
+        string key,
+        ActiveUIGroup.groupTypes type,
+        Action<int> step,
+        Action? clicked = null,
+        float valueWidth = ValueWidth,
+        float height = RowHeight
+    )
     {
         var (row, value, left, right) = Stepper(key, step, clicked, valueWidth, height);
-        var swatch = type == ActiveUIGroup.groupTypes.color ? value.Node.Plate("Swatch", Theme.Paper, Pin.Fill(5f), Image.Round) : null;
+        var swatch =
+            type == ActiveUIGroup.groupTypes.color
+                ? value.Node.Plate("Swatch", Theme.Paper, Pin.Fill(5f), Image.Round)
+                : null;
         if (swatch is not null)
             (swatch.Outline, swatch.OutlineColor) = (2f, Theme.Ink);
         return row.Node.Add(
-            new ActiveUIGroup { groupType = type, onOption = "menu_on", offOption = "menu_off", leftArrow = left, rightArrow = right, activeText = value, activeImage = swatch }
+            new ActiveUIGroup
+            {
+                groupType = type,
+                onOption = "menu_on",
+                offOption = "menu_off",
+                leftArrow = left,
+                rightArrow = right,
+                activeText = value,
+                activeImage = swatch,
+            }
         );
     }
 
@@ -112,8 +146,18 @@ public abstract class MenuPage
     /// <summary>An arrow at one end of a box, with which the pointer steps an entry by -1 or +1.</summary>
     public Image Arrow(Node box, MenuEntry entry, int step)
     {
-        var target = box.Plate(step < 0 ? "Less" : "More", Color.Clear, Pin.At(step < 0 ? Anchor.Left : Anchor.Right, 0f, 0f, 46f, box.Rect.Size.Y));
-        target.Node.Add(new Button { Clicked = step < 0 ? () => Menu.OptionLeft(IndexOf(entry)) : () => Menu.OptionRight(IndexOf(entry)) });
+        var target = box.Plate(
+            step < 0 ? "Less" : "More",
+            Color.Clear,
+            Pin.At(step < 0 ? Anchor.Left : Anchor.Right, 0f, 0f, 46f, box.Rect.Size.Y)
+        );
+        target.Node.Add(
+            new Button
+            {
+                Clicked =
+                    step < 0 ? () => Menu.OptionLeft(IndexOf(entry)) : () => Menu.OptionRight(IndexOf(entry)),
+            }
+        );
         target.Node.Add(new ButtonBounce());
         return target.Node.Icon(step < 0 ? Icons.StepLeft : Icons.StepRight, Pin.Centered(24f, 24f));
     }

@@ -32,8 +32,20 @@ public sealed class PausePage : MenuPage
 
     private readonly ScreenRescaleUI rescale;
 
-    public PausePage(player courier, int number, string? headingKey, int back = PausePages.Main, float width = 520f)
-        : base(courier.controls.pMenu.nav, courier.controls.pMenu.nav.Node, $"Page {number}", headingKey, width)
+    public PausePage(
+        player courier,
+        int number,
+        string? headingKey,
+        int back = PausePages.Main,
+        float width = 520f
+    )
+        : base(
+            courier.controls.pMenu.nav,
+            courier.controls.pMenu.nav.Node,
+            $"Page {number}",
+            headingKey,
+            width
+        )
     {
         Nav = courier.controls.pMenu.nav;
         Group = Nav.menuGroups[number];
@@ -90,9 +102,13 @@ public sealed class PausePage : MenuPage
             var scale = MathF.Min(Magnification, MathF.Min(room.X, room.Y));
             return (scale, new(0f, Heading is null ? 0f : -scale * Overhang / 2f));
         }
-        (Layout.largeLandscapeScale, Layout.largeLandscapePos) = Fit(cameraManager.cameraViewTypes.largeLandscape);
+        (Layout.largeLandscapeScale, Layout.largeLandscapePos) = Fit(
+            cameraManager.cameraViewTypes.largeLandscape
+        );
         (Layout.portraitScale, Layout.portraitPos) = Fit(cameraManager.cameraViewTypes.portrait);
-        (Layout.smallLandscapeScale, Layout.smallLandscapePos) = Fit(cameraManager.cameraViewTypes.smallLandscape);
+        (Layout.smallLandscapeScale, Layout.smallLandscapePos) = Fit(
+            cameraManager.cameraViewTypes.smallLandscape
+        );
     }
 
     protected override int IndexOf(MenuEntry entry) => Array.IndexOf(Group.menuButtons, entry);

@@ -19,7 +19,10 @@ public static class PauseScreen
         ("vibration", "option_vibration", true),
     ];
 
-    private static readonly string[] Sensitivities = [.. Enumerable.Range(1, HighestSensitivity).Select(level => $"{level}")];
+    private static readonly string[] Sensitivities =
+    [
+        .. Enumerable.Range(1, HighestSensitivity).Select(level => $"{level}"),
+    ];
 
     public static void Add(Node root, player courier)
     {
@@ -28,16 +31,31 @@ public static class PauseScreen
         canvas.Node.Active = false;
         holder.Add(new PauseMenuCameraHelper { pauseMenuCanvas = [canvas] });
         var nav = courier.pauseNav = canvas.Node.Add(
-            MenuPage.Themed(new UINavigation { menuGroups = [.. Enumerable.Range(0, PausePages.Count).Select(_ => new UINavigation.menuGroup())] })
+            MenuPage.Themed(
+                new UINavigation
+                {
+                    menuGroups =
+                    [
+                        .. Enumerable.Range(0, PausePages.Count).Select(_ => new UINavigation.menuGroup()),
+                    ],
+                }
+            )
         );
         var menu = courier.controls.pMenu = holder.Add(new pauseMenu { player = courier, nav = nav });
         nav.OnCanceledMainGroup = () => menu.setActiveState(false);
 
         AddMain(new(courier, PausePages.Main, "pause_title", width: MainWidth), menu);
         AddOptions(new(courier, PausePages.Options, "menu_options", width: 400f), menu);
-        AddGameplay(new(courier, PausePages.Gameplay, "options_gameplay", PausePages.Options, width: 600f), menu);
-        SettingsPages.Graphics(new PausePage(courier, PausePages.Graphics, "options_graphics", PausePages.Options, width: 560f));
-        SettingsPages.Audio(new PausePage(courier, PausePages.Audio, "options_audio", PausePages.Options, width: 580f));
+        AddGameplay(
+            new(courier, PausePages.Gameplay, "options_gameplay", PausePages.Options, width: 600f),
+            menu
+        );
+        SettingsPages.Graphics(
+            new PausePage(courier, PausePages.Graphics, "options_graphics", PausePages.Options, width: 560f)
+        );
+        SettingsPages.Audio(
+            new PausePage(courier, PausePages.Audio, "options_audio", PausePages.Options, width: 580f)
+        );
 
         // PENDING(ui): the progress and customise pages.
 
@@ -79,14 +97,28 @@ public static class PauseScreen
         page.Group.retainLastPosition = true;
         page.Link("options_gameplay", PausePages.Gameplay, Icons.Person);
         page.Link("options_controls", PausePages.Controls, Icons.Gamepad);
-        menu.graphicsButton = page.Link("options_graphics", PausePages.Graphics, Icons.Monitor).Node.Require<uiButton>();
-        menu.audioButton = page.Link("options_audio", PausePages.Audio, Icons.Speaker).Node.Require<uiButton>();
+        menu.graphicsButton = page.Link("options_graphics", PausePages.Graphics, Icons.Monitor)
+            .Node.Require<uiButton>();
+        menu.audioButton = page.Link("options_audio", PausePages.Audio, Icons.Speaker)
+            .Node.Require<uiButton>();
         page.Back();
     }
 
     private static void AddGameplay(PausePage page, pauseMenu menu)
     {
-        menu.options = [.. PlayerOptions.Select((row, index) => new option { id = row.Id, type = (OptionTypes)index, invert = row.StartsOn, activeGroup = AddOption(page, menu, index) })];
+        menu.options =
+        [
+            .. PlayerOptions.Select(
+                (row, index) =>
+                    new option
+                    {
+                        id = row.Id,
+                        type = (OptionTypes)index,
+                        invert = row.StartsOn,
+                        activeGroup = AddOption(page, menu, index),
+                    }
+            ),
+        ];
         page.Back();
     }
 
@@ -95,8 +127,19 @@ public static class PauseScreen
         const float ValueWidth = 180f;
         var (_, key, invert) = PlayerOptions[index];
         if ((OptionTypes)index != OptionTypes.LookSensitivity)
-            return page.Option(key, ActiveUIGroup.groupTypes.onOff, step => menu.setOptionState(index, step > 0 != invert, false), () => menu.toggleOption(index), ValueWidth);
-        var row = page.Option(key, ActiveUIGroup.groupTypes.text, menu.SetMouseSensitivityStep, valueWidth: ValueWidth);
+            return page.Option(
+                key,
+                ActiveUIGroup.groupTypes.onOff,
+                step => menu.setOptionState(index, step > 0 != invert, false),
+                () => menu.toggleOption(index),
+                ValueWidth
+            );
+        var row = page.Option(
+            key,
+            ActiveUIGroup.groupTypes.text,
+            menu.SetMouseSensitivityStep,
+            valueWidth: ValueWidth
+        );
         row.textOptions = Sensitivities;
         return row;
     }

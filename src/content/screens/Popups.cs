@@ -16,8 +16,17 @@ public static class Popups
     /// <summary>The button that "select" presses or, with <paramref name="applies"/> false, the one that "back" does.</summary>
     public static Button Answer(Node answers, string key, bool applies, Action? clicked = null)
     {
-        var button = answers.PushButton(key, Pin.Centered(260f, 56f), clicked, applies ? Theme.Accent : Theme.Well);
-        button.Node.Icon(applies ? Icons.Check : Icons.Cross, Pin.At(Anchor.Left, 18f, 0f, 24f, 24f), Theme.Ink);
+        var button = answers.PushButton(
+            key,
+            Pin.Centered(260f, 56f),
+            clicked,
+            applies ? Theme.Accent : Theme.Well
+        );
+        button.Node.Icon(
+            applies ? Icons.Check : Icons.Cross,
+            Pin.At(Anchor.Left, 18f, 0f, 24f, 24f),
+            Theme.Ink
+        );
         button.Node.GetBelow<Label>()!.Rect.Pin = Pin.Fill(48f, 3f, 20f, 3f);
         return button;
     }
@@ -39,7 +48,10 @@ public static class Popups
     private static void AddCustom(Node popups)
     {
         var (card, answers) = Sheet(popups, "Custom");
-        var (apply, cancel) = (Answer(answers, "apply", applies: true), Answer(answers, "cancel", applies: false));
+        var (apply, cancel) = (
+            Answer(answers, "apply", applies: true),
+            Answer(answers, "cancel", applies: false)
+        );
         card.Add(
             new CustomPopup
             {

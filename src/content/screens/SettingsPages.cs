@@ -24,7 +24,10 @@ public static class SettingsPages
                 aoImage = page.Check("graphics_occlusion", () => settings.ToggleAmbientOcclusion()),
                 localized = Texts.Records(text => new graphicsMenu.localize
                 {
-                    localizedQualities = [.. Quality.Levels.Select(level => text($"quality_{level.Name.ToLowerInvariant()}"))],
+                    localizedQualities =
+                    [
+                        .. Quality.Levels.Select(level => text($"quality_{level.Name.ToLowerInvariant()}")),
+                    ],
                 }),
             }
         );
@@ -33,9 +36,20 @@ public static class SettingsPages
 
     public static void Audio(MenuPage page)
     {
-        VolumeSlider[] sliders = [Slider(page, "audio_master"), Slider(page, "audio_music"), Slider(page, "audio_effects")];
+        VolumeSlider[] sliders =
+        [
+            Slider(page, "audio_master"),
+            Slider(page, "audio_music"),
+            Slider(page, "audio_effects"),
+        ];
         var volumes = page.Root.Add(
-            new audioMenu { lineSize = LineLength, masterCircle = sliders[0].knob, musicCircle = sliders[1].knob, sfxCircle = sliders[2].knob }
+            new audioMenu
+            {
+                lineSize = LineLength,
+                masterCircle = sliders[0].knob,
+                musicCircle = sliders[1].knob,
+                sfxCircle = sliders[2].knob,
+            }
         );
         foreach (var slider in sliders)
             slider.page = volumes;
@@ -45,12 +59,27 @@ public static class SettingsPages
     private static VolumeSlider Slider(MenuPage page, string key)
     {
         VolumeSlider slider = null!;
-        void Step(int step) => (step < 0 ? slider.page.MoveLeft : (Action<UiRect>)slider.page.MoveRight)(slider.knob);
+        void Step(int step) =>
+            (step < 0 ? slider.page.MoveLeft : (Action<UiRect>)slider.page.MoveRight)(slider.knob);
 
-        var grip = page.Stepper(key, Step, valueWidth: LineLength + 110f).Value.Node.Plate("Grip", Color.Clear, Pin.Fill(6f, 0f, 6f, 0f));
+        var grip = page.Stepper(key, Step, valueWidth: LineLength + 110f)
+            .Value.Node.Plate("Grip", Color.Clear, Pin.Fill(6f, 0f, 6f, 0f));
         grip.CatchesPointer = true;
-        var bar = grip.Node.Bar("Line", Pin.Centered(LineLength, 10f), Theme.Blue, Theme.Ink with { A = 0.2f });
-        var knob = bar.Node.Parent!.Plate("Knob", Theme.Paper, new(Anchor.Left, Anchor.Left, Anchor.Center, default, new(24f)), Image.Round);
+        var bar = grip.Node.Bar(
+            "Line",
+            Pin.Centered(LineLength, 10f),
+            Theme.Blue,
+            Theme.Ink with
+            {
+                A = 0.2f,
+            }
+        );
+        var knob = bar.Node.Parent!.Plate(
+            "Knob",
+            Theme.Paper,
+            new(Anchor.Left, Anchor.Left, Anchor.Center, default, new(24f)),
+            Image.Round
+        );
         (knob.Outline, knob.OutlineColor) = (3.5f, Theme.Ink);
         return slider = grip.Node.Add(new VolumeSlider { knob = knob.Rect, bar = bar });
     }

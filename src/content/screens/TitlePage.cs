@@ -8,12 +8,25 @@ public sealed class TitlePage : MenuPage
     private readonly MenuManager menu;
 
     /// <param name="back">The page that "back" shows; below 0 it quits.</param>
-    public TitlePage(MenuManager menu, Node canvas, int number, string? headingKey, int back, float width = 480f)
+    public TitlePage(
+        MenuManager menu,
+        Node canvas,
+        int number,
+        string? headingKey,
+        int back,
+        float width = 480f
+    )
         : base(menu, canvas, $"Page {number}", headingKey, width)
     {
         this.menu = menu;
         Card.LocalScale = new(Magnification);
-        menu.menuGroups = [.. menu.menuGroups, .. Enumerable.Range(0, Math.Max(0, number + 1 - menu.menuGroups.Length)).Select(_ => new MenuManager.menuGroup())];
+        menu.menuGroups =
+        [
+            .. menu.menuGroups,
+            .. Enumerable
+                .Range(0, Math.Max(0, number + 1 - menu.menuGroups.Length))
+                .Select(_ => new MenuManager.menuGroup()),
+        ];
         Group = menu.menuGroups[number];
         (Group.groupObject, Group.previousMenu) = (Root, back);
         (Group.cameraPosition, Group.cameraRotation) = (menu.camOrigPosition, menu.camOrigRotation);
@@ -24,7 +37,10 @@ public sealed class TitlePage : MenuPage
     /// <summary>Where the camera glides to for this page.</summary>
     public TitlePage Seen((Vector3 From, Vector3 Toward) view)
     {
-        (Group.cameraPosition, Group.cameraRotation) = (view.From, Quaternion.Facing(view.Toward - view.From).Angles);
+        (Group.cameraPosition, Group.cameraRotation) = (
+            view.From,
+            Quaternion.Facing(view.Toward - view.From).Angles
+        );
         return this;
     }
 
@@ -38,7 +54,11 @@ public sealed class TitlePage : MenuPage
     public override MenuManager.menuButtonClass Entry(Image face, Action? clicked = null)
     {
         face.Node.Add(new OpacityGroup());
-        var entry = new MenuManager.menuButtonClass { button = face.Node.Add(new menuButton()), OnClicked = clicked };
+        var entry = new MenuManager.menuButtonClass
+        {
+            button = face.Node.Add(new menuButton()),
+            OnClicked = clicked,
+        };
         Group.menuButtons = [.. Group.menuButtons, entry];
         return entry;
     }

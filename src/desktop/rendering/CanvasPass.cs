@@ -63,7 +63,11 @@ internal sealed unsafe class CanvasPass : IDisposable
         {
             if (run.Texture is { } texture)
                 textures.Bind(texture);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, quads.All.Slice(run.Start, run.Count), BufferUsageARB.StreamDraw);
+            gl.BufferData(
+                BufferTargetARB.ArrayBuffer,
+                quads.All.Slice(run.Start, run.Count),
+                BufferUsageARB.StreamDraw
+            );
             gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)run.Count);
         }
     }
@@ -74,7 +78,14 @@ internal sealed unsafe class CanvasPass : IDisposable
         if (type == GLEnum.Int)
             gl.VertexAttribIPointer(location, count, type, (uint)sizeof(Quad), offset);
         else
-            gl.VertexAttribPointer(location, count, type, type == GLEnum.UnsignedByte, (uint)sizeof(Quad), offset);
+            gl.VertexAttribPointer(
+                location,
+                count,
+                type,
+                type == GLEnum.UnsignedByte,
+                (uint)sizeof(Quad),
+                offset
+            );
         gl.VertexAttribDivisor(location, 1);
         gl.EnableVertexAttribArray(location);
     }

@@ -17,6 +17,8 @@ public sealed partial class TouchCanvasController : Component
 
     public void SetJoystickRunState(bool state) { }
 
+    public void SetCanvasActive(bool state) { }
+
     public void ShowEmotesBar(EmotesBars bar, bool state) { }
 
     public bool IsEmotesBarActive(EmotesBars bar) => false;

@@ -9,7 +9,8 @@ public abstract class JoinHold : Component
     public InputPlayer? targetPlayer;
     public JoinScreen? localJoinManager;
 
-    protected static bool HoldsBack(InputPlayer player) => player.Held(Actions.UIBack) || player.Held(Actions.Pause);
+    protected static bool HoldsBack(InputPlayer player) =>
+        player.Held(Actions.UIBack) || player.Held(Actions.Pause);
 
     /// <summary>Counts a hold and shows it. True, and starting over, when it is complete.</summary>
     protected bool Count(ref float counter, bool held, Image image)

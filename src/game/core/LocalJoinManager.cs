@@ -27,7 +27,8 @@ public sealed class LocalJoinManager : JoinScreen
             menuManager.SelectGroup(0);
     }
 
-    public void StartGame(string sceneName) => CallAfter(StartDelay, () => SceneController.Instance?.LoadScene(sceneName));
+    public void StartGame(string sceneName) =>
+        CallAfter(StartDelay, () => SceneController.Instance?.LoadScene(sceneName));
 
     protected override void OnCreate() => this.BecomeSingleton();
 

@@ -12,7 +12,8 @@ public sealed class MenuCamera : Component
 
     public static MenuCamera? Instance => Singleton<MenuCamera>.Instance;
 
-    public void UpdateCameraTransform(Vector3 position, Vector3 rotation) => UpdateCameraTransform(position, Quaternion.Euler(rotation));
+    public void UpdateCameraTransform(Vector3 position, Vector3 rotation) =>
+        UpdateCameraTransform(position, Quaternion.Euler(rotation));
 
     public void UpdateCameraTransform(Vector3 position, Quaternion rotation)
     {

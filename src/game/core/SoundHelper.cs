@@ -6,6 +6,10 @@ public static class SoundHelper
     public static void PlayClickSound()
     {
         if (sfxManager.sfx is { } sfx)
-            sfx.ClientPlaySoundAtPosition((MenuCamera.Instance?.Node ?? sfx.Node).Position, sfx.getClipIndex("ui-press"), 1f);
+            sfx.ClientPlaySoundAtPosition(
+                (MenuCamera.Instance?.Node ?? sfx.Node).Position,
+                sfx.getClipIndex("ui-press"),
+                1f
+            );
     }
 }

@@ -15,7 +15,10 @@ public sealed class joinStartButton : Component
 
     protected override void OnFrame()
     {
-        var held = Array.Exists(localJoinManager.Panels, panel => panel.ready && panel.controller?.Held(Actions.Jump) == true);
+        var held = Array.Exists(
+            localJoinManager.Panels,
+            panel => panel.ready && panel.controller?.Held(Actions.Jump) == true
+        );
         canUpdate |= !held;
         aHoldButton.Fill = aCounter = held && canUpdate ? aCounter + Time.Frame : 0f;
         if (aCounter >= JoinHold.Complete)

@@ -11,6 +11,32 @@ public sealed partial class playerManager : Component
     public static int StartingInputId => 0;
     public IEnumerable<player> Couriers => Stage.FindAll<player>();
 
+    public readonly playerInfo[] players = [new(), new(), new(), new()];
+
+    public enum respawnTypes
+    {
+        newPlayer,
+        closestNode,
+        HQ,
+    }
+
+    public sealed class playerInfo
+    {
+        public int controllerId = -1;
+    }
+
+    public void DestroySelf() { }
+
+    public void LoadGameScene() { }
+
+    public void LoadSinglePlayerGame() { }
+
+    public void addPlayer(int controllerId) { }
+
+    public void RemovePlayerByPlayerId(int playerId) { }
+
+    public void RemovePlayerByControllerId(int controllerId) { }
+
     public int playerCount() => 1;
 
     public int GetPlayerId(int onlineId) => -1;

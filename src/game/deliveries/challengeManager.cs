@@ -12,6 +12,8 @@ public sealed partial class challengeManager : Component
 
     public static challengeManager? manager => Singleton<challengeManager>.Instance;
 
+    public void stopChallenge(bool success, bool force, bool failed) { }
+
     public sealed class challenge;
 
     public sealed class progressClass

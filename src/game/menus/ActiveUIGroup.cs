@@ -6,7 +6,8 @@ public sealed class ActiveUIGroup : Component
     public groupTypes groupType;
 
     /// <summary>Each is a text, or the key of one.</summary>
-    public string onOption = "ON", offOption = "OFF";
+    public string onOption = "ON",
+        offOption = "OFF";
     public string[] textOptions = [];
     public Color[] colorOptions = [];
 
@@ -72,7 +73,8 @@ public sealed class ActiveUIGroup : Component
 
     public void SelectRight() => Select(1);
 
-    public int SetCur(int newCur) => groupType == groupTypes.onOff ? newCur : Math.Max(0, Math.Min(newCur, Last));
+    public int SetCur(int newCur) =>
+        groupType == groupTypes.onOff ? newCur : Math.Max(0, Math.Min(newCur, Last));
 
     private void Select(int step)
     {

@@ -10,7 +10,14 @@ public sealed class CustomPopup : Component
     public required Label applyButtonText;
     public required Label cancelButtonText;
 
-    internal void ShowPopup(string labelKey, string messageKey, Action? applyAction, Action? cancelAction, string applyButtonKey, string cancelButtonKey)
+    internal void ShowPopup(
+        string labelKey,
+        string messageKey,
+        Action? applyAction,
+        Action? cancelAction,
+        string applyButtonKey,
+        string cancelButtonKey
+    )
     {
         Node.Active = true;
         Write(label, labelKey);

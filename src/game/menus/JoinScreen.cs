@@ -46,7 +46,10 @@ public abstract class JoinScreen : Component
     }
 
     public void CheckForStart() =>
-        StartButton.SetStartState(Array.Exists(Panels, panel => panel.joined) && Array.TrueForAll(Panels, panel => panel.ready || !panel.joined));
+        StartButton.SetStartState(
+            Array.Exists(Panels, panel => panel.joined)
+                && Array.TrueForAll(Panels, panel => panel.ready || !panel.joined)
+        );
 
     public void DoDropOut(int controllerId)
     {
@@ -63,7 +66,9 @@ public abstract class JoinScreen : Component
     }
 
     private playerJoin? PanelOf(int controllerId) =>
-        Panels.ElementAtOrDefault(Array.FindIndex(playerManager.manager?.players ?? [], slot => slot.controllerId == controllerId));
+        Panels.ElementAtOrDefault(
+            Array.FindIndex(playerManager.manager?.players ?? [], slot => slot.controllerId == controllerId)
+        );
 
     public sealed class playerJoin
     {

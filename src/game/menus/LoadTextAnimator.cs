@@ -11,7 +11,8 @@ public sealed class LoadTextAnimator : Component
 
     private Routine? animation;
 
-    protected override void OnEnable() => animation = Run(Animate(loadText.Text.Replace("...", "").TrimEnd('.')));
+    protected override void OnEnable() =>
+        animation = Run(Animate(loadText.Text.Replace("...", "").TrimEnd('.')));
 
     protected override void OnDisable() => animation?.Stop();
 

@@ -26,7 +26,10 @@ public sealed partial class MenuManager
     private int joinGroup = -1;
     private int lastMouseButton = -1;
 
-    private bool IsEditing => nameInputField is { editing: true } || serverInputField is { editing: true } || friendsList is { searching: true };
+    private bool IsEditing =>
+        nameInputField is { editing: true }
+        || serverInputField is { editing: true }
+        || friendsList is { searching: true };
 
     public void SetOptionState(int step)
     {
@@ -64,7 +67,12 @@ public sealed partial class MenuManager
     public void UpdateGameList() => Lobby?.UpdateRoomList(0);
 
     /// <summary>Replaces the entries of the join page: a row for each room first, then the other buttons.</summary>
-    public void BuildFriendsListButtons(int group, IReadOnlyList<menuButton> menuButtons, string[] serverNames, int buttonSelect)
+    public void BuildFriendsListButtons(
+        int group,
+        IReadOnlyList<menuButton> menuButtons,
+        string[] serverNames,
+        int buttonSelect
+    )
     {
         if (disabled)
             return;
@@ -79,7 +87,10 @@ public sealed partial class MenuManager
                 button = button,
                 isJoinPageButton = button.isJoinPageButton,
                 serverName = serverNames.ElementAtOrDefault(i) ?? "",
-                OnClicked = i < serverNames.Length ? JoinFriendMatch : button.isJoinPageButton ? null : GoBackToJoinFriendMenu,
+                OnClicked =
+                    i < serverNames.Length ? JoinFriendMatch
+                    : button.isJoinPageButton ? null
+                    : GoBackToJoinFriendMenu,
             };
         }
         SelectButton(buttonSelect, instant: true);
@@ -116,6 +127,11 @@ public sealed partial class MenuManager
         friendsOnlyCheckmark?.Active = !roomVisible;
         maxPlayerText?.Text = $"{maxPlayersOption}";
         if (maxPlayersLeftArrow is { } left && maxPlayersRightArrow is { } right)
-            TintArrows(left, right, maxPlayersOption - FewestPlayers, playerManager.MaxPlayers - FewestPlayers);
+            TintArrows(
+                left,
+                right,
+                maxPlayersOption - FewestPlayers,
+                playerManager.MaxPlayers - FewestPlayers
+            );
     }
 }

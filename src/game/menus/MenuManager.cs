@@ -16,10 +16,14 @@ public sealed partial class MenuManager : MenuNavigator
     /// <summary>The entries of the shown page.</summary>
     private menuButtonClass[] Entries => menuGroups[curGroup].menuButtons;
 
-    private menuButtonClass? Selected => !disabled && !menuDisabled && curButton >= 0 && curButton < Entries.Length ? Entries[curButton] : null;
+    private menuButtonClass? Selected =>
+        !disabled && !menuDisabled && curButton >= 0 && curButton < Entries.Length
+            ? Entries[curButton]
+            : null;
 
     /// <summary>The root page's first entry is never the one that it opens on.</summary>
-    private int DefaultButton => Array.FindIndex(Entries, curGroup == 0 ? Math.Min(1, Entries.Length) : 0, entry => !entry.disabled);
+    private int DefaultButton =>
+        Array.FindIndex(Entries, curGroup == 0 ? Math.Min(1, Entries.Length) : 0, entry => !entry.disabled);
 
     /// <summary>Shows a page and sends the camera to it. Below 0 hides every page and blocks "back".</summary>
     public override void SelectGroup(int num)
@@ -49,7 +53,13 @@ public sealed partial class MenuManager : MenuNavigator
         }
         curButton = num >= 0 && num < Entries.Length ? num : -1;
         for (var i = 0; i < Entries.Length; i++)
-            Entries[i].button.SetSelectedState(i == num && controllerTypeManager.controllerType != controllerTypeManager.controllerTypes.screen, instant);
+            Entries[i]
+                .button.SetSelectedState(
+                    i == num
+                        && controllerTypeManager.controllerType
+                            != controllerTypeManager.controllerTypes.screen,
+                    instant
+                );
         if (curButton >= 0)
             MenuSounds.Select();
     }
@@ -123,7 +133,10 @@ public sealed partial class MenuManager : MenuNavigator
     }
 
     public void SetButtonDisabledState(bool state, int group, int button) =>
-        menuGroups.ElementAtOrDefault(group)?.menuButtons.ElementAtOrDefault(button)?.button.SetDisabledState(state, false);
+        menuGroups
+            .ElementAtOrDefault(group)
+            ?.menuButtons.ElementAtOrDefault(button)
+            ?.button.SetDisabledState(state, false);
 
     public void SetDisabledState(bool state) => disabled = state;
 
@@ -131,7 +144,8 @@ public sealed partial class MenuManager : MenuNavigator
 
     public void ButtonPressed() => SoundHelper.PlayClickSound();
 
-    protected override void OnCreate() => menuCamera.Node.SetPose(camOrigPosition, Quaternion.Euler(camOrigRotation));
+    protected override void OnCreate() =>
+        menuCamera.Node.SetPose(camOrigPosition, Quaternion.Euler(camOrigRotation));
 
     protected override void OnStart()
     {

@@ -80,7 +80,8 @@ public abstract class MenuNavigator : Component
             OptionRight();
     }
 
-    protected void RememberPointer() => (lastMousePosition, lastScreenSize) = (Controls.Mouse.Position, Display.Size);
+    protected void RememberPointer() =>
+        (lastMousePosition, lastScreenSize) = (Controls.Mouse.Position, Display.Size);
 
     /// <summary>A resize moves the window under the mouse, which is no wish to use it.</summary>
     protected void WatchPointer()

@@ -55,7 +55,11 @@ public abstract class MenuWidget : Component, IPointerHandler
             return;
         pointerHere = true;
         // A page that opens under a resting mouse keeps the one highlight that the keys or the pad gave it.
-        if (pointer.Id != Pointer.MouseId || pointer.Delta != Vector2.Zero || Menu is not { usingMouse: false })
+        if (
+            pointer.Id != Pointer.MouseId
+            || pointer.Delta != Vector2.Zero
+            || Menu is not { usingMouse: false }
+        )
             HighlightIfHovered();
     }
 
@@ -86,13 +90,19 @@ public abstract class MenuWidget : Component, IPointerHandler
     }
 
     internal void TakeColors(MenuNavigator menu) =>
-        (selectedColor, unselectedColor, pressedColor, disabledColor) = (menu.selectedColor, menu.unselectedColor, menu.pressedColor, menu.disabledColor);
+        (selectedColor, unselectedColor, pressedColor, disabledColor) = (
+            menu.selectedColor,
+            menu.unselectedColor,
+            menu.pressedColor,
+            menu.disabledColor
+        );
 
     protected abstract void Click();
 
     protected abstract void Paint(Color color);
 
-    protected override void OnFrame() => Paint(currentColor = Blend.Lerp(currentColor, targetColor, EaseRate * Time.RealFrame));
+    protected override void OnFrame() =>
+        Paint(currentColor = Blend.Lerp(currentColor, targetColor, EaseRate * Time.RealFrame));
 
     protected override void OnDisable()
     {

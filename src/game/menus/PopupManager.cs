@@ -19,7 +19,8 @@ public sealed class PopupManager : Component
     public static PopupManager? Instance => Singleton<PopupManager>.Instance;
 
     /// <summary>A popup is open, or was until this frame: the press that answered it is meant for nothing else.</summary>
-    public static bool HoldsInput => Instance is { } host && (host.IsPopupActive || host.closedInFrame == Time.FrameCount);
+    public static bool HoldsInput =>
+        Instance is { } host && (host.IsPopupActive || host.closedInFrame == Time.FrameCount);
 
     public bool IsPopupActive => popup.Active;
 
@@ -51,10 +52,24 @@ public sealed class PopupManager : Component
     }
 
     /// <summary>Shows texts by their keys, with a button for each action given. The actions close the popup.</summary>
-    public void ShowCustomPopup(string labelKey, string messageKey, Action? applyAction, Action? cancelAction, string applyButtonKey, string cancelButtonKey)
+    public void ShowCustomPopup(
+        string labelKey,
+        string messageKey,
+        Action? applyAction,
+        Action? cancelAction,
+        string applyButtonKey,
+        string cancelButtonKey
+    )
     {
         Open(applyAction, cancelAction);
-        customPopup?.ShowPopup(labelKey, messageKey, applyAction, cancelAction, applyButtonKey, cancelButtonKey);
+        customPopup?.ShowPopup(
+            labelKey,
+            messageKey,
+            applyAction,
+            cancelAction,
+            applyButtonKey,
+            cancelButtonKey
+        );
     }
 
     public void HidePopup()

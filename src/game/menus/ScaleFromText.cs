@@ -13,6 +13,9 @@ public sealed class ScaleFromText : Component
     private IEnumerable<Wait> FitOnceWritten()
     {
         yield return Wait.EndOfFrame;
-        targetRect.Size = targetRect.Size with { X = padding + targetText.Measure().X * modifyStrength * targetRect.Node.LocalScale.X };
+        targetRect.Size = targetRect.Size with
+        {
+            X = padding + targetText.Measure().X * modifyStrength * targetRect.Node.LocalScale.X,
+        };
     }
 }

@@ -15,6 +15,8 @@ public sealed class ScaleScreenSize : Component
     {
         origScale ??= Node.LocalScale;
         if (uiCam.PixelSize.X > UsualWidth)
-            Node.LocalScale = origScale.Value * Blend.Lerp(1f, 2f, (uiCam.PixelSize.X - UsualWidth) / DoublingWidth * strength);
+            Node.LocalScale =
+                origScale.Value
+                * Blend.Lerp(1f, 2f, (uiCam.PixelSize.X - UsualWidth) / DoublingWidth * strength);
     }
 }

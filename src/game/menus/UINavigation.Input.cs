@@ -15,18 +15,30 @@ public sealed partial class UINavigation
         set
         {
             field = value;
-            if (value >= 0 && playerManager.manager?.players[value].controllerId is { } id and >= 0 && id < Controls.Players.Length)
+            if (
+                value >= 0
+                && playerManager.manager?.players[value].controllerId is { } id and >= 0
+                && id < Controls.Players.Length
+            )
                 input = Controls.Player(id);
         }
     }
 
     /// <summary>The input player who steers. Online, that is whoever plays on this device.</summary>
-    public InputPlayer Steering => OnlineRole.Current.IsOnline ? Controls.Player(playerManager.StartingInputId) : input ?? Controls.Player(0);
+    public InputPlayer Steering =>
+        OnlineRole.Current.IsOnline
+            ? Controls.Player(playerManager.StartingInputId)
+            : input ?? Controls.Player(0);
 
     protected override void OnFrame()
     {
         // The key that opens the menu is also the one for "back".
-        if (disabled || ButtonRemapping.remapping || PopupManager.HoldsInput || Time.FrameCount == openedInFrame)
+        if (
+            disabled
+            || ButtonRemapping.remapping
+            || PopupManager.HoldsInput
+            || Time.FrameCount == openedInFrame
+        )
             return;
         var player = Steering;
         if (player.Id == Controls.KeyboardPlayer && Device.Current.Ui.IsTyping)

@@ -17,7 +17,8 @@ public sealed partial class UINavigation : MenuNavigator
     /// <summary>The entries of the shown page.</summary>
     private menuButtonClass[] Entries => menuGroups[curGroup].menuButtons;
 
-    private menuButtonClass? Selected => !disabled && curButton >= 0 && curButton < Entries.Length ? Entries[curButton] : null;
+    private menuButtonClass? Selected =>
+        !disabled && curButton >= 0 && curButton < Entries.Length ? Entries[curButton] : null;
 
     public override void SelectGroup(int num)
     {
@@ -118,7 +119,11 @@ public sealed partial class UINavigation : MenuNavigator
     }
 
     /// <summary>Replaces a page's entries, with one action for each button.</summary>
-    public void BuildButtonsForGroup(int group, IReadOnlyList<uiButton> buttons, IReadOnlyList<Action?> events)
+    public void BuildButtonsForGroup(
+        int group,
+        IReadOnlyList<uiButton> buttons,
+        IReadOnlyList<Action?> events
+    )
     {
         menuGroups[group].menuButtons = new menuButtonClass[buttons.Count];
         foreach (var (i, button) in buttons.Index())
@@ -177,7 +182,12 @@ public sealed partial class UINavigation : MenuNavigator
         page.OnGroupOpened?.Invoke();
         page.groupObject?.Active = true;
         if (page.menuButtons.Length > 0)
-            SelectButton(page.retainLastPosition ? page.lastButton : Array.FindIndex(page.menuButtons, entry => !entry.disabled), instant: true);
+            SelectButton(
+                page.retainLastPosition
+                    ? page.lastButton
+                    : Array.FindIndex(page.menuButtons, entry => !entry.disabled),
+                instant: true
+            );
     }
 
     /// <summary>Moves to the next entry that is shown, unless the selected one has its own use for the direction.</summary>
@@ -230,6 +240,7 @@ public sealed partial class UINavigation : MenuNavigator
         public required uiButton button;
 
         /// <summary>When set, up and down run these instead of moving the selection.</summary>
-        public Action? OnUp, OnDown;
+        public Action? OnUp,
+            OnDown;
     }
 }

@@ -3,8 +3,12 @@ namespace Quollvane.Game.Menus;
 /// <summary>A position and a scale for each class of viewport.</summary>
 public class ViewportLayout
 {
-    public Vector2 largeLandscapePos, portraitPos, smallLandscapePos;
-    public float largeLandscapeScale = 1f, portraitScale = 1f, smallLandscapeScale = 1f;
+    public Vector2 largeLandscapePos,
+        portraitPos,
+        smallLandscapePos;
+    public float largeLandscapeScale = 1f,
+        portraitScale = 1f,
+        smallLandscapeScale = 1f;
 
     internal void Apply(UiRect rect, cameraManager.cameraViewTypes view)
     {

@@ -9,12 +9,15 @@ public sealed class graphicsMenu : Component
     public required MenuNavigator menu;
     public required Label resolutionText;
     public required Label qualityText;
-    public required Image resLeftArrow, resRightArrow;
-    public required Image qLeftArrow, qRightArrow;
+    public required Image resLeftArrow,
+        resRightArrow;
+    public required Image qLeftArrow,
+        qRightArrow;
     public required Image windowedImage;
     public required Image aoImage;
     public Label? shadowsText;
-    public Image? sLeftArrow, sRightArrow;
+    public Image? sLeftArrow,
+        sRightArrow;
     public Image? vsyncImage;
     public localize[] localized = [];
 
@@ -37,16 +40,24 @@ public sealed class graphicsMenu : Component
 
     public void UpdateQuality(int step) => Change(optionsManager.SetQuality, Quality.Level + step);
 
-    public void UpdateShadows(int step) => Change(optionsManager.SetShadows, Math.Clamp(optionsManager.GetShadowsIndex() + step, 0, FinestShadows));
+    public void UpdateShadows(int step) =>
+        Change(
+            optionsManager.SetShadows,
+            Math.Clamp(optionsManager.GetShadowsIndex() + step, 0, FinestShadows)
+        );
 
     public void ToggleAmbientOcclusion() => Change(optionsManager.SetAmbientOcclusion, !optionsManager.useAO);
 
-    public void ToggleAntiAliasing() => Change(optionsManager.SetAntiAliasing, Quality.Current.Edges == EdgeSmoothing.Off);
+    public void ToggleAntiAliasing() =>
+        Change(optionsManager.SetAntiAliasing, Quality.Current.Edges == EdgeSmoothing.Off);
 
     public void Refresh()
     {
         (isFullScreen, curSize) = (Display.FullScreen, Display.Size);
-        var (sizes, shadows) = (optionsManager.GetAllAvailableResolutions(), optionsManager.GetShadowsIndex());
+        var (sizes, shadows) = (
+            optionsManager.GetAllAvailableResolutions(),
+            optionsManager.GetShadowsIndex()
+        );
         menu.TintArrows(resLeftArrow, resRightArrow, GetCurrentResolutionIndex(sizes), sizes.Length - 1);
         menu.TintArrows(qLeftArrow, qRightArrow, Quality.Level, Quality.Levels.Count - 1);
         if (sLeftArrow is not null && sRightArrow is not null)
@@ -54,8 +65,11 @@ public sealed class graphicsMenu : Component
         resolutionText.Text = $"{curSize.X}x{curSize.Y}";
         (windowedImage.Enabled, aoImage.Enabled) = (!isFullScreen, optionsManager.useAO);
         vsyncImage?.Enabled = Display.VerticalSync;
-        qualityText.Text = localized.Current?.localizedQualities.ElementAtOrDefault(Quality.Level) ?? Quality.Current.Name;
-        shadowsText?.Text = localized.Current?.localizedShadows.ElementAtOrDefault(shadows) ?? optionsManager.GetShadowTypeText();
+        qualityText.Text =
+            localized.Current?.localizedQualities.ElementAtOrDefault(Quality.Level) ?? Quality.Current.Name;
+        shadowsText?.Text =
+            localized.Current?.localizedShadows.ElementAtOrDefault(shadows)
+            ?? optionsManager.GetShadowTypeText();
     }
 
     protected override void OnEnable() => Refresh();
@@ -70,7 +84,11 @@ public sealed class graphicsMenu : Component
 
     /// <summary>A size that is not on the list counts as the last.</summary>
     private static int GetCurrentResolutionIndex(Resolution[] sizes) =>
-        Array.FindIndex(sizes, size => new Vector2(size.Width, size.Height) == Display.Size) is >= 0 and var index ? index : sizes.Length - 1;
+        Array.FindIndex(sizes, size => new Vector2(size.Width, size.Height) == Display.Size)
+            is >= 0
+                and var index
+            ? index
+            : sizes.Length - 1;
 
     private void Change<T>(Action<T> set, T value)
     {

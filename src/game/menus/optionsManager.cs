@@ -31,10 +31,16 @@ public sealed class optionsManager : Component
     {
         if (SaveManager.GetInt(FirstLoadedKey, false, false) == 0)
         {
-            var ample = Application.MemoryMegabytes >= AmpleMegabytes || Application.ProcessorMegahertz >= AmpleMegahertz;
+            var ample =
+                Application.MemoryMegabytes >= AmpleMegabytes
+                || Application.ProcessorMegahertz >= AmpleMegahertz;
             Write(1f, 1f, 1f, ample ? 1 : 0);
         }
-        (masterVolume, musicVolume, sfxVolume) = (ReadVolume(MasterKey), ReadVolume(MusicKey), ReadVolume(SfxKey));
+        (masterVolume, musicVolume, sfxVolume) = (
+            ReadVolume(MasterKey),
+            ReadVolume(MusicKey),
+            ReadVolume(SfxKey)
+        );
         SetQuality(SaveManager.GetInt(QualityKey, false, false));
     }
 
@@ -42,7 +48,8 @@ public sealed class optionsManager : Component
 
     public static void SetQuality(int index) => Quality.Level = index;
 
-    public static Resolution[] GetAllAvailableResolutions() => [.. Display.Resolutions.DistinctBy(size => (size.Width, size.Height))];
+    public static Resolution[] GetAllAvailableResolutions() =>
+        [.. Display.Resolutions.DistinctBy(size => (size.Width, size.Height))];
 
     public static void SetResolution(int width, int height)
     {
@@ -52,9 +59,16 @@ public sealed class optionsManager : Component
 
     public static bool GetCurrentScreenMode() => Display.FullScreen;
 
-    public static void SetScreenMode(bool fullScreen) => Display.CursorConfined = Display.FullScreen = fullScreen;
+    public static void SetScreenMode(bool fullScreen) =>
+        Display.CursorConfined = Display.FullScreen = fullScreen;
 
-    public static string GetShadowTypeText() => GetShadowsIndex() switch { 2 => "High", 1 => "Low", _ => "Off" };
+    public static string GetShadowTypeText() =>
+        GetShadowsIndex() switch
+        {
+            2 => "High",
+            1 => "Low",
+            _ => "Off",
+        };
 
     public static int GetShadowTypeIndex() => GetShadowsIndex();
 

@@ -60,7 +60,10 @@ public sealed partial class pauseMenu : Component
     /// <summary>The pause button. Where it is also "back", an open menu takes it as that, one page at a time.</summary>
     public void Toggle(InputPlayer input)
     {
-        var meantElsewhere = nav.disabled || PopupManager.HoldsInput || (Device.Current.Ui.IsTyping && input.Id == Controls.KeyboardPlayer);
+        var meantElsewhere =
+            nav.disabled
+            || PopupManager.HoldsInput
+            || (Device.Current.Ui.IsTyping && input.Id == Controls.KeyboardPlayer);
         if (!meantElsewhere && !(active && input.Pressed(Actions.UIBack)))
             setActiveState(!active);
     }
@@ -108,15 +111,22 @@ public sealed partial class pauseMenu : Component
         else
         {
             setActiveState(false);
-            CallAfter(DropOutDelay, () => playerManager.manager?.RemovePlayerByPlayerId(player.localPlayerId));
+            CallAfter(
+                DropOutDelay,
+                () => playerManager.manager?.RemovePlayerByPlayerId(player.localPlayerId)
+            );
         }
     }
 
     public string GetRespawnCancelText() =>
-        DeliveryRuns ? localized.Current?.cancelDeliveryText ?? "Cancel Delivery" : localized.Current?.respawnHQText ?? "Respawn at HQ";
+        DeliveryRuns
+            ? localized.Current?.cancelDeliveryText ?? "Cancel Delivery"
+            : localized.Current?.respawnHQText ?? "Respawn at HQ";
 
     public string GetDropExitTest() =>
-        player.localPlayerId != 0 && !OnlineRole.Current.IsOnline ? localized.Current?.dropOutText ?? "Drop Out" : localized.Current?.exitToMenuText ?? "Exit to Menu";
+        player.localPlayerId != 0 && !OnlineRole.Current.IsOnline
+            ? localized.Current?.dropOutText ?? "Drop Out"
+            : localized.Current?.exitToMenuText ?? "Exit to Menu";
 
     protected override void OnStart()
     {
@@ -143,7 +153,9 @@ public sealed partial class pauseMenu : Component
             touchCanvasController.SetCanvasActive(true);
     }
 
-    private static void UpdateCursor() => Display.CursorVisible = CursorHolder.Value.Exists() || PopupManager.Instance is { IsPopupActive: true };
+    private static void UpdateCursor() =>
+        Display.CursorVisible =
+            CursorHolder.Value.Exists() || PopupManager.Instance is { IsPopupActive: true };
 
     private static void LeaveFor(string sceneName)
     {

@@ -100,7 +100,8 @@ public sealed class Canvas : UiRect
         for (var i = graphics.Count - 1; i >= 0; i--)
             if (
                 graphics[i] is { CatchesPointer: true, Placed.Reachable: true } graphic
-                && graphic.Placed.Contains(pixel) && graphic.Get<IPointerFilter>()?.Admits(pixel) != false
+                && graphic.Placed.Contains(pixel)
+                && graphic.Get<IPointerFilter>()?.Admits(pixel) != false
             )
                 return graphic;
         return null;
