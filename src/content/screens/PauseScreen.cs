@@ -63,7 +63,7 @@ public static class PauseScreen
 
         // PENDING(core): the achievements page: new PausePage(courier, PausePages.Achievements, ...).
 
-        // PENDING(input): the controls page: new PausePage(courier, PausePages.Controls, ..., back: PausePages.Options).
+        ControlsPage.AddTo(courier);
 
         // PENDING(backend): the online page (PausePages.Online), and its Link in AddMain, shown online only.
     }

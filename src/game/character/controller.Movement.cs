@@ -40,7 +40,7 @@ public sealed partial class controller
     {
         if (player is not null && Owner.IsMine())
             usingKeyboard = playerNum == Controls.KeyboardPlayer;
-        if (!Simulates || ButtonRemapping.remapping || PopupManager.Instance is { IsPopupActive: true })
+        if (!Simulates || PopupManager.Instance is { IsPopupActive: true })
             return;
 
         if (walkingAndRunning)

@@ -35,7 +35,6 @@ public sealed partial class UINavigation
         // The key that opens the menu is also the one for "back".
         if (
             disabled
-            || ButtonRemapping.remapping
             || PopupManager.HoldsInput
             || Time.FrameCount == openedInFrame
         )

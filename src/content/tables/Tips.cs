@@ -1,0 +1,25 @@
+namespace Quollvane.Content.Tables;
+
+/// <summary>The tips that the game can show. Each one's text has the key "tip_" and its id.</summary>
+public static class Tips
+{
+    /// <summary>The third row follows the tip on jumping.</summary>
+    public static TipManager.tip[] Table =>
+        field ??=
+        [
+            Tip("run"),
+            Tip("jump"),
+            Tip("dive"),
+            Tip("raisearm") with { showIfTouchControl = true },
+            Tip("grapple") with { showIfTouchControl = true },
+            Tip("gas"),
+            Tip("emote") with { onlineRpc = false },
+            Tip("honk"),
+            Tip("flip") with { alwaysShow = true },
+            Tip("launch") with { alwaysShow = true },
+            Tip("save") with { alwaysShow = true },
+        ];
+
+    private static TipManager.tip Tip(string id) =>
+        new(id, Texts.Records(text => new TipManager.localizedMessage { message = text("tip_" + id) }));
+}
