@@ -5,7 +5,8 @@ public static class ControlsPage
 {
     private const float Margin = 12f;
     private const float Footer = 68f;
-    private const float Height = MenuPage.Header + ButtonRemapping.RowsInColumn * ButtonRemapping.RowHeight + Footer;
+    private const float Height =
+        MenuPage.Header + ButtonRemapping.RowsInColumn * ButtonRemapping.RowHeight + Footer;
 
     public static void AddTo(player courier)
     {
@@ -16,9 +17,18 @@ public static class ControlsPage
             {
                 buildRow = BuildRow,
                 grid = page.Card.Box("Grid", Pin.Fill(Margin, MenuPage.Header, Margin, Footer)).Rect,
-                gridResized = width => page.Resize(new(width + 2f * Margin, Height)),
+                gridResized = width =>
+                {
+                    page.Resize(new(width + 2f * Margin, Height));
+                    page.Card.Require<ScreenRescaleUI>().Apply();
+                },
                 controllerNameUIText = page.Heading,
-                statusUIText = page.Card.Text("", Pin.At(Anchor.BottomLeft, 24f, 16f, 270f, 40f), color: Theme.Blue, align: Anchor.Left),
+                statusUIText = page.Card.Text(
+                    "",
+                    Pin.At(Anchor.BottomLeft, 24f, 16f, 270f, 40f),
+                    color: Theme.Blue,
+                    align: Anchor.Left
+                ),
                 defaultButton = FootButton(page.Card, "controls_defaults", x: -230f),
                 applyButton = FootButton(page.Card, "controls_apply", x: -20f),
                 uiNav = page.Nav,

@@ -11,10 +11,24 @@ public static class Prompts
         public ControlPrompt Prompt(string message, controller? owner = null) =>
             parent
                 .Row("Prompt", spacing: 8f)
-                .Add(new ControlPrompt { message = message, owner = owner, addWords = AddWords, addGlyph = AddGlyph });
+                .Add(
+                    new ControlPrompt
+                    {
+                        message = message,
+                        owner = owner,
+                        addWords = AddWords,
+                        addGlyph = AddGlyph,
+                    }
+                );
 
         /// <summary>A pill as wide as its line. The pill is the parent of the prompt's node.</summary>
-        public ControlPrompt PromptPill(string name, Pin pin, string message = "", controller? owner = null, float padding = 28f)
+        public ControlPrompt PromptPill(
+            string name,
+            Pin pin,
+            string message = "",
+            controller? owner = null,
+            float padding = 28f
+        )
         {
             var pill = parent.Card(name, pin, Theme.Ink with { A = 0.92f });
             pill.Shadow = 8f;
@@ -35,7 +49,8 @@ public static class Prompts
     private static void AddGlyph(Node line, ControlGlyph glyph)
     {
         if (glyph.Source is not { } source)
-            line.Plate(glyph.Action, Theme.Blue, Piece(GlyphSize), Image.Round).Node.Icon(TouchCanvas.IconOf(glyph.Action), Pin.Fill(6f));
+            line.Plate(glyph.Action, Theme.Blue, Piece(GlyphSize), Image.Round)
+                .Node.Icon(TouchCanvas.IconOf(glyph.Action), Pin.Fill(6f));
         else if (PictureOf(source) is { } picture)
             line.Icon(picture, Piece(GlyphSize)).Node.Name = source.ToString();
         else
@@ -49,7 +64,8 @@ public static class Prompts
         var color = onPad ? ColorOf((PadButton)source.Code) : Theme.Paper;
         var radius = onPad ? Image.Round : 8f;
         var cap = line.Plate(source.ToString(), color.Shaded(0.72f), Piece(GlyphSize), radius).Node;
-        var label = cap.Plate("Face", color, Pin.Fill(0f, 0f, 0f, onPad ? 2f : 4f), radius).Node.Text(CaptionOf(source), size: 20f);
+        var label = cap.Plate("Face", color, Pin.Fill(0f, 0f, 0f, onPad ? 2f : 4f), radius)
+            .Node.Text(CaptionOf(source), size: 20f);
         cap.Rect.Size = new(MathF.Max(GlyphSize, label.Measure().X + 20f), GlyphSize);
     }
 

@@ -12,7 +12,13 @@ public sealed class TouchCanvas
     private const float ToggleButton = 88f;
     private const float LargeButton = 116f;
 
-    private static readonly string[] Gestures = [Actions.Ping, Actions.HelpGesture, Actions.HappyGesture, Actions.MadGesture];
+    private static readonly string[] Gestures =
+    [
+        Actions.Ping,
+        Actions.HelpGesture,
+        Actions.HappyGesture,
+        Actions.MadGesture,
+    ];
 
     private readonly List<TouchToggleEntry> toggles = [];
     private readonly List<Node> characterOnly = [];
@@ -44,7 +50,8 @@ public sealed class TouchCanvas
             _ => Icons.Play,
         };
 
-    private static Pin Spot(Vector2 anchor, float x, float y, float size) => new(anchor, anchor, Anchor.Center, new(x, y), new(size));
+    private static Pin Spot(Vector2 anchor, float x, float y, float size) =>
+        new(anchor, anchor, Anchor.Center, new(x, y), new(size));
 
     private static Image Disc(Node parent, string name, Pin pin, float opacity)
     {
@@ -78,7 +85,14 @@ public sealed class TouchCanvas
         var ring = well.Icon(Icons.StickRing, tint: Theme.Paper with { A = 0.8f });
         var knob = well.Card("Knob", Pin.Centered(84f, 84f));
         (knob.CornerRadius, knob.Shadow) = (Image.Round, 6f);
-        well.Add(new SelectableJoystick { joystickImage = ring, inactiveImage = Icons.StickRing, activeImage = Icons.WheelRing });
+        well.Add(
+            new SelectableJoystick
+            {
+                joystickImage = ring,
+                inactiveImage = Icons.StickRing,
+                activeImage = Icons.WheelRing,
+            }
+        );
         return well.Add(new TouchStick(horizontal, vertical) { Knob = knob.Rect });
     }
 
@@ -95,8 +109,20 @@ public sealed class TouchCanvas
     {
         var area = canvas.Plate("Camera Area", Color.Clear, Pin.Columns(0.5f, 1f));
         area.CatchesPointer = true;
-        var walk = Stick(canvas, "Navigation Stick", Spot(Anchor.BottomLeft, 190f, 150f, 180f), Actions.TouchHorizontal, Actions.TouchVertical);
-        var special = Stick(canvas, "Special Stick", Spot(Anchor.BottomRight, -470f, 150f, 180f), Actions.TouchCameraHorizontal, Actions.TouchCameraVertical);
+        var walk = Stick(
+            canvas,
+            "Navigation Stick",
+            Spot(Anchor.BottomLeft, 190f, 150f, 180f),
+            Actions.TouchHorizontal,
+            Actions.TouchVertical
+        );
+        var special = Stick(
+            canvas,
+            "Special Stick",
+            Spot(Anchor.BottomRight, -470f, 150f, 180f),
+            Actions.TouchCameraHorizontal,
+            Actions.TouchCameraVertical
+        );
         special.Node.Active = false;
         foreach (var (index, action) in new[] { Actions.Pause, Actions.OpenMap, Actions.Emotes }.Index())
             Button(canvas, action, Spot(Anchor.TopLeft, 52f + 76f * index, -52f, SmallButton));
@@ -106,8 +132,16 @@ public sealed class TouchCanvas
         characterOnly.Add(Button(canvas, Actions.Jump, main).Node);
         characterOnly.Add(Button(canvas, Actions.Dive, second).Node);
         var (one, two) = (canvas.Box("Layout One"), canvas.Box("Layout Two"));
-        AddHands(one, left: Spot(Anchor.BottomRight, -182f, 226f, ToggleButton), right: Spot(Anchor.BottomRight, -76f, 226f, ToggleButton));
-        AddHands(two, left: Spot(Anchor.BottomLeft, 76f, 300f, ToggleButton), right: Spot(Anchor.BottomRight, -76f, 300f, ToggleButton));
+        AddHands(
+            one,
+            left: Spot(Anchor.BottomRight, -182f, 226f, ToggleButton),
+            right: Spot(Anchor.BottomRight, -76f, 226f, ToggleButton)
+        );
+        AddHands(
+            two,
+            left: Spot(Anchor.BottomLeft, 76f, 300f, ToggleButton),
+            right: Spot(Anchor.BottomRight, -76f, 300f, ToggleButton)
+        );
 
         var controls = canvas.Add(
             new TouchCanvasController
@@ -127,8 +161,16 @@ public sealed class TouchCanvas
                 touchToggles = [.. toggles],
                 uiPrototypeOne = one,
                 uiPrototypeTwo = two,
-                topEmotesBar = EmotesBar(canvas, "Top Emotes", Pin.At(Anchor.TopLeft, 20f, -96f, 286f, SmallButton)),
-                playerEmotesBar = EmotesBar(canvas, "Player Emotes", Pin.Centered(286f, SmallButton, y: 120f)),
+                topEmotesBar = EmotesBar(
+                    canvas,
+                    "Top Emotes",
+                    Pin.At(Anchor.TopLeft, 20f, -96f, 286f, SmallButton)
+                ),
+                playerEmotesBar = EmotesBar(
+                    canvas,
+                    "Player Emotes",
+                    Pin.Centered(286f, SmallButton, y: 120f)
+                ),
             }
         );
         controls.cameraArea.Dragged = controls.OnCameraValueChanged;
@@ -141,8 +183,26 @@ public sealed class TouchCanvas
         var above = new Vector2(0f, ToggleButton + 14f);
         Toggle(TouchToggleType.LeftArmGrab, Actions.LeftHandToggle, left);
         Toggle(TouchToggleType.RightArmGrab, Actions.RightHandToggle, right);
-        characterOnly.Add(Toggle(TouchToggleType.LeftArmUp, Actions.LeftButtonToggle, left with { Offset = left.Offset + above }));
-        characterOnly.Add(Toggle(TouchToggleType.RightArmUp, Actions.RightButtonToggle, right with { Offset = right.Offset + above }));
+        characterOnly.Add(
+            Toggle(
+                TouchToggleType.LeftArmUp,
+                Actions.LeftButtonToggle,
+                left with
+                {
+                    Offset = left.Offset + above,
+                }
+            )
+        );
+        characterOnly.Add(
+            Toggle(
+                TouchToggleType.RightArmUp,
+                Actions.RightButtonToggle,
+                right with
+                {
+                    Offset = right.Offset + above,
+                }
+            )
+        );
 
         Node Toggle(TouchToggleType type, string action, Pin pin)
         {

@@ -5,19 +5,36 @@ public static class Tips
 {
     /// <summary>The third row follows the tip on jumping.</summary>
     public static TipManager.tip[] Table =>
-        field ??=
-        [
+        field ??= [
             Tip("run"),
             Tip("jump"),
             Tip("dive"),
-            Tip("raisearm") with { showIfTouchControl = true },
-            Tip("grapple") with { showIfTouchControl = true },
+            Tip("raisearm") with
+            {
+                showIfTouchControl = true,
+            },
+            Tip("grapple") with
+            {
+                showIfTouchControl = true,
+            },
             Tip("gas"),
-            Tip("emote") with { onlineRpc = false },
+            Tip("emote") with
+            {
+                onlineRpc = false,
+            },
             Tip("honk"),
-            Tip("flip") with { alwaysShow = true },
-            Tip("launch") with { alwaysShow = true },
-            Tip("save") with { alwaysShow = true },
+            Tip("flip") with
+            {
+                alwaysShow = true,
+            },
+            Tip("launch") with
+            {
+                alwaysShow = true,
+            },
+            Tip("save") with
+            {
+                alwaysShow = true,
+            },
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -88,7 +88,13 @@ public sealed class ButtonRemapping : Component
         var side = action.IsAxis && range != AxisRange.Full ? $"_{range}" : "";
         var key = $"action_{action.Name}{side}".Replace(' ', '_').ToLowerInvariant();
         var row = new Node(key) { Layer = Node.Layer };
-        row.Add(new UiRect()).Pin = Pin.At(Anchor.TopLeft, column * ColumnWidth, -line * RowHeight, ColumnWidth, RowHeight);
+        row.Add(new UiRect()).Pin = Pin.At(
+            Anchor.TopLeft,
+            column * ColumnWidth,
+            -line * RowHeight,
+            ColumnWidth,
+            RowHeight
+        );
         buildRow(row);
         row.GetBelow<Label>()!.Text = GetLocalization(key);
         row.SetParent(grid.Node, keepWorldPose: false);
@@ -117,7 +123,9 @@ public sealed class ButtonRemapping : Component
     private void RedrawUI()
     {
         foreach (var row in rows)
-            row.text.Text = input?.Bindings.Find(row.action.Name, row.actionRange) is { } binding ? InputNames.Of(binding.Source) : "";
+            row.text.Text = input?.Bindings.Find(row.action.Name, row.actionRange) is { } binding
+                ? InputNames.Of(binding.Source)
+                : "";
     }
 
     private void OnInputFieldClicked(Row row)

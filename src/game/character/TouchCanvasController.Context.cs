@@ -134,7 +134,8 @@ public sealed partial class TouchCanvasController
             button.Active = shown;
     }
 
-    private void SetNavigationLook(bool active) => _navigationJoystick.Require<SelectableJoystick>().SetState(active);
+    private void SetNavigationLook(bool active) =>
+        _navigationJoystick.Require<SelectableJoystick>().SetState(active);
 
     private void ShowSpecialStick(bool shown)
     {

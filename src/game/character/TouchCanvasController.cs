@@ -41,7 +41,8 @@ public sealed partial class TouchCanvasController : Component
     }
 
     /// <summary>The bound controller, unless another device owns it.</summary>
-    private controller? LocalController => _controller.Exists() && !IsRemote(_controller) ? _controller : null;
+    private controller? LocalController =>
+        _controller.Exists() && !IsRemote(_controller) ? _controller : null;
 
     /// <summary>Binds the canvas to a courier, and resets it at the end of the frame.</summary>
     public void SetController(controller controller)
@@ -154,7 +155,10 @@ public sealed partial class TouchCanvasController : Component
 
     protected override void OnCreate()
     {
-        (navigationStartPosition, specialStartPosition) = (_navigationJoystick.Node.Rect.Position, _specialControlsJoystick.Node.Rect.Position);
+        (navigationStartPosition, specialStartPosition) = (
+            _navigationJoystick.Node.Rect.Position,
+            _specialControlsJoystick.Node.Rect.Position
+        );
         controllerTypeManager.Event_ActiveControllerTypeChanged += OnActiveControllerTypeChanged;
         ShowPrototype(UIPrototypes.One);
     }
@@ -168,7 +172,8 @@ public sealed partial class TouchCanvasController : Component
     private void OnActiveControllerTypeChanged(controllerTypeManager.controllerTypes type)
     {
         if (_controller.Exists())
-            canvasGroup.Opacity = type == controllerTypeManager.controllerTypes.screen && !_controller.pMenu.active ? 1f : 0f;
+            canvasGroup.Opacity =
+                type == controllerTypeManager.controllerTypes.screen && !_controller.pMenu.active ? 1f : 0f;
     }
 
     private void DelayedToggleReset(hand.handTypes handType)

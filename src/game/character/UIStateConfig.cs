@@ -17,7 +17,8 @@ public sealed record UIStateConfig
     public bool isInSaveVehicleZone { get; init; }
 
     /// <summary>The text that travels to the player's own device; empty for no record.</summary>
-    public static string ToJson(UIStateConfig? config) => config is null ? "" : JsonSerializer.Serialize(config);
+    public static string ToJson(UIStateConfig? config) =>
+        config is null ? "" : JsonSerializer.Serialize(config);
 
     /// <summary>Null for the empty text, and for one that is no record.</summary>
     public static UIStateConfig? FromJson(string json)

@@ -59,13 +59,17 @@ public sealed class cutscene : Component
     {
         canvas = new("CutsceneCanvas") { Layer = Layers.Ui };
         canvas.Add(new Canvas { Order = FaderOrder });
-        fader = canvas.Box("Fader").Add(new Image { Color = cameras[0].FadesIn ? cameras[0].fadeInColor : Color.Clear });
+        fader = canvas
+            .Box("Fader")
+            .Add(new Image { Color = cameras[0].FadesIn ? cameras[0].fadeInColor : Color.Clear });
         Stage.Add(canvas);
     }
 
     private IEnumerable<Wait> Play()
     {
-        yield return fadeOutOnStart ? Fade(cameras[0].fadeInColor, to: 1f, cameras[0].fadeInSpeed) : Wait.Frame;
+        yield return fadeOutOnStart
+            ? Fade(cameras[0].fadeInColor, to: 1f, cameras[0].fadeInSpeed)
+            : Wait.Frame;
         onCutsceneStart?.Invoke();
         foreach (var wait in cameras.SelectMany(PlayShot))
             yield return wait;

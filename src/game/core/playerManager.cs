@@ -22,6 +22,7 @@ public sealed partial class playerManager : Component
 
     public sealed class playerInfo
     {
+        public player? activePlayer;
         public int controllerId = -1;
     }
 

@@ -47,7 +47,10 @@ public sealed class ButtonTipManager : Component
     {
         (ButtonTipNode? Node, float Distance) nearest = (null, Reach);
         foreach (var node in ButtonTipNode.All)
-            if (Vector3.Distance(node.Node.Position, playerTransform.Position) is var distance && distance < nearest.Distance)
+            if (
+                Vector3.Distance(node.Node.Position, playerTransform.Position) is var distance
+                && distance < nearest.Distance
+            )
                 nearest = (node, distance);
         return nearest.Node;
     }

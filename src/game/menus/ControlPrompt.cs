@@ -56,11 +56,21 @@ public sealed class ControlPrompt : Component
 
     /// <summary>In the order in which people say "W, A, S, D".</summary>
     private static (string, AxisRange)[] Cross(string vertical, string horizontal) =>
-        [(vertical, AxisRange.Positive), (horizontal, AxisRange.Negative), (vertical, AxisRange.Negative), (horizontal, AxisRange.Positive)];
+        [
+            (vertical, AxisRange.Positive),
+            (horizontal, AxisRange.Negative),
+            (vertical, AxisRange.Negative),
+            (horizontal, AxisRange.Positive),
+        ];
 
     /// <summary>Both axes of a stick, or of the mouse, have one picture.</summary>
     private static InputSource Whole(InputSource source) =>
-        source == PadAxis.LeftY || source == PadAxis.RightY || source == MouseAxis.Y ? source with { Code = source.Code - 1 } : source;
+        source == PadAxis.LeftY || source == PadAxis.RightY || source == MouseAxis.Y
+            ? source with
+            {
+                Code = source.Code - 1,
+            }
+            : source;
 
     private IEnumerable<ControlGlyph> GlyphsOf(string name) =>
         shown.Touch
@@ -85,6 +95,7 @@ public sealed class ControlPrompt : Component
             else if (piece.Trim() is { Length: > 0 } words)
                 addWords(Node, words);
         var spacing = Require<StackLayout>().Spacing;
-        width = Node.Children.Where(piece => piece.Active).Sum(piece => piece.Rect.Size.X + spacing) - spacing;
+        width =
+            Node.Children.Where(piece => piece.Active).Sum(piece => piece.Rect.Size.X + spacing) - spacing;
     }
 }

@@ -30,7 +30,14 @@ public sealed class TipManager : Component
         if (index == None || (tips[index].onlineRpc && role.IsGuest))
             return;
         if (tips[index].onlineRpc && role.IsOnline)
-            player.tesselView.Call(nameof(RpcShowTip), To.Others, index, delay, player.localPlayerId, timeOnScreen);
+            player.tesselView.Call(
+                nameof(RpcShowTip),
+                To.Others,
+                index,
+                delay,
+                player.localPlayerId,
+                timeOnScreen
+            );
         Show(index, delay, timeOnScreen);
     }
 
@@ -69,7 +76,8 @@ public sealed class TipManager : Component
         controllerTypeManager.Event_ActiveControllerTypeChanged += ShowPanelFor;
     }
 
-    protected override void OnDestroy() => controllerTypeManager.Event_ActiveControllerTypeChanged -= ShowPanelFor;
+    protected override void OnDestroy() =>
+        controllerTypeManager.Event_ActiveControllerTypeChanged -= ShowPanelFor;
 
     private int IndexOf(string id)
     {

@@ -33,11 +33,7 @@ public sealed partial class UINavigation
     protected override void OnFrame()
     {
         // The key that opens the menu is also the one for "back".
-        if (
-            disabled
-            || PopupManager.HoldsInput
-            || Time.FrameCount == openedInFrame
-        )
+        if (disabled || PopupManager.HoldsInput || Time.FrameCount == openedInFrame)
             return;
         var player = Steering;
         if (player.Id == Controls.KeyboardPlayer && Device.Current.Ui.IsTyping)

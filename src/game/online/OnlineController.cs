@@ -8,4 +8,6 @@ public sealed partial class OnlineController : Component
         r3;
 
     public void ResetToggleStates() { }
+
+    public void SetCameraAxes(Vector2 delta) { }
 }

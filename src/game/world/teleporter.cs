@@ -42,7 +42,11 @@ public sealed class teleporter : Component
     public void OpenTeleporter(bool instant)
     {
         HashSet<teleporter> opened = [];
-        for (var pad = this; pad.Exists() && opened.Add(pad); pad = pad.proximityUnlock ? pad.targetTeleporter : null)
+        for (
+            var pad = this;
+            pad.Exists() && opened.Add(pad);
+            pad = pad.proximityUnlock ? pad.targetTeleporter : null
+        )
             pad.Open(instant);
     }
 
@@ -70,7 +74,11 @@ public sealed class teleporter : Component
         var targetPos = open ? openPos : closedPos;
         var resting = Vector3.Distance(teleporterTop.LocalPosition, targetPos) < ArrivedWithin;
         if (!resting)
-            teleporterTop.LocalPosition = Blend.Lerp(teleporterTop.LocalPosition, targetPos, RiseRate * Time.Frame);
+            teleporterTop.LocalPosition = Blend.Lerp(
+                teleporterTop.LocalPosition,
+                targetPos,
+                RiseRate * Time.Frame
+            );
         if (!open)
         {
             if (proximityUnlock && BodyPartNear(Node, UnlockRadius) is not null)
@@ -86,7 +94,9 @@ public sealed class teleporter : Component
     }
 
     private static Collider? BodyPartNear(Node place, float radius) =>
-        Space.OverlapSphere(place.Position, radius, LayerMask.Of(Layers.PlayerBody)) is [var first, ..] ? first : null;
+        Space.OverlapSphere(place.Position, radius, LayerMask.Of(Layers.PlayerBody)) is [var first, ..]
+            ? first
+            : null;
 
     private void Open(bool instant)
     {
@@ -128,7 +138,10 @@ public sealed class teleporter : Component
             targetTeleporter.LockUse();
             Stage.Spawn(chargeParticle, triggerPosition.Position, Quaternion.Identity);
             var yaw = targetTeleporter.Node.Angles.Y + ExitTurn;
-            visitor.ragdoll.SetPose(targetTeleporter.triggerPosition.Position, Quaternion.Euler(visitor.ragdoll.Angles with { Y = yaw }));
+            visitor.ragdoll.SetPose(
+                targetTeleporter.triggerPosition.Position,
+                Quaternion.Euler(visitor.ragdoll.Angles with { Y = yaw })
+            );
             visitor.cam.yAngle = yaw;
             sfxManager.sfx?.playSoundAtPosition("teleport", Node);
         }

@@ -69,7 +69,11 @@ public sealed class zipline : Component
         if (!audioSrc.Exists())
             return;
         audioSrc.volume = volume = Blend.Lerp(volume, usingZipline ? 1f : 0f, VolumeRate * Time.Step);
-        audioSrc.pitch = pitch = Blend.Lerp(pitch, basePitch + (usingZipline ? speed / pitchLimiter : 0f), PitchRate * Time.Step);
+        audioSrc.pitch = pitch = Blend.Lerp(
+            pitch,
+            basePitch + (usingZipline ? speed / pitchLimiter : 0f),
+            PitchRate * Time.Step
+        );
     }
 
     private void Ride()
@@ -79,7 +83,9 @@ public sealed class zipline : Component
         curDrop = playerHere
             ? MathF.Sin(counter * MathF.PI) * dropAmount
             : Blend.Lerp(curDrop, 0f, counter < LastStretch ? SlackRate * Time.Step : counter);
-        ziplineHandle.MovePosition(Blend.Lerp(start.Position, end.Position, counter) + Vector3.Down * curDrop);
+        ziplineHandle.MovePosition(
+            Blend.Lerp(start.Position, end.Position, counter) + Vector3.Down * curDrop
+        );
         if (counter < 1f)
             return;
         usingZipline = canZipline = false;

@@ -24,11 +24,30 @@ public sealed partial class CourierTemplate
         var tip = screen.PromptPill("Tip", Pin.At(Anchor.Bottom, 0f, 100f, 0f, 58f), owner: controls);
         var panel = tip.Node.Parent!;
         panel.Active = false;
-        courier.tipManager = root.Add(new TipManager { tips = Tips.Table, tipText = tip, panelObject = panel, player = courier });
+        courier.tipManager = root.Add(
+            new TipManager
+            {
+                tips = Tips.Table,
+                tipText = tip,
+                panelObject = panel,
+                player = courier,
+            }
+        );
 
-        var action = screen.Icon(Icons.Bulb, Pin.At(Anchor.Bottom, 0f, 204f, 40f, 40f), Theme.Accent with { A = 0f });
+        var action = screen.Icon(
+            Icons.Bulb,
+            Pin.At(Anchor.Bottom, 0f, 204f, 40f, 40f),
+            Theme.Accent with
+            {
+                A = 0f,
+            }
+        );
         courier.actionUI = action.Node.Add(
-            new actionButton { button = action, text = action.Node.Text("", Pin.Centered(600f, 36f, y: -42f)).Outlined() }
+            new actionButton
+            {
+                button = action,
+                text = action.Node.Text("", Pin.Centered(600f, 36f, y: -42f)).Outlined(),
+            }
         );
     }
 
@@ -41,13 +60,22 @@ public sealed partial class CourierTemplate
                 playerTransform = courier.ragdoll,
                 buttonRect = hint.Rect,
                 cam = courier.playerCamera,
-                buttonTypes = [.. ButtonHints.Select(entry => new buttonType(entry.Button, Pill(entry.Message)))],
+                buttonTypes =
+                [
+                    .. ButtonHints.Select(entry => new buttonType(entry.Button, Pill(entry.Message))),
+                ],
                 leftHand = controls.leftHand,
                 rightHand = controls.rightHand,
             }
         );
 
         Node Pill(string message) =>
-            hint.PromptPill(message, Pin.Centered(0f, 50f, y: 62f), message, controls, padding: 8f).Node.Parent!;
+            hint.PromptPill(
+                message,
+                Pin.Centered(0f, 50f, y: 62f),
+                message,
+                controls,
+                padding: 8f
+            ).Node.Parent!;
     }
 }
