@@ -115,14 +115,22 @@ public sealed partial class Autopilot
     public bool Climb(Node wall, Vector3 top)
     {
         Approach(wall);
-        for (var pull = 0; pull < 40 && Position.Y < top.Y + 0.6f; pull++)
+        for (
+            var pull = 0;
+            pull < 40 && !(Position.Y > top.Y + 0.5f && IsOnGround && !HoldsAtAll(wall));
+            pull++
+        )
         {
             Steer(top - Position);
             Squeeze(Hands.Both);
-            Until(() => HoldsAtAll(wall) && IsOnGround, 1f);
-            Jump();
+            Until(() => HoldsAtAll(wall), 1f);
+            pad.Hold(PadButton.South);
+            Until(() => Velocity.Y > 2f, 1f);
+            pad.Release(PadButton.South);
             Squeeze(Hands.Both, closed: false);
-            Until(() => Velocity.Y < 1.5f, 0.45f);
+            Until(() => Velocity.Y < 1f, 0.6f);
+            if (Position.Y > top.Y + 0.3f)
+                Until(() => IsOnGround || Position.Y < top.Y, 1f);
         }
         return WalkTo(top) && Position.Y > top.Y;
     }

@@ -6,8 +6,11 @@ namespace Quollvane.Game.Character;
 /// </summary>
 public sealed class Footwork : Component
 {
-    public float walkingFriction = 0.1f;
+    public float walkingFriction = 0.01f;
     public float standingFriction = 1f;
+
+    /// <summary>The pull, in newtons, that plants each foot on a wall which the courier is climbing.</summary>
+    public float clingForce = 150f;
 
     public required controller controls;
     public required HingeJoint leftKnee;
@@ -23,5 +26,19 @@ public sealed class Footwork : Component
         controls.cStrength.forces.leftFootUp = walking && leftSwings;
         controls.cStrength.forces.rightFootUp = walking && !leftSwings;
         controls.animator.Set("airborne", !controls.delayGrounded && !controls.isGrappled());
+        if (controls.HandIsClimbing(controls.leftHand))
+            Cling(controls.leftHand);
+        else if (controls.HandIsClimbing(controls.rightHand))
+            Cling(controls.rightHand);
+    }
+
+    /// <summary>A jump needs a foot on something, so a climber's feet must find the wall.</summary>
+    private void Cling(hand hand)
+    {
+        var trunk = controls.jumpRigidbody.Node.Position;
+        var wall = hand.center?.Get<Collider>()?.ClosestPoint(trunk) ?? hand.Node.Position;
+        var pull = (wall - trunk).Flat.Normalized * clingForce;
+        controls.leftFootRig.AddForce(pull);
+        controls.rightFootRig.AddForce(pull);
     }
 }

@@ -20,8 +20,8 @@ internal static class CourierAnimations
     private static readonly AnimationClip Walk = Loop(StrideSeconds)
         .Dial(Chest, 2, 8, 2, 8, 2)
         .Dial(Head, -8, 2, -8, 2, -8)
-        .Alternate(Thigh, -55, -10, 35, -30)
-        .Alternate(Shin, 15, 5, 35, 90)
+        .Alternate(Thigh, -50, -10, 30, -30)
+        .Alternate(Shin, 20, 30, 40, 90)
         .Alternate(Shoulder, 60, -5, -70, -5)
         .Both(UpperArm, 20, 28, 20, 28, 20)
         .Alternate(Forearm, -15, -30, -60, -30);
@@ -30,14 +30,14 @@ internal static class CourierAnimations
         .Dial(Chest, 14, 26, 14, 26, 14)
         .Dial(Head, -20, -8, -20, -8, -20)
         .Alternate(Thigh, -70, -10, 45, -35)
-        .Alternate(Shin, 15, 5, 50, 110)
+        .Alternate(Shin, 20, 30, 50, 110)
         .Alternate(Shoulder, 70, -15, -125, -15)
         .Both(UpperArm, 35, 55, 35, 55, 35)
         .Alternate(Forearm, -30, -55, -90, -55);
 
     /// <summary>Arms flap and legs pedal, neither to any effect.</summary>
     private static readonly AnimationClip Flail = Loop(0.45f)
-        .Dial(Chest, -8)
+        .Dial(Chest, -2)
         .Dial(Head, 15)
         .Alternate(Thigh, -65, -25, 15, -25)
         .Alternate(Shin, 40, 20, 60, 90)

@@ -7,10 +7,10 @@ public sealed partial class CourierTemplate
 {
     private void AddGait()
     {
-        controls.jumpSpeed = 11f;
+        controls.jumpSpeed = 9.6f;
         (controls.idleDrag, controls.movingDrag) = (30f, 15f);
         controls.normalMask = Solid;
-        controls.targetRigidbodies = [new(BodyOf(Hips)), new(BodyOf(Chest), 1.05f)];
+        controls.targetRigidbodies = [new(BodyOf(Hips)), new(BodyOf(Chest))];
         controls.rotateRigidbodies = BodiesOf(Hips, Chest);
         (controls.jumpRigidbody, controls.chest) = (BodyOf(Hips), BodyOf(Chest));
         (controls.leftFootRig, controls.rightFootRig) = (BodyOf(Left + Foot), BodyOf(Right + Foot));
@@ -23,7 +23,7 @@ public sealed partial class CourierTemplate
         strength.forces = root.Add(
             new bodyForce
             {
-                strength = 640f,
+                strength = 680f,
                 chest = bones[Chest].Add(new ConstantForce()),
                 leftFoot = left.Node.Add(new ConstantForce()),
                 rightFoot = right.Node.Add(new ConstantForce()),
@@ -53,7 +53,7 @@ public sealed partial class CourierTemplate
                 );
         strength.diveForces =
         [
-            Push(Chest, 50000f),
+            Push(Chest, 60000f),
             Push(Head, 10000f),
             Push(Left + Hand, 9000f),
             Push(Right + Hand, 9000f),
