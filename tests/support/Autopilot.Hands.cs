@@ -114,12 +114,10 @@ public sealed partial class Autopilot
     /// <summary>Goes up a wall by grabbing and jumping, and steps off onto a point at its top.</summary>
     public bool Climb(Node wall, Vector3 top)
     {
+        bool OverTheTop() => Position.Y > top.Y + 0.5f;
+
         Approach(wall);
-        for (
-            var pull = 0;
-            pull < 40 && !(Position.Y > top.Y + 0.5f && IsOnGround && !HoldsAtAll(wall));
-            pull++
-        )
+        for (var pull = 0; pull < 40; pull++)
         {
             Steer(top - Position);
             Squeeze(Hands.Both);
@@ -129,10 +127,11 @@ public sealed partial class Autopilot
             pad.Release(PadButton.South);
             Squeeze(Hands.Both, closed: false);
             Until(() => Velocity.Y < 1f, 0.6f);
-            if (Position.Y > top.Y + 0.3f)
-                Until(() => IsOnGround || Position.Y < top.Y, 1f);
+            Until(() => !OverTheTop() || (IsOnGround && Position.Y < top.Y + 1f), 2f, () => Hover(top));
+            if (OverTheTop())
+                break;
         }
-        return WalkTo(top) && Position.Y > top.Y;
+        return WalkTo(top) && OverTheTop();
     }
 
     private static Vector3 NearestPoint(Node thing, Vector3 from) =>

@@ -14,7 +14,7 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
     /// <summary>Seconds by which a guest's view of its own courier trails the stick.</summary>
     private const float GuestLag = 0.3f;
     private const float RunsBeyond = 4f;
-    private const float StuckSeconds = 1f;
+    private const float StuckSeconds = 1.3f;
 
     private Vector3? lastPosition;
 
@@ -127,13 +127,7 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
     /// <summary>Jumps from here and steers through the air, to come down standing on a point.</summary>
     public bool JumpTo(Vector3 point, bool run = false)
     {
-        void Aim()
-        {
-            if (DistanceAhead(point, CoastSeconds + Lag) > 0.4f)
-                Steer(point - Position, run);
-            else
-                Stop();
-        }
+        void Aim() => Hover(point, run);
 
         Aim();
         Jump();
@@ -144,6 +138,16 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
 
     /// <summary>Waits until the courier stands still on its feet.</summary>
     public bool Settle(float seconds = 8f) => Until(() => IsUpright && Velocity.Length() < 0.5f, seconds);
+
+    /// <summary>Steers through the air toward a point, and against the flight where that would overshoot.</summary>
+    private void Hover(Vector3 point, bool run = false)
+    {
+        var miss = (point - Position - Velocity * (0.35f + Lag)).Flat;
+        if (miss.Length() > 0.4f)
+            Steer(miss, run);
+        else
+            Stop();
+    }
 
     private void Press(PadButton button)
     {
@@ -187,7 +191,7 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
     /// <summary>Heads for a point, allowing for drift, and hops whenever something holds the courier up.</summary>
     private bool Travel(Vector3 point, Func<bool> done, Func<bool> run)
     {
-        var (nearest, stuck) = (float.PositiveInfinity, 0f);
+        var (mark, stuck) = (Position, 0f);
         var arrived = Until(
             done,
             10f + DistanceAhead(point, 0f) / 1.5f,
@@ -196,8 +200,9 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
                 var offset = (point - Position).Flat;
                 var drift = Velocity.Flat - offset.Normalized * Vector3.Dot(Velocity, offset.Normalized);
                 Steer(offset - drift * MathF.Min(0.3f + Lag, offset.Length() / 8f), run());
-                (nearest, stuck) =
-                    offset.Length() < nearest - 0.3f ? (offset.Length(), 0f) : (nearest, stuck + Time.Frame);
+                stuck += Time.Frame;
+                if (Vector3.Distance(Position.Flat, mark.Flat) > 0.7f)
+                    (mark, stuck) = (Position, 0f);
                 pad.Set(PadButton.South, stuck > StuckSeconds + Lag && stuck % StuckSeconds < 0.5f);
             }
         );

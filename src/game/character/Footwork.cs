@@ -12,6 +12,9 @@ public sealed class Footwork : Component
     /// <summary>The pull, in newtons, that plants each foot on a wall which the courier is climbing.</summary>
     public float clingForce = 150f;
 
+    /// <summary>The pull that swings the feet under a courier who is stranded on its back, or over a rail.</summary>
+    public float rightingForce = 400f;
+
     public required controller controls;
     public required HingeJoint leftKnee;
     public required HingeJoint rightKnee;
@@ -26,10 +29,19 @@ public sealed class Footwork : Component
         controls.cStrength.forces.leftFootUp = walking && leftSwings;
         controls.cStrength.forces.rightFootUp = walking && !leftSwings;
         controls.animator.Set("airborne", !controls.delayGrounded && !controls.isGrappled());
+        if (!controls.delayGrounded && controls.cStrength is { strength: > 0f, groundCheck.isGrounded: true })
+            SwingFeetDown();
         if (controls.HandIsClimbing(controls.leftHand))
             Cling(controls.leftHand);
         else if (controls.HandIsClimbing(controls.rightHand))
             Cling(controls.rightHand);
+    }
+
+    private void SwingFeetDown()
+    {
+        controls.chest.AddForce(Vector3.Up * rightingForce);
+        controls.leftFootRig.AddForce(Vector3.Down * rightingForce / 2f);
+        controls.rightFootRig.AddForce(Vector3.Down * rightingForce / 2f);
     }
 
     /// <summary>A jump needs a foot on something, so a climber's feet must find the wall.</summary>

@@ -4,6 +4,7 @@ namespace Quollvane.Game.Character;
 public sealed class groundedCheck : RagdollPart
 {
     private const float Radius = 0.5f;
+    private const float RestingSpeed = 0.2f;
     private const float SettleSeconds = 0.15f;
 
     public LayerMask layerMask;
@@ -20,7 +21,9 @@ public sealed class groundedCheck : RagdollPart
         if (!col.Exists())
             return;
         var touching = Space.CheckSphere(Node.ToWorld(col.Center), Radius, layerMask, triggers: false);
-        counter = touching ? counter + Time.Step : 0f;
+        // A limp body can come to rest propped up, clear of the ground, and must still get up.
+        var resting = col.Body is { IsKinematic: false } body && body.Velocity.Length() < RestingSpeed;
+        counter = touching || resting ? counter + Time.Step : 0f;
         isGrounded = counter > SettleSeconds;
     }
 }
