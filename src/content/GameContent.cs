@@ -11,6 +11,7 @@ public static class GameContent
             Input = Tables.DefaultControls.Scheme,
             Scenes = Declared<Scene>().ToDictionary(scene => scene.Name),
             Fonts = Fonts.All,
+            FirstScene = SceneNames.StartUp,
             ReadText = Texts.ReadFile,
             Templates = Declared<Template>().ToDictionary(template => template.Name),
         };

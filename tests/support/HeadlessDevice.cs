@@ -8,6 +8,7 @@ public class HeadlessDevice : IDisposable
 {
     private readonly List<string> errors = [];
     private readonly bool ownsDataFolder;
+    private bool hasQuit;
 
     /// <param name="content">What to run; an empty stage without it.</param>
     /// <param name="dataFolder">A folder that outlasts the device, to restart on; else a temporary one.</param>
@@ -71,7 +72,7 @@ public class HeadlessDevice : IDisposable
     {
         GC.SuppressFinalize(this);
         Server?.Forget(this);
-        Device.Dispose();
+        Quit();
         if (ownsDataFolder)
             Directory.Delete(Device.Options.DataFolder, recursive: true);
         ThrowLoggedErrors();
@@ -81,6 +82,14 @@ public class HeadlessDevice : IDisposable
     {
         Device.RunFrame();
         ThrowLoggedErrors();
+    }
+
+    /// <summary>Ends the application, but leaves its data folder for as long as this is not disposed of.</summary>
+    protected void Quit()
+    {
+        if (!hasQuit)
+            Device.Dispose();
+        hasQuit = true;
     }
 
     private void ThrowLoggedErrors()

@@ -20,7 +20,7 @@ public sealed partial class player : Component
     public SphereCollider headCollider = null!;
     public SphereCollider bellyCollider = null!;
     public Body[] allRigidbodies = [];
-    public markerManager? m_markerManager;
+    public markerManager m_markerManager = null!;
     public GestureManager m_gestureManager = null!;
     public RampworkItems rampworkItems = null!;
     public Node? luchadorMask;

@@ -1,9 +1,13 @@
 namespace Quollvane.Game.Core;
 
-// PENDING(core): only what the courier calls.
+/// <summary>Holds the overlay that covers a scene until there is a courier to look at.</summary>
 public sealed class GameLoadCanvasDisabler : Component
 {
+    public required Node _loadCanvas;
+
     public static GameLoadCanvasDisabler? Instance => Singleton<GameLoadCanvasDisabler>.Instance;
 
-    public void Hide() { }
+    public void Hide() => _loadCanvas.Active = false;
+
+    protected override void OnCreate() => Singleton<GameLoadCanvasDisabler>.Instance = this;
 }

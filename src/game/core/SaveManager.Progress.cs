@@ -20,20 +20,13 @@ public sealed partial class SaveManager
         deliveries.progress = new progressClass[deliveries.challenges.Length];
         for (var i = 0; i < deliveries.progress.Length; i++)
         {
-            var record = deliveries.progress[i] = i < saved.Length ? saved[i] : FreshRecord();
+            var record = deliveries.progress[i] = i < saved.Length ? saved[i] : new();
             if (
-                record.bestPackageHealth != deliveries.bestPackageHealthDefault
-                && record.bestTime == deliveries.bestTimeDefault
+                record.bestPackageHealth != challengeManager.bestPackageHealthDefault
+                && record.bestTime == challengeManager.bestTimeDefault
             )
-                record.bestTime = deliveries.fragileBestTimeReplacement;
+                record.bestTime = challengeManager.fragileBestTimeReplacement;
         }
-
-        progressClass FreshRecord() =>
-            new()
-            {
-                bestTime = deliveries.bestTimeDefault,
-                bestPackageHealth = deliveries.bestPackageHealthDefault,
-            };
     }
 
     public static void SaveDeliveryProgress()

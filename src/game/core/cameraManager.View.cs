@@ -62,6 +62,7 @@ public sealed partial class cameraManager
     {
         camDisabled = true;
         cam.Node.Active = false;
+        screens?.Active = false;
     }
 
     public void SetCustomizeViewState(bool state)

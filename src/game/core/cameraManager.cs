@@ -26,6 +26,9 @@ public sealed partial class cameraManager : Component
     public required Node yPivot;
     public required Camera cam;
     public required Camera uiCam;
+
+    /// <summary>What is drawn over this view, and goes when the camera does.</summary>
+    public Node? screens;
     public required Body rootRigidbody;
     public required player Player;
 

@@ -1,8 +1,15 @@
+using static Quollvane.Content.Templates.CourierSkeleton;
+
 namespace Quollvane.Content.Templates;
 
 public sealed partial class CourierTemplate
 {
-    // PENDING(core): markers, gestures and the world map.
-    private void AddHud() =>
-        courier.m_gestureManager = controls.gestureManager = root.Child("Gestures").Add(new GestureManager());
+    private void AddHud()
+    {
+        var screens = courier.cam.screens = root.Child("Screens");
+        courier.m_gestureManager = controls.gestureManager = GestureLayer.AddTo(screens, courier);
+        courier.m_markerManager = PointerLayer.AddTo(screens, courier);
+        bones[Hips].Add(new EnterAreaTrigger { areaManager = PointerLayer.AddAreaBanner(screens, courier) });
+        bones[Hips].Add(new waterDestroy { player = courier, destroyTime = 2.5f });
+    }
 }
