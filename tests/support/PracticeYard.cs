@@ -1,5 +1,4 @@
 using Quollvane.Content;
-using Quollvane.Content.Sounds;
 using Quollvane.Content.Templates;
 using Quollvane.Platform.Modelling;
 
@@ -75,27 +74,7 @@ public sealed class PracticeYard : HeadlessDevice
     {
         scene.Child("Sky").Add(new Atmosphere());
         Box("Ground", Layers.Ground, Vector3.Down * 2f, new(600f, 2f, 600f)).SetParent(scene);
-        Soundscape.AddEffects(scene);
-        // PENDING(courier): the real managers.
-        var m = scene.Child("Managers");
-        m.Add(new playerManager { onlineManager = m.Add(new onlineManager()) });
-        m.Add(
-            new cheatManager
-            {
-                cheatText = null!,
-                cheats =
-                [
-                    .. Enumerable
-                        .Range(0, 8)
-                        .Select(i => new cheatManager.cheat
-                        {
-                            id = "",
-                            title = "",
-                            sequence = [],
-                        }),
-                ],
-            }
-        );
+        Content.Scenes.Playable.AddManagers(scene, Vector3.Zero);
     }
 
     private static Node Add(Node draft, Body body)

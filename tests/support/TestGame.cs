@@ -36,8 +36,12 @@ public class TestGame : HeadlessDevice
     public player Courier => CourierIn(0);
 
     /// <summary>A game with one courier standing in one of its scenes, played with <see cref="Pad"/> or the keyboard.</summary>
-    public static TestGame In(string scene = SceneNames.Game, bool keyboard = false, int seed = 1, string? dataFolder = null) =>
-        new TestGame(seed, dataFolder).Enter(scene, keyboard);
+    public static TestGame In(
+        string scene = SceneNames.Game,
+        bool keyboard = false,
+        int seed = 1,
+        string? dataFolder = null
+    ) => new TestGame(seed, dataFolder).Enter(scene, keyboard);
 
     /// <summary>The same in a scene of the test's own, which calls <c>Playable.AddManagers</c>.</summary>
     public static TestGame In(Scene scene, bool keyboard = false, int seed = 1, string? dataFolder = null) =>
@@ -75,7 +79,10 @@ public class TestGame : HeadlessDevice
     public void Place(Vector3 ground, float heading = 0f, int slot = 0)
     {
         var (roster, info) = (Roster, Roster.players[slot]);
-        var (own, spot) = (info.startingPos, Stage.Add(new Node("Test Start") { Position = ground, Angles = Vector3.Up * heading }));
+        var (own, spot) = (
+            info.startingPos,
+            Stage.Add(new Node("Test Start") { Position = ground, Angles = Vector3.Up * heading })
+        );
         info.startingPos = spot;
         roster.SpawnPlayer(slot, playerManager.respawnTypes.newPlayer);
         info.startingPos = own;
@@ -86,7 +93,12 @@ public class TestGame : HeadlessDevice
     /// <summary>Runs until a scene has loaded and has had its first frame.</summary>
     public void AwaitScene(string scene, float seconds = 10f)
     {
-        if (!RunUntil(() => Stage.SceneName == scene && SceneController.Instance?.IsSceneLoading != true, seconds))
+        if (
+            !RunUntil(
+                () => Stage.SceneName == scene && SceneController.Instance?.IsSceneLoading != true,
+                seconds
+            )
+        )
             throw new TimeoutException($"The game is in \"{Stage.SceneName}\" instead of \"{scene}\".");
         RunFrames();
     }

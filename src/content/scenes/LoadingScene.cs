@@ -64,8 +64,15 @@ public static class LoadingScene
 
         road.Localized("loading", Pin.At(Anchor.Bottom, 0f, 56f, 600f, 40f), 28f, Theme.Paper);
         var (width, height) = (loadGame.FullBar.X, loadGame.FullBar.Y);
-        var track = road.Plate("Track", Theme.Ink, Pin.At(Anchor.Bottom, 0f, 28f, width + 12f, height + 12f), Image.Round);
-        return track.Node.Plate("Bar", Theme.Accent, Pin.At(Anchor.Left, 6f, 0f, width, height), Image.Round).Rect;
+        var track = road.Plate(
+            "Track",
+            Theme.Ink,
+            Pin.At(Anchor.Bottom, 0f, 28f, width + 12f, height + 12f),
+            Image.Round
+        );
+        return track
+            .Node.Plate("Bar", Theme.Accent, Pin.At(Anchor.Left, 6f, 0f, width, height), Image.Round)
+            .Rect;
     }
 
     private static void PaintSkyline(SKCanvas canvas)

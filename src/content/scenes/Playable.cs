@@ -31,7 +31,13 @@ public static class Playable
         managers.Add(new TesselEventSystem { particles = Effects.Shared });
         managers.Add(new OnlineSpawnerManager());
         managers.Add(new MapLocationIcons());
-        managers.Add(new AchievementManager { achievements = AchievementTable.Entries(), achievementColor = Theme.Blue });
+        managers.Add(
+            new AchievementManager
+            {
+                achievements = AchievementTable.Entries(),
+                achievementColor = Theme.Blue,
+            }
+        );
         managers.Add(new GameLoadCanvasDisabler { _loadCanvas = LoadingScene.AddCover(scene) });
 
         var notices = scene.Screen("Notices", CanvasOrder.Notices).Node;
@@ -57,7 +63,12 @@ public static class Playable
         );
     }
 
-    private static void AddSpawnPoints(Node scene, Vector3 start, float heading, IEnumerable<(Vector3, float)> others)
+    private static void AddSpawnPoints(
+        Node scene,
+        Vector3 start,
+        float heading,
+        IEnumerable<(Vector3, float)> others
+    )
     {
         var starts = scene.Child("Start", start, Quaternion.Euler(yaw: heading));
         Node Beside(int places) => starts.Child("Player", Vector3.Right * StartSpacing * places);

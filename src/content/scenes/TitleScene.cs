@@ -14,7 +14,11 @@ public static class TitleScene
         scene.Child("Camera").Add(new Camera());
         var screen = scene.Screen("Title").Node;
         screen.Text("Quollvane", Pin.Centered(900f, 160f, y: 120f), 120f).Outlined();
-        var play = screen.PushButton("loading_play", Pin.Centered(260f, 70f, y: -80f), () => playerManager.manager?.LoadSinglePlayerGame());
+        var play = screen.PushButton(
+            "loading_play",
+            Pin.Centered(260f, 70f, y: -80f),
+            () => playerManager.manager?.LoadSinglePlayerGame()
+        );
         screen.Add(new AnyonesSelect(play));
     }
 

@@ -22,9 +22,21 @@ public static class Waters
     {
         var pool = scene.Child("Water", surface);
         pool.Layer = Layers.Water;
-        pool.Add(new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Down * size.Y / 2f });
+        pool.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = size,
+                Center = Vector3.Down * size.Y / 2f,
+            }
+        );
         return pool.Add(
-            new waterTrigger { waterLine = surface.Y, playerSplash = Effects.PlayerSplash, vehicleSplash = Effects.VehicleSplash }
+            new waterTrigger
+            {
+                waterLine = surface.Y,
+                playerSplash = Effects.PlayerSplash,
+                vehicleSplash = Effects.VehicleSplash,
+            }
         );
     }
 }

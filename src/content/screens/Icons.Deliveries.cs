@@ -7,12 +7,8 @@ public static partial class Icons
 {
     public static Texture Box =>
         field ??= Draw(pen =>
-            pen.Fill("M50 8L90 28V73L50 94L10 73V28Z", swell: 4f).Line("M8 28L50 48L92 28M50 48V96M29 17L71 38", 6f, Gap)
-        );
-    public static Texture Flame =>
-        field ??= Draw(pen =>
-            pen.Fill("M48 4C54 30 84 38 84 64A34 32 0 0 1 16 64C16 50 24 42 28 32Q34 44 39 44Q38 20 48 4Z")
-                .Fill("M50 56C58 66 64 70 64 77A14 12 0 0 1 36 77C36 70 44 66 50 56Z", Gap)
+            pen.Fill("M50 8L90 28V73L50 94L10 73V28Z", swell: 4f)
+                .Line("M8 28L50 48L92 28M50 48V96M29 17L71 38", 6f, Gap)
         );
     public static Texture Goblet =>
         field ??= Draw(pen =>
@@ -22,16 +18,17 @@ public static partial class Icons
         );
     public static Texture Bell =>
         field ??= Draw(pen =>
-            pen.Fill("M14 74Q26 64 26 42A24 26 0 0 1 74 42Q74 64 86 74Z", swell: 8f).Fill(Circle(50, 88, 9) + Circle(50, 11, 7))
+            pen.Fill("M14 74Q26 64 26 42A24 26 0 0 1 74 42Q74 64 86 74Z", swell: 8f)
+                .Fill(Circle(50, 88, 9) + Circle(50, 11, 7))
         );
 
-    public static Texture Happy => field ??= Face("M30 58Q50 82 70 58");
-    public static Texture Mad => field ??= Face("M33 72Q50 56 67 72M26 26L44 35M74 26L56 35");
     public static Texture Help => field ??= Draw(pen => pen.Line("M50 16V58M50 84V84.1", 20f));
 
     /// <summary>Dark rings, which show on a disc of any colour.</summary>
     public static Texture Target =>
-        field ??= Draw(pen => pen.Line(Circle(50, 50, 36), 11f, Theme.Ink).Fill(Circle(50, 50, 15), Theme.Ink));
+        field ??= Draw(pen =>
+            pen.Line(Circle(50, 50, 36), 11f, Theme.Ink).Fill(Circle(50, 50, 15), Theme.Ink)
+        );
 
     /// <summary>A disc with a tail that points down.</summary>
     public static Texture Balloon =>
@@ -43,9 +40,4 @@ public static partial class Icons
             var sight = Circle(50, 50, 28) + "M50 8V30M50 70V92M8 50H30M70 50H92";
             pen.Line(sight, 13f, Theme.Ink).Line(sight, 6f);
         });
-
-    private static Texture Face(string features) =>
-        Draw(pen =>
-            pen.Fill(Circle(50, 50, 47)).Fill(Circle(35, 43, 7) + Circle(65, 43, 7), Theme.Ink).Line(features, 8f, Theme.Ink)
-        );
 }

@@ -5,5 +5,5 @@ internal static class FirstPlayer
 {
     /// <summary>The controller of the courier in the roster's first slot, once there is one.</summary>
     public static controller? Controller =>
-        playerManager.manager?.players[0].activePlayer is var first && first.Exists() ? first.controls : null;
+        playerManager.manager?.players[0].Player is var first && first.Exists() ? first.controls : null;
 }

@@ -31,17 +31,25 @@ public sealed partial class GestureManager
                 marker.targetPosition = marker.targetTransform.Position;
             var inFront = Overlay.Ahead(uiCamera, marker.targetPosition) >= 0f;
             marker.markerObject.Rect.Position = inFront
-                ? Overlay.Project(uiCamera, marker.targetPosition, Node.Rect.Extent) + Vector2.UnitY * Lift(marker)
+                ? Overlay.Project(uiCamera, marker.targetPosition, Node.Rect.Extent)
+                    + Vector2.UnitY * Lift(marker)
                 : Overlay.Parked;
             marker.timeAlive -= Time.Frame;
-            if (marker.destroyType != destroyTypes.rangeOnly && marker.timeAlive <= 0f || inFront && IsReached(marker))
+            if (
+                marker.destroyType != destroyTypes.rangeOnly && marker.timeAlive <= 0f
+                || inFront && IsReached(marker)
+            )
                 RemoveMarker(marker);
         }
     }
 
     private float Lift(gestureInstance marker)
     {
-        var distance = Math.Clamp(Vector3.Distance(uiCamera.Node.Position, marker.targetPosition), 1f, LiftWithin);
+        var distance = Math.Clamp(
+            Vector3.Distance(uiCamera.Node.Position, marker.targetPosition),
+            1f,
+            LiftWithin
+        );
         return marker.gestureType switch
         {
             gestureTypes.ping => 0f,

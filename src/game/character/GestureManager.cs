@@ -34,7 +34,8 @@ public sealed partial class GestureManager : Component
     public IReadOnlyList<gestureInstance> activeGestures => markers;
 
     /// <summary>This layer's own player is showing an emote.</summary>
-    public bool IsEmoting => IsBusy(gestureTypes.help) || IsBusy(gestureTypes.happy) || IsBusy(gestureTypes.mad);
+    public bool IsEmoting =>
+        IsBusy(gestureTypes.help) || IsBusy(gestureTypes.happy) || IsBusy(gestureTypes.mad);
 
     private int OwnId => thisPlayer.localPlayerId;
 
@@ -63,7 +64,9 @@ public sealed partial class GestureManager : Component
         {
             if (pingTime < PingInterval)
                 return Vector3.Zero;
-            RemoveMarker(markers.Find(old => old.gestureType == gestureTypes.ping && old.targetPlayerId == playerId));
+            RemoveMarker(
+                markers.Find(old => old.gestureType == gestureTypes.ping && old.targetPlayerId == playerId)
+            );
         }
         pingTime = 0f;
         SetBusy(gestureTypes.ping, true);
@@ -77,7 +80,11 @@ public sealed partial class GestureManager : Component
         var ping = AddMarker(gestureTypes.ping, playerId, point);
         ping.markerObject.Require<GestureMarker>().iconColor = ping.markerColor;
         if (isMapPing)
-            (ping.destroyType, ping.timeAlive, ping.rangeLimit) = (destroyTypes.rangeOrTime, MapPingTime, MapPingRange);
+            (ping.destroyType, ping.timeAlive, ping.rangeLimit) = (
+                destroyTypes.rangeOrTime,
+                MapPingTime,
+                MapPingRange
+            );
         playerManager.manager?.RefreshAllWorldMaps();
         return point;
     }
@@ -103,7 +110,12 @@ public sealed partial class GestureManager : Component
     public void HideChallengeIcons() => RemoveMarker(FindMarker(gestureTypes.challengeLocation));
 
     /// <summary>Shows a text over a node or, without one, over a point. It replaces the bubble before it.</summary>
-    public void AddAiChatBubbleGesture(Node? targetTransform, Vector3 position, string text, float showTextTime)
+    public void AddAiChatBubbleGesture(
+        Node? targetTransform,
+        Vector3 position,
+        string text,
+        float showTextTime
+    )
     {
         if (!Node.IsRunning)
             return;
@@ -114,7 +126,10 @@ public sealed partial class GestureManager : Component
             label.Text = text;
             var lines = MathF.Round(label.Measure(label.Rect.Extent.X).Y / label.Measure().Y);
             var card = bubble.Children[0].Rect;
-            card.Size = card.Size with { Y = BubbleHeight + BubbleLineHeight * (lines > 1f ? lines - 1f : 0f) };
+            card.Size = card.Size with
+            {
+                Y = BubbleHeight + BubbleLineHeight * (lines > 1f ? lines - 1f : 0f),
+            };
         }
         Show(
             new()
@@ -134,12 +149,15 @@ public sealed partial class GestureManager : Component
 
     private bool IsBusy(gestureTypes type) => busy[(int)type];
 
-    private gestureInstance? FindMarker(gestureTypes type) => markers.Find(marker => marker.gestureType == type);
+    private gestureInstance? FindMarker(gestureTypes type) =>
+        markers.Find(marker => marker.gestureType == type);
 
     private Vector3 PointInView()
     {
         var sight = new Ray(uiCamera.Node.Position, uiCamera.Node.Forward);
-        return Space.Raycast(sight.Origin, sight.Direction, PingReach, pingMask, out var hit) ? hit.Point : sight.At(PingInOpenAir);
+        return Space.Raycast(sight.Origin, sight.Direction, PingReach, pingMask, out var hit)
+            ? hit.Point
+            : sight.At(PingInOpenAir);
     }
 
     private gestureInstance AddMarker(gestureTypes type, int playerId, Vector3 position)

@@ -77,10 +77,14 @@ public sealed class NotificationManager : Component
             .Aggregate(
                 message,
                 (text, span) =>
-                    text.Replace(span.targetText, $"<color={ToRGBHex(span.targetColor)}>{span.targetText}</color>")
+                    text.Replace(
+                        span.targetText,
+                        $"<color={ToRGBHex(span.targetColor)}>{span.targetText}</color>"
+                    )
             );
 
-    private static string ToRGBHex(Color color) => $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
+    private static string ToRGBHex(Color color) =>
+        $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
 
     private static byte ToByte(float channel) => (byte)(Blend.Clamp01(channel) * 255f);
 

@@ -55,7 +55,9 @@ public sealed partial class playerManager
         if (players[playerId].Player is not { } courier)
             return;
         players[playerId].playerId = playerId;
-        courier.Require<NetworkView>().Call(nameof(player.SetupNetworkId), To.AllAndLatecomers, playerId, controller.onlineId);
+        courier
+            .Require<NetworkView>()
+            .Call(nameof(player.SetupNetworkId), To.AllAndLatecomers, playerId, controller.onlineId);
         controller.playerController = courier.controls;
     }
 

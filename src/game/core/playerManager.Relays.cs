@@ -31,7 +31,10 @@ public sealed partial class playerManager
         if (gestureType is not (gestureTypes.happy or gestureTypes.mad))
             gestureType = gestureTypes.help;
         var caller = GetPlayerByPlayerId(playerId);
-        if (caller is { m_gestureManager.IsEmoting: false } && Emote(caller.m_gestureManager, playerId, gestureType))
+        if (
+            caller is { m_gestureManager.IsEmoting: false }
+            && Emote(caller.m_gestureManager, playerId, gestureType)
+        )
             foreach (var other in Couriers.Where(courier => courier != caller))
                 Emote(other.m_gestureManager, playerId, gestureType);
         RelayGesture(playerId, gestureType, Vector3.Zero);
@@ -54,7 +57,9 @@ public sealed partial class playerManager
     {
         foreach (var courier in Couriers)
             courier.m_gestureManager.HideChallengeIcons();
-        NotificationManager.manager?.RemoveNotificationWithType(NotificationManager.notificationTypes.challengeLocation);
+        NotificationManager.manager?.RemoveNotificationWithType(
+            NotificationManager.notificationTypes.challengeLocation
+        );
     }
 
     public void ShowGarageLocations(Vector3 pos)
@@ -131,6 +136,10 @@ public sealed partial class playerManager
     private static void RelayGesture(int playerId, gestureTypes type, Vector3 point)
     {
         if (OnlineRole.Current.IsMaster)
-            TesselEventSystem.manager?.CallEvent(TesselEventSystem.Gesture, [playerId, (byte)type, point], false);
+            TesselEventSystem.manager?.CallEvent(
+                TesselEventSystem.Gesture,
+                [playerId, (byte)type, point],
+                false
+            );
     }
 }

@@ -96,7 +96,16 @@ public sealed partial class playerManager
         if (isMenu)
             slot.Player?.setupMenuPlayer(step, slot.controllerId, total, angle, slot.seed);
         else
-            slot.Player?.setupPlayer(step, onlineId, slot.controllerId, total, angle, slot.seed, isOnline, cameraNum);
+            slot.Player?.setupPlayer(
+                step,
+                onlineId,
+                slot.controllerId,
+                total,
+                angle,
+                slot.seed,
+                isOnline,
+                cameraNum
+            );
     }
 
     private void destroyPlayer(int num)

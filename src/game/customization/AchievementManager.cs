@@ -50,7 +50,8 @@ public sealed class AchievementManager : Component
     private void ApplyAchievementProgress(achievement entry, int amount)
     {
         var before = entry.currentProgress;
-        entry.currentProgress = entry.achievementType == achievementTypes.single ? entry.progressCount : before + amount;
+        entry.currentProgress =
+            entry.achievementType == achievementTypes.single ? entry.progressCount : before + amount;
         // Some achievements are reported in every frame for as long as they hold.
         if (entry.currentProgress != before)
             SaveManager.SetInt(entry.SaveKey, entry.currentProgress);

@@ -33,11 +33,15 @@ public sealed class AchievementsUI : Component
     {
         if (AchievementManager.manager is null)
             return;
-        pageText.Text = $"{curachievementPage + 1} {LocalizationManager.GetLocalizedValue("page_of")} {PageCount}";
+        pageText.Text =
+            $"{curachievementPage + 1} {LocalizationManager.GetLocalizedValue("page_of")} {PageCount}";
         ShowArrows(leftPageArrows, curachievementPage > 0);
         ShowArrows(rightPageArrows, curachievementPage < PageCount - 1);
         for (var i = 0; i < achievementCards.Length; i++)
-            ShowCard(achievementCards[i], Table.ElementAtOrDefault(curachievementPage * achievementCards.Length + i));
+            ShowCard(
+                achievementCards[i],
+                Table.ElementAtOrDefault(curachievementPage * achievementCards.Length + i)
+            );
     }
 
     protected override void OnEnable() => UpdateAllPanels();
@@ -55,10 +59,20 @@ public sealed class AchievementsUI : Component
             return;
         var secret = entry is { hiddenAchievement: true, completed: false };
         card.achievementName.Text = secret ? Unknown : LocalizationManager.GetLocalizedValue(entry.name);
-        card.achievementDescription.Text = secret ? Unknown : LocalizationManager.GetLocalizedValue(entry.description);
+        card.achievementDescription.Text = secret
+            ? Unknown
+            : LocalizationManager.GetLocalizedValue(entry.description);
         card.icon.Texture = entry.completed ? entry.achievementIcon : lockImage;
-        card.icon.Color = card.achievementName.Color = card.achievementDescription.Color = entry.completed ? iconActive : iconInactive;
+        card.icon.Color =
+            card.achievementName.Color =
+            card.achievementDescription.Color =
+                entry.completed ? iconActive : iconInactive;
     }
 
-    public sealed record achievementCard(Node cardObject, Image icon, Label achievementName, Label achievementDescription);
+    public sealed record achievementCard(
+        Node cardObject,
+        Image icon,
+        Label achievementName,
+        Label achievementDescription
+    );
 }

@@ -7,4 +7,10 @@ public sealed partial class customizeCharacter : Component
     public Color shirtColor = Color.White;
 
     public void LoadDefault(int num) { }
+
+    public void UpdateOnlineSet(int onlineId, accessorySet set) { }
+
+    public void CheckForNewUnlock(int challengeId) { }
+
+    public sealed class accessorySet;
 }

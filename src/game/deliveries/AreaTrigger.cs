@@ -5,5 +5,6 @@ public sealed class AreaTrigger : Component
 {
     public required AreaUIManager.areas area;
 
-    protected override void OnTriggerEnter(Collider other) => other.Get<EnterAreaTrigger>()?.ShowNewArea(area);
+    protected override void OnTriggerEnter(Collider other) =>
+        other.Get<EnterAreaTrigger>()?.ShowNewArea(area);
 }

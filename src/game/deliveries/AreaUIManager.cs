@@ -41,7 +41,8 @@ public sealed class AreaUIManager : Component
     public bool isActive => panelObj.Active;
 
     private static bool DeliveryHasTheScreen =>
-        challengeManager.manager is { } deliveries && (deliveries.IsRunningDelivery || deliveries.challengeEndGroup.active);
+        challengeManager.manager is { } deliveries
+        && (deliveries.IsRunningDelivery || deliveries.challengeEndGroup.active);
 
     public string GetAreaName(int index) => LocalizationManager.GetLocalizedValue(areaInfo[index].areaName);
 
@@ -51,7 +52,8 @@ public sealed class AreaUIManager : Component
             return;
         var index = Array.FindIndex(areaInfo, info => info.area == area);
         areaText.Text = index < 0 ? "" : GetAreaName(index);
-        challengeCountText.Text = index < 0 ? "" : challengeManager.manager?.GetAreaChallengesCompleted(area) ?? "";
+        challengeCountText.Text =
+            index < 0 ? "" : challengeManager.manager?.GetAreaChallengesCompleted(area) ?? "";
         var width = (areaText.Text.Length + challengeCountText.Text.Length) * WidthPerLetter + BareWidth;
         panelRect.Size = panelRect.Size with { X = width };
         panelObj.Active = true;

@@ -34,7 +34,12 @@ public sealed class ChallengeTimer : Component
 
     private bool IsFragile => scoreType == challengeManager.DeliveryType.fragileDelivery;
 
-    public void SetupTrophyStatus(float silver, float gold, challengeManager.DeliveryType type, Node?[] packages)
+    public void SetupTrophyStatus(
+        float silver,
+        float gold,
+        challengeManager.DeliveryType type,
+        Node?[] packages
+    )
     {
         (silverTime, goldTime, scoreType, counter) = (silver, gold, type, 0f);
         (this.packages, damages) = (packages, new float?[packages.Length]);

@@ -16,7 +16,9 @@ public sealed class ImpactStyrofoamPeanuts : Component
     {
         if (Get<Body>() is not { } own)
             return;
-        var mass = collision.Other.Body is { } other ? Math.Clamp(other.Mass, LightestHitter, HeaviestHitter) : own.Mass;
+        var mass = collision.Other.Body is { } other
+            ? Math.Clamp(other.Mass, LightestHitter, HeaviestHitter)
+            : own.Mass;
         if (mass * collision.RelativeVelocity.Length() >= minimumImpact)
             Stage.Spawn(peanuts, Node.Position, Node.Rotation * Quaternion.Euler(pitch: -90f));
     }

@@ -16,5 +16,10 @@ public sealed class MapLocationIcons : Component
     protected override void OnCreate() => Singleton<MapLocationIcons>.Instance = this;
 
     /// <summary>A place, which is on the map while its node runs.</summary>
-    public sealed record iconObject(Node obj, Texture locationSprite, Color locationColor, iconTypes iconType = iconTypes.circle);
+    public sealed record iconObject(
+        Node obj,
+        Texture locationSprite,
+        Color locationColor,
+        iconTypes iconType = iconTypes.circle
+    );
 }

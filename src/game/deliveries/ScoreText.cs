@@ -17,7 +17,10 @@ public static class ScoreText
     // Rounded before it is split, so that 59.96 s carries into the minutes.
     private static string Clock(float seconds, string minutePattern)
     {
-        var (minutes, tenths) = Math.DivRem((int)MathF.Round(seconds * 10f, MidpointRounding.AwayFromZero), TenthsInMinute);
+        var (minutes, tenths) = Math.DivRem(
+            (int)MathF.Round(seconds * 10f, MidpointRounding.AwayFromZero),
+            TenthsInMinute
+        );
         return $"{minutes.ToString(minutePattern)}:{tenths / 10:00}.{tenths % 10}";
     }
 }

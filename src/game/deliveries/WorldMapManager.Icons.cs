@@ -40,7 +40,12 @@ public sealed partial class WorldMapManager
         {
             if (shown.gestureType is not (gestureTypes.ping or gestureTypes.challengeLocation))
                 continue;
-            var icon = AddIcon(poiIcon, layer.TemplateOf(shown.gestureType).icon, shown.markerColor, shown.targetTransform);
+            var icon = AddIcon(
+                poiIcon,
+                layer.TemplateOf(shown.gestureType).icon,
+                shown.markerColor,
+                shown.targetTransform
+            );
             icon.targetPosition = shown.targetPosition;
             if (shown.gestureType == gestureTypes.ping)
                 icon.parts.portrait.Color = shown.markerColor;
@@ -61,7 +66,12 @@ public sealed partial class WorldMapManager
             if (!place.obj.IsRunning)
                 continue;
             var isVehicle = place.iconType == MapLocationIcons.iconTypes.vehicle;
-            var icon = AddIcon(isVehicle ? vehicleIcon : poiIcon, place.locationSprite, place.locationColor, place.obj);
+            var icon = AddIcon(
+                isVehicle ? vehicleIcon : poiIcon,
+                place.locationSprite,
+                place.locationColor,
+                place.obj
+            );
             if (isVehicle)
                 icon.parts.portrait.Color = place.locationColor;
         }
@@ -73,7 +83,15 @@ public sealed partial class WorldMapManager
         {
             if (slot.Player is not { } courier)
                 continue;
-            var icon = AddIcon(defaultIcon, slot.portrait, courier.ShirtColor with { A = 1f }, courier.ragdoll);
+            var icon = AddIcon(
+                defaultIcon,
+                slot.portrait,
+                courier.ShirtColor with
+                {
+                    A = 1f,
+                },
+                courier.ragdoll
+            );
             (icon.offset, icon.size) = (characterOffset, courier == player ? 1f : OtherPlayerSize);
         }
     }
@@ -83,7 +101,14 @@ public sealed partial class WorldMapManager
         var parts = iconParent.Node.Child(template).Require<MapMarker>();
         parts.portrait.Texture = picture;
         parts.portraitBg?.Color = color;
-        mapIcons.Add(new() { parts = parts, targetTransform = target, offset = poiOffset });
+        mapIcons.Add(
+            new()
+            {
+                parts = parts,
+                targetTransform = target,
+                offset = poiOffset,
+            }
+        );
         return mapIcons[^1];
     }
 

@@ -98,7 +98,11 @@ public sealed partial class WorldMapManager : Component
         // The press that opened the map is not meant for it.
         if (popup || Time.FrameCount == openedInFrame)
             return;
-        if (shouldPing || input.Pressed(Actions.UISelect) || UsesMouse && Controls.Mouse.Released(MouseButton.Left))
+        if (
+            shouldPing
+            || input.Pressed(Actions.UISelect)
+            || UsesMouse && Controls.Mouse.Released(MouseButton.Left)
+        )
             Ping();
     }
 
@@ -140,7 +144,9 @@ public sealed partial class WorldMapManager : Component
         if (!isInPinchMode)
             return input.Axis(Actions.UITabRight) - input.Axis(Actions.UITabLeft);
         var (a, b) = (Controls.Touches[0], Controls.Touches[1]);
-        var spread = Vector2.Distance(a.Position, b.Position) - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
+        var spread =
+            Vector2.Distance(a.Position, b.Position)
+            - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
         return spread * TOUCH_MAP_ZOOM_SENSITIVITY;
     }
 

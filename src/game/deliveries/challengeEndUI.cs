@@ -23,7 +23,13 @@ public sealed class challengeEndUI : TimedPanel
     public bool active { get; private set; }
 
     /// <param name="time">The score: seconds, or a fraction of damage.</param>
-    public void ChallengeComplete(challengeManager.DeliveryType sType, float time, trophyTypes trophyType, string tip, int currency)
+    public void ChallengeComplete(
+        challengeManager.DeliveryType sType,
+        float time,
+        trophyTypes trophyType,
+        string tip,
+        int currency
+    )
     {
         timeText.Text =
             sType == challengeManager.DeliveryType.fragileDelivery

@@ -14,7 +14,14 @@ public sealed partial class challengeManager
             if (num == 0)
                 progress[id] = new();
             else if (num >= CheatedGolds.Length)
-                Fake(id, Dice.Pick([delivery.goldTime * 0.99f, delivery.silverTime * 0.99f, delivery.silverTime * 1.01f]));
+                Fake(
+                    id,
+                    Dice.Pick([
+                        delivery.goldTime * 0.99f,
+                        delivery.silverTime * 0.99f,
+                        delivery.silverTime * 1.01f,
+                    ])
+                );
             else if (id < CheatedGolds[num])
                 Fake(id, delivery.IsFragile ? 0f : 0.5f);
         }

@@ -32,7 +32,10 @@ public sealed partial class challengeManager
         Node? first = null;
         for (var k = 0; k <= spawn.repeatCount; k++)
         {
-            if (SharedObjects.Create(spawn.obj, spawn.spawnPos + k * spawn.repeatOffset, rotation) is not { } copy)
+            if (
+                SharedObjects.Create(spawn.obj, spawn.spawnPos + k * spawn.repeatOffset, rotation)
+                is not { } copy
+            )
                 continue;
             if (spawn.parentObjectTo.Exists())
             {

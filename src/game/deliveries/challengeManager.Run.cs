@@ -37,7 +37,12 @@ public sealed partial class challengeManager
         checkSpawns(activeId);
         checkForceRespawn();
         Announce(delivery);
-        Timer.SetupTrophyStatus(delivery.silverTime, delivery.goldTime, delivery.deliveryType, activePackages);
+        Timer.SetupTrophyStatus(
+            delivery.silverTime,
+            delivery.goldTime,
+            delivery.deliveryType,
+            activePackages
+        );
         RaiseCached(TesselEventSystem.ChallengeStart, [activeId, Room.Time]);
         return true;
     }
@@ -94,7 +99,12 @@ public sealed partial class challengeManager
     {
         HideOutcome();
         var description = LocalizationManager.GetLocalizedValue(delivery.description);
-        challengeStartGroup.ShowNewChallenge(delivery.deliveryType, delivery.Title, description, delivery.challengeIcon);
+        challengeStartGroup.ShowNewChallenge(
+            delivery.deliveryType,
+            delivery.Title,
+            description,
+            delivery.challengeIcon
+        );
         challengeStageText.Active = true;
         challengeStageText
             .Require<ChallengeStageText>()

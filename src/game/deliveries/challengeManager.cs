@@ -62,13 +62,16 @@ public sealed partial class challengeManager : Component
         );
 
     /// <summary>Where couriers respawn while the running delivery lasts.</summary>
-    public Node? GetChallengeSpawnPoint() => IsRunningDelivery ? challenges[activeId].challengeSpawnPoint : null;
+    public Node? GetChallengeSpawnPoint() =>
+        IsRunningDelivery ? challenges[activeId].challengeSpawnPoint : null;
 
     /// <summary>The completed deliveries of an area and all of them, such as "3/7".</summary>
     public string GetAreaChallengesCompleted(AreaUIManager.areas area)
     {
         var records = progress.Where((_, id) => challenges[id].area == area).ToList();
-        var completed = records.Count(record => record.bestTime is < bestTimeDefault or fragileBestTimeReplacement);
+        var completed = records.Count(record =>
+            record.bestTime is < bestTimeDefault or fragileBestTimeReplacement
+        );
         return $"{completed}/{records.Count}";
     }
 
@@ -88,7 +91,11 @@ public sealed partial class challengeManager : Component
     /// <summary>Recounts the medals from the best scores, and hands the totals to all that show or need them.</summary>
     public void UpdateChallengeProgress()
     {
-        (bronze, silver, gold) = (CountMedals(Medal.Bronze), CountMedals(Medal.Silver), CountMedals(Medal.Gold));
+        (bronze, silver, gold) = (
+            CountMedals(Medal.Bronze),
+            CountMedals(Medal.Silver),
+            CountMedals(Medal.Gold)
+        );
         challengeProgress.UpdateProgress(bronze, silver, gold);
         // PENDING(ui): ProgressUI.Instance?.UpdateTotalChallengesPanel();
         if (role.IsGuest)

@@ -17,7 +17,12 @@ public sealed class challengeStartUI : TimedPanel
     public required Image deliveryTypeIcon;
     public required Image deliveryIcon;
 
-    public void ShowNewChallenge(challengeManager.DeliveryType type, string name, string description, Texture? icon)
+    public void ShowNewChallenge(
+        challengeManager.DeliveryType type,
+        string name,
+        string description,
+        Texture? icon
+    )
     {
         var look = type switch
         {

@@ -61,7 +61,11 @@ public sealed class goalTrigger : Component
             if (!package.Exists())
                 break;
             Pull(package);
-            package.LocalScale = Blend.Lerp(package.LocalScale, Vector3.Zero, packageScale.Shrinkage(elapsed));
+            package.LocalScale = Blend.Lerp(
+                package.LocalScale,
+                Vector3.Zero,
+                packageScale.Shrinkage(elapsed)
+            );
         }
 
         if (last)
@@ -81,6 +85,9 @@ public sealed class goalTrigger : Component
             ? (packagePosition.Position, packagePosition.Rotation)
             : (Node.Position, Quaternion.Identity);
         var step = Time.Frame * PullRate;
-        package.SetPose(Blend.Lerp(package.Position, position, step), Blend.Slerp(package.Rotation, rotation, step));
+        package.SetPose(
+            Blend.Lerp(package.Position, position, step),
+            Blend.Slerp(package.Rotation, rotation, step)
+        );
     }
 }

@@ -99,7 +99,11 @@ public sealed class markerManager : Component
         var projected = Overlay.Project(cam, target.Position, size);
         var point = projected + Vector2.UnitY * reach.Lift;
         // A point behind the camera projects upside down and mirrored.
-        if (projected.Y >= 0f && Overlay.Ahead(cam, target.Position) <= 0f && !target.Get<Renderer>().IsVisibleFrom(cam))
+        if (
+            projected.Y >= 0f
+            && Overlay.Ahead(cam, target.Position) <= 0f
+            && !target.Get<Renderer>().IsVisibleFrom(cam)
+        )
             point = -point;
         pointer.obj.Rect.Position = Vector2.Clamp(point, margin, size - margin);
     }

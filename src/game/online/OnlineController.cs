@@ -4,6 +4,7 @@ namespace Quollvane.Game.Online;
 public sealed partial class OnlineController : Component
 {
     public controller? playerController;
+    public int onlineId = -1;
     public bool l3,
         r3;
 

@@ -48,7 +48,18 @@ public sealed class waterTrigger : Component
     {
         if (disableSound)
             return;
-        TesselEventSystem.manager?.CallEvent(TesselEventSystem.SpawnParticle, [position, SplashAngles, onlineIndex], false);
-        Stage.Spawn(splash, position with { Y = Node.Position.Y + SplashHeight }, Quaternion.Euler(SplashAngles));
+        TesselEventSystem.manager?.CallEvent(
+            TesselEventSystem.SpawnParticle,
+            [position, SplashAngles, onlineIndex],
+            false
+        );
+        Stage.Spawn(
+            splash,
+            position with
+            {
+                Y = Node.Position.Y + SplashHeight,
+            },
+            Quaternion.Euler(SplashAngles)
+        );
     }
 }

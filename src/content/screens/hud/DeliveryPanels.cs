@@ -36,7 +36,11 @@ public static class DeliveryPanels
     }
 
     /// <summary>A card at the top of the screen, with a badge on a coloured tab at its left.</summary>
-    private static (Node Card, Image Tab, Image Disc, Image Icon) Banner(Node screen, string name, float height)
+    private static (Node Card, Image Tab, Image Disc, Image Icon) Banner(
+        Node screen,
+        string name,
+        float height
+    )
     {
         var card = screen.HiddenCard(name, Pin.At(Anchor.Top, 0f, -Margin, Width, height));
         var tab = card.Plate("Tab", Theme.Well, Pin.At(Anchor.Left, 8f, 0f, 118f, height - 16f), 16f);
@@ -45,8 +49,21 @@ public static class DeliveryPanels
         return (card, tab, disc, icon);
     }
 
-    private static Label Line(Node card, float down, float height, float size, Color? color = null, float indent = 0f) =>
-        card.Text("", Pin.At(Anchor.TopLeft, BadgeRoom + indent, -down, Width - BadgeRoom - indent - 16f, height), size, color, Anchor.Left);
+    private static Label Line(
+        Node card,
+        float down,
+        float height,
+        float size,
+        Color? color = null,
+        float indent = 0f
+    ) =>
+        card.Text(
+            "",
+            Pin.At(Anchor.TopLeft, BadgeRoom + indent, -down, Width - BadgeRoom - indent - 16f, height),
+            size,
+            color,
+            Anchor.Left
+        );
 
     private static challengeStartUI StartBanner(Node screen)
     {
@@ -76,7 +93,12 @@ public static class DeliveryPanels
         return card.Add(
             new challengeEndUI
             {
-                trophies = [Trophy(trophyTypes.bronze, 0xC4732F, Theme.Bronze), Trophy(trophyTypes.silver, 0x7F8DA3, Theme.Silver), Trophy(trophyTypes.gold, 0xEDA400, Theme.Gold)],
+                trophies =
+                [
+                    Trophy(trophyTypes.bronze, 0xC4732F, Theme.Bronze),
+                    Trophy(trophyTypes.silver, 0x7F8DA3, Theme.Silver),
+                    Trophy(trophyTypes.gold, 0xEDA400, Theme.Gold),
+                ],
                 sidePanel = tab,
                 trophyIconBg = disc,
                 trophyText = Line(card, 8f, 50f, 40f),
@@ -121,7 +143,12 @@ public static class DeliveryPanels
     {
         var card = screen.HiddenCard("Objective", Pin.At(Anchor.TopLeft, Margin, -98f, 300f, 62f));
         card.Badge(Icons.Flag, Theme.Good, Pin.At(Anchor.Left, 10f, 0f, 42f, 42f));
-        card.Add(new ChallengeStageText { stageText = card.Text("", Pin.Fill(62f, 4f, 10f, 4f), 20f, align: Anchor.Left) });
+        card.Add(
+            new ChallengeStageText
+            {
+                stageText = card.Text("", Pin.Fill(62f, 4f, 10f, 4f), 20f, align: Anchor.Left),
+            }
+        );
         return card;
     }
 

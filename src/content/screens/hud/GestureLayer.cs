@@ -27,9 +27,15 @@ public static class GestureLayer
                 [
                     Place(gestureTypes.ping, Icons.Target, Color.White, seconds: 30f, range: 3f),
                     Emote(gestureTypes.help, Icons.Help, Theme.Blue),
-                    Emote(gestureTypes.happy, Icons.Happy, Theme.Good),
-                    Emote(gestureTypes.mad, Icons.Mad, Theme.Bad),
-                    Place(gestureTypes.challengeLocation, Icons.Parcel, Theme.Accent, seconds: 120f, range: 4f),
+                    Emote(gestureTypes.happy, Icons.Smile, Theme.Good),
+                    Emote(gestureTypes.mad, Icons.Scowl, Theme.Bad),
+                    Place(
+                        gestureTypes.challengeLocation,
+                        Icons.Parcel,
+                        Theme.Accent,
+                        seconds: 120f,
+                        range: 4f
+                    ),
                     Place(gestureTypes.garageLocation, Icons.Van, Palette.Teal, seconds: 60f, range: 12f),
                 ],
             }
@@ -37,10 +43,23 @@ public static class GestureLayer
     }
 
     private static gesture Emote(gestureTypes type, Texture icon, Color color) =>
-        new() { gestureType = type, icon = icon, markerColor = color, destroyType = destroyTypes.timeOnly };
+        new()
+        {
+            gestureType = type,
+            icon = icon,
+            markerColor = color,
+            destroyType = destroyTypes.timeOnly,
+        };
 
     private static gesture Place(gestureTypes type, Texture icon, Color color, float seconds, float range) =>
-        new() { gestureType = type, icon = icon, markerColor = color, timeLimit = seconds, rangeLimit = range };
+        new()
+        {
+            gestureType = type,
+            icon = icon,
+            markerColor = color,
+            timeLimit = seconds,
+            rangeLimit = range,
+        };
 
     private static void BuildMarker(Node root)
     {
@@ -54,8 +73,15 @@ public static class GestureLayer
     {
         root.Add(new UiRect()).Pin = HudKit.Floating(0f, 0f);
         var card = root.Card("Bubble", Pin.At(Anchor.Bottom, 0f, 0f, 420f, 80f)).Node;
-        card.Plate("Tail", Theme.Paper, Pin.At(Anchor.Bottom, 0f, 0f, 26f, 26f) with { Pivot = Anchor.Center }, 4f)
-            .Node.LocalAngles = new(0f, 0f, 45f);
+        card.Plate(
+            "Tail",
+            Theme.Paper,
+            Pin.At(Anchor.Bottom, 0f, 0f, 26f, 26f) with
+            {
+                Pivot = Anchor.Center,
+            },
+            4f
+        ).Node.LocalAngles = new(0f, 0f, 45f);
         card.Text("", Pin.Fill(22f, 8f, 22f, 8f), 28f).Verbatim();
         root.Add(new PopIn());
     }

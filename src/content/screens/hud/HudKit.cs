@@ -28,7 +28,10 @@ internal static class HudKit
         public (Image Balloon, Image Icon) Balloon(Texture? icon, Color color, float size)
         {
             var balloon = parent.Icon(Icons.Balloon, Pin.Centered(size, size), color);
-            return (balloon, balloon.Node.Icon(icon, Pin.Centered(size * 0.52f, size * 0.52f, y: size * 0.07f)));
+            return (
+                balloon,
+                balloon.Node.Icon(icon, Pin.Centered(size * 0.52f, size * 0.52f, y: size * 0.07f))
+            );
         }
     }
 

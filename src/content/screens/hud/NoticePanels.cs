@@ -34,7 +34,13 @@ public static class NoticePanels
             {
                 inactivePos = Hidden,
                 currencyRect = card.Rect,
-                currencyText = card.Text("", Pin.At(Anchor.Left, 60f, 0f, 180f, 44f), 30f, Theme.Paper, Anchor.Left),
+                currencyText = card.Text(
+                    "",
+                    Pin.At(Anchor.Left, 60f, 0f, 180f, 44f),
+                    30f,
+                    Theme.Paper,
+                    Anchor.Left
+                ),
             }
         );
     }

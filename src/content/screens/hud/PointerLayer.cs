@@ -42,9 +42,19 @@ public static class PointerLayer
         return layer.Add(
             new AreaUIManager
             {
-                areaInfo = [.. Enum.GetValues<AreaUIManager.areas>().Where(area => area != AreaUIManager.areas.none).Select(area => new AreaUIManager.areaClass(area, $"area_{area}"))],
+                areaInfo =
+                [
+                    .. Enum.GetValues<AreaUIManager.areas>()
+                        .Where(area => area != AreaUIManager.areas.none)
+                        .Select(area => new AreaUIManager.areaClass(area, $"area_{area}")),
+                ],
                 areaText = card.Text("", Pin.Fill(56f, 4f, 118f, 4f), 28f, Theme.Paper),
-                challengeCountText = card.Text("", Pin.At(Anchor.Right, -10f, 0f, 64f, 40f), 24f, Theme.Accent),
+                challengeCountText = card.Text(
+                    "",
+                    Pin.At(Anchor.Right, -10f, 0f, 64f, 40f),
+                    24f,
+                    Theme.Accent
+                ),
                 panelRect = panel.Rect,
                 panelObj = panel,
             }
@@ -55,7 +65,12 @@ public static class PointerLayer
     {
         var root = layer.Box(name, HudKit.Floating(PointerSize, PointerSize));
         root.Balloon(icon, color, PointerSize);
-        return new() { obj = root, markerSprite = icon, markerColor = color };
+        return new()
+        {
+            obj = root,
+            markerSprite = icon,
+            markerColor = color,
+        };
     }
 
     private static marker ToPlayer(Node layer)
@@ -69,7 +84,14 @@ public static class PointerLayer
             obj = root,
             image = face,
             markerImage = balloon,
-            usernameMarker = root.Add(new UsernameMarker { nameText = name, bg = balloon, portrait = face.Node }),
+            usernameMarker = root.Add(
+                new UsernameMarker
+                {
+                    nameText = name,
+                    bg = balloon,
+                    portrait = face.Node,
+                }
+            ),
         };
     }
 }
