@@ -1,0 +1,141 @@
+using System.Net;
+using System.Text.Json;
+using Quollvane.Protocol;
+
+namespace Quollvane.Tests.Server;
+
+public sealed class BackendSafetyTests
+{
+    [Fact]
+    public async Task Nobody_logs_in_with_another_player_s_key_or_a_made_up_challenge()
+    {
+        using var server = new TestServer();
+        using BarePlayer victim = new(server.Address),
+            thief = new(server.Address);
+        var (honest, own) = (await victim.SignedLogin(), await thief.SignedLogin());
+
+        foreach (
+            var forged in new[]
+            {
+                own with
+                {
+                    PublicKey = honest.PublicKey,
+                },
+                honest with
+                {
+                    Challenge = own.Challenge,
+                },
+            }
+        )
+            await Assert.ThrowsAsync<HttpRequestException>(() =>
+                thief.Ask<LoginReply>(BackendProtocol.Login, forged)
+            );
+        thief.Http.DefaultRequestHeaders.Authorization = new("Bearer", own.Challenge);
+        await Assert.ThrowsAsync<HttpRequestException>(thief.Read);
+    }
+
+    [Fact]
+    public async Task A_late_write_does_not_replace_a_newer_one_and_an_oversized_one_changes_nothing()
+    {
+        using var server = new TestServer();
+        using var player = await new BarePlayer(server.Address).LogIn();
+        DataEntry newer = new("coins", "35", 2);
+
+        await player.Write(newer);
+        await player.Write(new DataEntry("coins", "10", 1));
+        var hoard = Enumerable.Range(0, 20).Select(i => new DataEntry($"{i}", new('x', 60_000), 3));
+        await Assert.ThrowsAsync<HttpRequestException>(() => player.Write([new("coins", "0", 3), .. hoard]));
+
+        Assert.Equal([newer], await player.Read());
+    }
+
+    [Fact]
+    public async Task Mangled_requests_are_refused_without_a_fault_and_touch_nobody_else()
+    {
+        using var server = new TestServer();
+        using var victim = await new BarePlayer(server.Address).LogIn();
+        using var member = await new BarePlayer(server.Address).LogIn();
+        using var stranger = new BarePlayer(server.Address);
+        DataEntry[] save = [new("coins", "35", 1)];
+        await victim.Write(save);
+        var account = await victim.Ask<AccountInfo>(BackendProtocol.Rename, new NameRequest("Victim"));
+        (string Path, object Body)[] samples =
+        [
+            (
+                BackendProtocol.Login,
+                await stranger.SignedLogin() with
+                {
+                    AuthCode = "code",
+                    WishedName = "Victim",
+                }
+            ),
+            (
+                BackendProtocol.WriteData,
+                new { victim.Id, Entries = new DataEntry?[] { new("coins", "0", 99), new("hat", null, 5) } }
+            ),
+            (BackendProtocol.WriteData, new { Entries = new DataEntry?[] { null } }),
+            (BackendProtocol.Rename, new NameRequest("victim")),
+            (BackendProtocol.Link, new LinkRequest("'; DELETE FROM data; --")),
+            (BackendProtocol.FindByName, new NameRequest("' OR 1=1 --")),
+            (BackendProtocol.SendFriendRequest, new PlayerRequest(victim.Id)),
+            (BackendProtocol.AcceptFriendRequest, new PlayerRequest(victim.Id)),
+            (BackendProtocol.RoomPass, new Nothing()),
+        ];
+        var random = new Random(1);
+
+        for (var i = 0; i < 5000; i++)
+        {
+            var (path, body) = random.Pick(samples);
+            using var content = new ByteArrayContent(
+                random.Mutate(JsonSerializer.SerializeToUtf8Bytes(body, BackendProtocol.Json))
+            );
+            using var response = await (i % 4 == 0 ? stranger : member).Http.PostAsync(
+                path,
+                content,
+                TestContext.Current.CancellationToken
+            );
+            server.Step();
+            if (i % 4 == 0 && path != BackendProtocol.Login)
+                Assert.Equal(HttpStatusCode.Unauthorized, response.StatusCode);
+        }
+
+        Assert.Equal(save, await victim.Read());
+        Assert.Equal(
+            account,
+            await victim.Ask<AccountInfo>(BackendProtocol.FindByName, new NameRequest("Victim"))
+        );
+        var relations = await victim.Ask<FriendList>(BackendProtocol.Friends, new Nothing());
+        Assert.Equal([FriendRecord.Requested], Assert.Single(relations.Friends).Tags);
+    }
+
+    [Fact]
+    public async Task Killing_the_server_loses_no_write_that_it_acknowledged()
+    {
+        using var folder = new TemporaryFolder();
+        var first = new ServerProcess(folder.Path);
+        using var player = new BarePlayer(first.Address);
+        List<DataEntry> acknowledged = [];
+        var underWay = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        async Task KeepWriting()
+        {
+            await player.LogIn();
+            for (var i = 1; i < 4000; i++)
+            {
+                await player.Write(new DataEntry($"key{i}", "kept", i));
+                acknowledged.Add(new($"key{i}", "kept", i));
+                if (i == 50)
+                    underWay.SetResult();
+            }
+        }
+
+        var writing = KeepWriting();
+        await Task.WhenAny(underWay.Task, writing);
+        first.Dispose();
+        await Assert.ThrowsAsync<HttpRequestException>(() => writing);
+
+        using var second = new ServerProcess(folder.Path);
+        await player.LogIn(second.Address);
+        Assert.True(acknowledged.Count >= 50);
+        Assert.Empty(acknowledged.Except(await player.Read()));
+    }
+}
