@@ -43,7 +43,7 @@ internal sealed partial class ScenePass
         shader.Set("zenith", air.Zenith);
         shader.Set("horizon", HazeColor(view));
         shader.Set("hazeDensity", view.IsOrthographic ? 0f : 1f / (sight * sight));
-        shader.Set("farDensity", view.IsOrthographic ? 0f : 1f / (view.Far * view.Far));
+        shader.Set("farDensity", view.ShowsSky ? 1f / (view.Far * view.Far) : 0f);
         shader.Set("seaHeight", (air.SeaLevel ?? 0f) - view.Eye.Y);
         shader.Set("shallows", air.Shallows);
         shader.Set("deep", air.Deep);

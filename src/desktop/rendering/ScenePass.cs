@@ -32,6 +32,7 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         Blobbed = 256,
         Translucent = 512,
         Additive = 1024,
+        Gentle = 2048,
     }
 
     public void Draw(View view, ViewTargets targets)
@@ -86,15 +87,17 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         if (material.Shading == Shading.Unlit)
             return features;
 
+        var gentle = material.Shading == Shading.Soft;
         features |=
             Features.Lit
+            | If(gentle, Features.Gentle)
             | If(
                 !view.IsUnderWater && item.Bounds.Min.Y < view.Atmosphere.SeaLevel + Swell,
                 Features.Submerged
             );
         if (!view.HasShadows || !view.SceneryShadows.Meets(item.Bounds))
             return features;
-        var nearMovers = material.TakesMovingShadows && view.MovingShadows.Reaches(item.Bounds);
+        var nearMovers = !gentle && view.MovingShadows.Reaches(item.Bounds);
         return features
             | Features.Shadowed
             | If(nearMovers, Features.NearMovers)

@@ -1,11 +1,23 @@
 namespace Quollvane.Game.Core;
 
-// PENDING(graphics): only what the courier calls.
+/// <summary>Takes the picture of a courier's face that markers and the map show.</summary>
 public sealed class portraitCamera : Component
 {
-    public void EnableCamera() { }
+    /// <summary>The portrait's width and height in pixels.</summary>
+    public int size = 128;
 
-    public void DisableCamera() { }
+    /// <summary>Stays disabled, so that it never draws to the screen.</summary>
+    public required Camera camera;
 
-    public Texture? GetFaceCapture() => null;
+    public required StudioLight light;
+
+    public void EnableCamera() => Node.Active = true;
+
+    public void DisableCamera() => Node.Active = false;
+
+    public Texture GetFaceCapture()
+    {
+        light.Enabled = true;
+        return camera.Capture(size, size);
+    }
 }

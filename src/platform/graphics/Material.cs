@@ -5,6 +5,9 @@ public enum Shading
     /// <summary>Bands of sunlight, and shadows.</summary>
     Lit,
 
+    /// <summary>For faces and figures: gentler bands, lighter shade, and no blotches of their own shadow.</summary>
+    Soft,
+
     /// <summary>The colour as given: lamps, signs, markers.</summary>
     Unlit,
 
@@ -50,7 +53,4 @@ public sealed record Material
     public Texture? Texture { get; init; }
 
     public bool DoubleSided { get; init; }
-
-    /// <summary>Clear this for what is too finely shaped to take its own shadow without blotches.</summary>
-    public bool TakesMovingShadows { get; init; } = true;
 }

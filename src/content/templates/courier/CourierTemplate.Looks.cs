@@ -1,20 +1,63 @@
+using Quollvane.Content.Wardrobe;
+using static Quollvane.Content.Templates.CourierSkeleton;
+
 namespace Quollvane.Content.Templates;
 
 public sealed partial class CourierTemplate
 {
-    // PENDING(graphics): the skinned body, customizer, portrait, gasParticle, luchadorMask and the worn models of
-    // courier.rampworkItems.stuntItems; and the two effects below.
+    private static readonly Lazy<Mesh> MoonBoots = Items.Rounded(Gear.MoonBoots);
+    private static readonly Lazy<Mesh> StrengthGloves = Items.Rounded(Gear.StrengthGloves);
+    private static readonly Lazy<Mesh> WrestlingMask = Items.Rounded(Headwear.WrestlingMask);
 
     private void AddLooks()
     {
-        courier.customizer = root.Add(new customizeCharacter());
-        var skeleton = new Skeleton(root, [.. CourierSkeleton.Bones.Select(bone => bones[bone.Name])]);
-        var parts = CourierSkeleton.Bones.Select(
-            (bone, index) =>
-                Capsule(bone.Radius, MathF.Max(bone.Length, 2.01f * bone.Radius), Color.Hex(0x4E8AD8))
-                    .At(bone.Center)
-                    .OnBone(index)
+        var skeleton = new Skeleton(root, [.. Bones.Select(bone => bones[bone.Name])]);
+        var body = bones[Hips].Child("Body Accessories");
+        var head = bones[Head].Child("Head Accessories", Skull.Center - Bone(Head).Center);
+        head.LocalScale = Skull.Squash;
+
+        var looks = courier.customizer = root.Add(Catalogue.Appearance(body, head, skeleton));
+        looks.player = courier;
+        courier.renderer = (SkinnedRenderer)looks.skins[0];
+        courier.luchadorMask = Unworn(head, "Wrestling Mask", new MeshRenderer(WrestlingMask.Value));
+        foreach (var item in courier.rampworkItems.stuntItems)
+        {
+            var mesh = (item.itemType == RampworkItems.ItemType.moonBoots ? MoonBoots : StrengthGloves).Value;
+            item.maleObject = Unworn(body, $"His {item.itemType}", new SkinnedRenderer(skeleton, mesh));
+            item.femaleObject = Unworn(body, $"Her {item.itemType}", new SkinnedRenderer(skeleton, mesh));
+        }
+
+        courier.gasParticle = bones[Hips].Child(Effects.Gas, Vector3.Back * 0.25f).Require<ParticleEmitter>();
+        AddPortraitCamera(head);
+    }
+
+    private static Node Unworn(Node parent, string name, MeshRenderer renderer)
+    {
+        var node = parent.Child(name);
+        node.Active = false;
+        node.Add(renderer).Material = Catalogue.Material;
+        return node;
+    }
+
+    private void AddPortraitCamera(Node head)
+    {
+        const float Distance = 1.5f;
+        var node = head.Child("Portrait Camera", new(0f, 0.06f, Distance), Quaternion.Euler(yaw: 180f));
+        node.Active = false;
+        var light = node.Child("Portrait Light", rotation: Quaternion.Euler(pitch: 25f, yaw: 20f)).Add(new StudioLight { Enabled = false });
+        var camera = node.Add(
+            new Camera
+            {
+                Enabled = false,
+                FieldOfView = 37f,
+                Near = Distance - 0.65f,
+                Far = Distance + 0.6f,
+                Mask = LayerMask.Of(Layers.PlayerBody, Layers.Customizing),
+                Backdrop = Backdrop.Color,
+                BackdropColor = Color.Clear,
+                Light = light,
+            }
         );
-        courier.renderer = root.Add(new SkinnedRenderer(skeleton, Shape.Merge([.. parts]).ToMesh()));
+        courier.portrait = node.Add(new portraitCamera { camera = camera, light = light });
     }
 }

@@ -82,7 +82,11 @@ vec3 underBlob(vec3 color, vec4 origin, vec4 aim, vec4 ink) {
 #endif
 
 vec3 light(float facing) {
+#ifdef GENTLE
+  float sun = 0.55 * smoothstep(-0.22, 0.02, facing) + 0.3 * smoothstep(0.3, 0.5, facing) + 0.15 * facing + 0.05;
+#else
   float sun = 0.62 * ramp(0.02, 0.09, facing) + 0.26 * ramp(0.42, 0.49, facing) + 0.16 * max(facing, 0.0);
+#endif
 #ifdef SHADOWED
   float reaching = sunAt(sceneryShadows, shadowPlace);
 #ifdef NEARMOVERS
@@ -90,7 +94,11 @@ vec3 light(float facing) {
 #endif
   sun *= smoothstep(0.1, 0.9, reaching);
 #endif
+#ifdef GENTLE
+  return mix(mix(shade.rgb, vec3(0.98, 0.86, 0.84), 0.5), sunlight.rgb, sun);
+#else
   return mix(shade.rgb, sunlight.rgb, sun);
+#endif
 }
 
 void main() {
