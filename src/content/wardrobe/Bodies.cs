@@ -17,18 +17,37 @@ internal static class Bodies
     public static accessory[] All { get; } =
     [
         new(accessoryTypes.skin, Limbs, Items.Rounded(() => Head(nose: 0.062f)), Items.Rounded(Eyes)),
-        new(accessoryTypes.skin, Limbs, Items.Rounded(() => Head(nose: 0.044f)), Items.Rounded(() => Eyes() + Lashes())),
+        new(
+            accessoryTypes.skin,
+            Limbs,
+            Items.Rounded(() => Head(nose: 0.044f)),
+            Items.Rounded(() => Eyes() + Lashes())
+        ),
     ];
 
     public static Color[] SkinColors { get; } =
-        [.. new[] { 0xFFDCC0, 0x8E5B3C, 0xC98A5B, 0xE3A877, 0x664029, 0xF8C69E, 0xAD7248, 0xFCD0BC, 0x9ADB8E, 0x9CC3F5 }.Select(Color.Hex)];
+    [
+        .. new[]
+        {
+            0xFFDCC0,
+            0x8E5B3C,
+            0xC98A5B,
+            0xE3A877,
+            0x664029,
+            0xF8C69E,
+            0xAD7248,
+            0xFCD0BC,
+            0x9ADB8E,
+            0x9CC3F5,
+        }.Select(Color.Hex),
+    ];
 
     // Every shirt covers the trunk and all trousers the hips, so neither needs skin.
     private static Shape BareLimbs() =>
         [
             Torso(Cylinder(0.1f, 0.16f, Undyed).At(0f, Collar, 0.01f)),
             Shoulders(ease: 0f),
-            Arms(Arm(Palm.Y + 0.04f, Shoulder.Y) + Mitten(1f, Undyed)),
+            Arms(Arm(Palm.Y + 0.04f, Armpit) + Mitten(1f, Undyed)),
             Legs(Leg(0.1f, 0.7f)),
             Feet(Last(0.82f, Undyed)),
         ];
@@ -36,7 +55,8 @@ internal static class Bodies
     private static Shape Head(float nose) =>
         [
             Sphere(Radius, Undyed, sides: 24),
-            Lump(nose, nose * 0.85f, nose, Blend.Lerp(Undyed, Blush, 0.6f), sides: 12).OnHead(0f, -9f, 0.012f),
+            Lump(nose, nose * 0.85f, nose, Blend.Lerp(Undyed, Blush, 0.6f), sides: 12)
+                .OnHead(0f, -9f, 0.012f),
             Lump(0.05f, 0.066f, 0.035f, Undyed).Turned(yaw: -55f).OnHead(90f, -5f, 0.012f).Mirrored(),
             Spot(Blush, 37f, -15f, 8.5f, 6f).Mirrored(),
         ];
@@ -57,7 +77,13 @@ internal static class Bodies
     }
 
     private static Shape Lashes() =>
-        Many(3, i => Cone(0.012f, 0.05f, Palette.Ink, sides: 4).At(0f, 0.1f, 0.008f).Turned(roll: -30f - 20f * i))
+        Many(
+                3,
+                i =>
+                    Cone(0.012f, 0.05f, Palette.Ink, sides: 4)
+                        .At(0f, 0.1f, 0.008f)
+                        .Turned(roll: -30f - 20f * i)
+            )
             .OnHead(EyeBearing, EyeElevation)
             .Mirrored();
 }

@@ -10,9 +10,25 @@ internal static class Catalogue
 
     private static readonly accLocalize[] Labels =
     [
-        .. new[] { "Shirt", "Pants", "Hair", "Shoe", "Eyebrow", "Lip", "Hat", "Glasses", "Facial Accessory", "Body Accessory", "Facial Hair" }.Select(name => new accLocalize(
+        .. new[]
+        {
+            "Shirt",
+            "Pants",
+            "Hair",
+            "Shoe",
+            "Eyebrow",
+            "Lip",
+            "Hat",
+            "Glasses",
+            "Facial Accessory",
+            "Body Accessory",
+            "Facial Hair",
+        }.Select(name => new accLocalize(
             name,
-            Texts.Records(text => new localize { text = text($"cosmetic_{name.ToLowerInvariant().Replace(' ', '_')}") })
+            Texts.Records(text => new localize
+            {
+                text = text($"cosmetic_{name.ToLowerInvariant().Replace(' ', '_')}"),
+            })
         )),
     ];
 
@@ -27,7 +43,8 @@ internal static class Catalogue
     {
         MeshRenderer OnBody(string name) => body.Child(name).Add(new SkinnedRenderer(skeleton));
         MeshRenderer OnHead(string name) => head.Child(name).Add(new MeshRenderer());
-        MeshRenderer OnFace(string name) => head.Child(name).Add(new MeshRenderer { CastsShadow = false, DrawDistance = 35f });
+        MeshRenderer OnFace(string name) =>
+            head.Child(name).Add(new MeshRenderer { CastsShadow = false, DrawDistance = 35f });
 
         MeshRenderer[] skins = [OnBody("Skin"), OnHead("Face")];
         return new()

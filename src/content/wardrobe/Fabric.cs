@@ -34,7 +34,8 @@ internal static class Fabric
         public Shape Printed() =>
             shape.Mapped(point => (new Vector2(-point.X, point.Y) - PrintArea.Min) / PrintArea.Size);
 
-        private Shape Swatch(int index) => shape.Mapped(_ => new((index + 0.5f) / Swatches, SwatchHeight / 200f));
+        private Shape Swatch(int index) =>
+            shape.Mapped(_ => new((index + 0.5f) / Swatches, SwatchHeight / 200f));
     }
 
     /// <param name="unlock">The delivery that earns it.</param>
@@ -64,7 +65,13 @@ internal static class Fabric
                 foreach (var (index, color) in new[] { main, trim, Color.White, Color.White }.Index())
                 {
                     using var paint = new SKPaint { Color = color.ToSkia() };
-                    canvas.DrawRect(index * 100f / Swatches, 100f - SwatchHeight, 100f / Swatches, SwatchHeight, paint);
+                    canvas.DrawRect(
+                        index * 100f / Swatches,
+                        100f - SwatchHeight,
+                        100f / Swatches,
+                        SwatchHeight,
+                        paint
+                    );
                 }
             }
         );

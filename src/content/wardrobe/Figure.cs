@@ -11,6 +11,7 @@ namespace Quollvane.Content.Wardrobe;
 internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
 {
     public const float Collar = 1.45f;
+    public const float Armpit = 1.1f;
     public const float Waist = 0.9f;
     public const float Wrist = 0.72f;
     public const float Ankle = 0.17f;
@@ -23,23 +24,60 @@ internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
 
     private static readonly (float Radius, float Y)[] ArmProfile =
     [
-        (0.064f, 0.66f), (0.066f, 0.76f), (0.078f, 0.91f), (0.078f, 0.99f), (0.083f, 1.07f), (0.094f, 1.31f),
+        (0.066f, 0.66f),
+        (0.068f, 0.76f),
+        (0.08f, 0.91f),
+        (0.081f, 0.99f),
+        (0.084f, 1.07f),
+        (0.086f, Armpit),
     ];
 
     private static readonly (float Radius, float Y)[] LegProfile =
     [
-        (0.07f, 0.1f), (0.074f, 0.22f), (0.09f, 0.37f), (0.096f, 0.45f), (0.105f, 0.53f), (0.122f, 0.67f), (0.115f, 0.83f),
+        (0.07f, 0.1f),
+        (0.078f, 0.22f),
+        (0.095f, 0.37f),
+        (0.105f, 0.45f),
+        (0.118f, 0.53f),
+        (0.138f, 0.67f),
+        (0.135f, 0.83f),
     ];
 
-    public static Figure Male { get; } = new(
-        [(0f, 0.62f), (0.17f, 0.65f), (0.27f, 0.74f), (0.305f, 0.86f), (0.305f, 0.98f), (0.29f, 1.1f), (0.275f, 1.22f), (0.25f, 1.33f), (0.19f, 1.41f), (0.11f, Collar)],
-        depth: 0.92f);
+    public static Figure Male { get; } =
+        new(
+            [
+                (0f, 0.6f),
+                (0.16f, 0.63f),
+                (0.265f, 0.71f),
+                (0.315f, 0.82f),
+                (0.325f, 0.93f),
+                (0.312f, 1.05f),
+                (0.282f, 1.17f),
+                (0.24f, 1.29f),
+                (0.18f, 1.39f),
+                (0.11f, Collar),
+            ],
+            depth: 0.98f
+        );
 
-    public static Figure Female { get; } = new(
-        [(0f, 0.62f), (0.18f, 0.65f), (0.28f, 0.74f), (0.295f, 0.86f), (0.255f, 0.98f), (0.24f, 1.1f), (0.262f, 1.22f), (0.24f, 1.33f), (0.175f, 1.41f), (0.1f, Collar)],
-        depth: 0.88f);
+    public static Figure Female { get; } =
+        new(
+            [
+                (0f, 0.6f),
+                (0.17f, 0.63f),
+                (0.275f, 0.71f),
+                (0.312f, 0.82f),
+                (0.295f, 0.93f),
+                (0.262f, 1.05f),
+                (0.262f, 1.17f),
+                (0.228f, 1.29f),
+                (0.168f, 1.39f),
+                (0.1f, Collar),
+            ],
+            depth: 0.94f
+        );
 
-    public static Vector3 Shoulder => Bone(Right + UpperArm).Pivot;
+    private static Vector3 Shoulder => Bone(Right + UpperArm).Pivot;
     public static Vector3 Palm => Bone(Right + Hand).Center;
     public static Vector3 Sole => Bone(Right + Foot).Center with { Y = 0f };
 
@@ -48,16 +86,22 @@ internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
         Stretch(trunk, TrunkSides, from, to, ease).Scaled(1f, 1f, depth);
 
     /// <summary>A ring around the trunk: a belt or a hem.</summary>
-    public Shape Band(float height, float width, float ease) => Trunk(height - width / 2f, height + width / 2f, ease);
+    public Shape Band(float height, float width, float ease) =>
+        Trunk(height - width / 2f, height + width / 2f, ease);
 
     /// <summary>A point on the trunk, at a bearing in degrees from its front.</summary>
     public Vector3 OnTrunk(float bearing, float height, float ease = 0f) =>
-        Quaternion.Euler(yaw: bearing) * new Vector3(0f, height, RadiusAt(trunk, height) + ease) * new Vector3(1f, 1f, depth);
+        Quaternion.Euler(yaw: bearing)
+        * new Vector3(0f, height, RadiusAt(trunk, height) + ease)
+        * new Vector3(1f, 1f, depth);
 
     /// <summary>A flat strap that lies on the trunk, through bearings and heights.</summary>
     public Shape Strap(float width, float ease, params (float Bearing, float Height)[] course)
     {
-        var stops = Curves.Through([.. course.Select(stop => new Vector3(stop.Bearing / 200f, stop.Height, 0f))], steps: 3);
+        var stops = Curves.Through(
+            [.. course.Select(stop => new Vector3(stop.Bearing / 200f, stop.Height, 0f))],
+            steps: 3
+        );
         var path = Array.ConvertAll(stops, stop => OnTrunk(stop.X * 200f, stop.Y, ease));
         return Loft(Undyed, [.. path.Select(Section)]);
 
@@ -66,19 +110,51 @@ internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
             var outward = (point - new Vector3(0f, MathF.Min(point.Y, 1.2f), 0f)).Normalized;
             var along = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
             var across = Vector3.Cross(along, outward).Normalized * width / 2f;
-            return [point - across, point + across, point + across - outward * 0.04f, point - across - outward * 0.04f];
+            return
+            [
+                point - across,
+                point + across,
+                point + across - outward * 0.04f,
+                point - across - outward * 0.04f,
+            ];
         }
     }
 
     public static Shape Arm(float from, float to, float ease = 0f) =>
         Stretch(ArmProfile, LimbSides, from, to, ease).At(Shoulder.Flat);
 
-    /// <summary>The round top of the arm, and the slope from there to the neck.</summary>
+    /// <summary>
+    /// The curve from the neck down to each arm. Its root lies on the axis about which the arm swings, so
+    /// that raising the arm turns it without wringing it.
+    /// </summary>
     public static Shape Shoulders(float ease)
     {
-        var radius = ArmProfile[^1].Radius + ease;
-        var slope = Rod(Shoulder, new(0.08f, Shoulder.Y + 0.035f, 0f), radius * 0.97f, Undyed, LimbSides);
-        return Arms(Dome(radius, Undyed, LimbSides).At(Shoulder)) + Torso(slope.Mirrored());
+        var (x, y) = (Shoulder.X, Shoulder.Y);
+        Vector3[] course =
+        [
+            new(0.1f, y + 0.01f, 0f),
+            new(x - 0.13f, y - 0.015f, 0f),
+            new(x - 0.045f, y - 0.08f, 0f),
+            new(x - 0.004f, Armpit + 0.04f, 0f),
+            new(x, Armpit, 0f),
+            new(x, Armpit - 0.02f, 0f),
+        ];
+        var curve = Tube(
+            Undyed,
+            along => ArmProfile[^1].Radius + ease + 0.012f * (1f - along),
+            LimbSides,
+            course
+        );
+        return Hung(curve, Right) + Hung(curve.Scaled(-1f, 1f, 1f), Left);
+
+        static Shape Hung(Shape curve, string side) =>
+            curve.Weighted(point =>
+                new(
+                    IndexOf(side + CourierSkeleton.Shoulder),
+                    IndexOf(side + UpperArm),
+                    Blend.Fraction(0.15f, 0.3f, MathF.Abs(point.X))
+                )
+            );
     }
 
     public static Shape Leg(float from, float to, float ease = 0f) =>
@@ -89,7 +165,9 @@ internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
         (
             Sphere(0.108f, color).Scaled(0.85f, 1.08f, 1f)
             + Capsule(0.04f, 0.14f, color, sides: 6).Turned(pitch: -55f, yaw: -20f).At(-0.025f, 0.015f, 0.09f)
-        ).Scaled(size).At(Palm);
+        )
+            .Scaled(size)
+            .At(Palm);
 
     /// <summary>A foot, or a shoe around it, that is flat beneath.</summary>
     public static Shape Last(float size, Color color) =>
@@ -115,19 +193,24 @@ internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
 
     /// <summary>Binds a skirt, whose sides swing with the thighs.</summary>
     public static Shape Draped(Shape skirt) =>
-        skirt.Weighted(point => new(
-            IndexOf(Hips),
-            IndexOf((point.X < 0f ? Left : Right) + Thigh),
-            0.8f * Blend.Fraction(0.8f, 0.5f, point.Y) * Blend.Fraction(0f, 0.16f, MathF.Abs(point.X))
-        ));
+        skirt.Weighted(point =>
+            new(
+                IndexOf(Hips),
+                IndexOf((point.X < 0f ? Left : Right) + Thigh),
+                0.8f * Blend.Fraction(0.8f, 0.5f, point.Y) * Blend.Fraction(0f, 0.16f, MathF.Abs(point.X))
+            )
+        );
 
-    public static byte IndexOf(string bone) => (byte)Bones.Index().First(each => each.Item.Name == bone).Index;
+    public static byte IndexOf(string bone) =>
+        (byte)Bones.Index().First(each => each.Item.Name == bone).Index;
 
     /// <summary>Binds to a chain of bones, listed from the top down.</summary>
     private static Shape Bound(Shape shape, params string[] chain)
     {
         var indexes = Array.ConvertAll(chain, IndexOf);
-        var joints = chain.Zip(chain.Skip(1), (upper, lower) => Bone(Bone(upper).Parent == lower ? upper : lower).Pivot.Y).ToArray();
+        var joints = chain
+            .Zip(chain.Skip(1), (upper, lower) => Bone(Bone(upper).Parent == lower ? upper : lower).Pivot.Y)
+            .ToArray();
         return shape.Weighted(point =>
         {
             var joint = Math.Min(joints.Count(height => point.Y < height - Give), joints.Length - 1);
@@ -136,14 +219,22 @@ internal sealed class Figure((float Radius, float Y)[] trunk, float depth)
         });
     }
 
-    private static Shape Stretch((float Radius, float Y)[] profile, int sides, float from, float to, float ease) =>
+    private static Shape Stretch(
+        (float Radius, float Y)[] profile,
+        int sides,
+        float from,
+        float to,
+        float ease
+    ) =>
         Lathe(
             Undyed,
             sides,
             [
                 (0f, from),
                 (RadiusAt(profile, from) + ease, from),
-                .. profile.Where(ring => ring.Y > from && ring.Y < to).Select(ring => (ring.Radius + ease, ring.Y)),
+                .. profile
+                    .Where(ring => ring.Y > from && ring.Y < to)
+                    .Select(ring => (ring.Radius + ease, ring.Y)),
                 (RadiusAt(profile, to) + ease, to),
                 (0f, to),
             ]

@@ -14,10 +14,11 @@ internal static class Skull
     private const int ShellRings = 6;
 
     /// <summary>Where the ball's centre is on the courier at rest.</summary>
-    public static Vector3 Center => CourierSkeleton.Bone(CourierSkeleton.Head).Center + new Vector3(0f, 0.07f, 0.02f);
+    public static Vector3 Center =>
+        CourierSkeleton.Bone(CourierSkeleton.Head).Center + new Vector3(0f, 0.07f, 0.03f);
 
     /// <summary>What the ball is scaled by, to make a head.</summary>
-    public static Vector3 Squash => new(1.06f, 0.97f, 1f);
+    public static Vector3 Squash => new(1.13f, 1.05f, 1.07f);
 
     public static Vector3 Point(float bearing, float elevation, float lift = 0f) =>
         Quaternion.Euler(-elevation, bearing) * Vector3.Forward * (Radius + lift);
@@ -38,23 +39,58 @@ internal static class Skull
         Sphere(1f, color, sides).Turned(pitch: 90f).Scaled(x, y, z);
 
     /// <summary>A rounded line on the head, whose thickness goes from one end to the other.</summary>
-    public static Shape Stroke(Color color, float from, float to, float lift, params (float Bearing, float Elevation)[] course)
+    public static Shape Stroke(
+        Color color,
+        float from,
+        float to,
+        float lift,
+        params (float Bearing, float Elevation)[] course
+    )
     {
-        var path = Curves.Through([.. course.Select(stop => Point(stop.Bearing, stop.Elevation, lift))], steps: 3);
+        var path = Curves.Through(
+            [.. course.Select(stop => Point(stop.Bearing, stop.Elevation, lift))],
+            steps: 3
+        );
         Shape Tip(Vector3 end, Vector3 inner, float radius) =>
             Dome(radius, color, sides: 6).Turned(Quaternion.FromTo(Vector3.Up, end - inner)).At(end);
-        return [Tube(color, along => Blend.Lerp(from, to, along), 6, path), Tip(path[0], path[1], from), Tip(path[^1], path[^2], to)];
+        return
+        [
+            Tube(color, along => Blend.Lerp(from, to, along), 6, path),
+            Tip(path[0], path[1], from),
+            Tip(path[^1], path[^2], to),
+        ];
     }
 
     /// <summary>A spot painted on the head, with its half width and half height in degrees.</summary>
-    public static Shape Spot(Color color, float bearing, float elevation, float width, float height, float lift = 0.003f) =>
-        Patch(color, lift, 12, turn => (bearing + width * MathF.Sin(turn), elevation + height * MathF.Cos(turn)));
+    public static Shape Spot(
+        Color color,
+        float bearing,
+        float elevation,
+        float width,
+        float height,
+        float lift = 0.003f
+    ) =>
+        Patch(
+            color,
+            lift,
+            12,
+            turn => (bearing + width * MathF.Sin(turn), elevation + height * MathF.Cos(turn))
+        );
 
     /// <summary>A patch painted on the head, whose outline runs clockwise through a full turn in radians.</summary>
-    public static Shape Patch(Color color, float lift, int corners, Func<float, (float Bearing, float Elevation)> outline)
+    public static Shape Patch(
+        Color color,
+        float lift,
+        int corners,
+        Func<float, (float Bearing, float Elevation)> outline
+    )
     {
         var edge = Enumerable.Range(0, corners).Select(i => outline(MathF.Tau * i / corners)).ToArray();
-        var middle = Point(edge.Average(stop => stop.Bearing), edge.Average(stop => stop.Elevation), lift + 0.002f);
+        var middle = Point(
+            edge.Average(stop => stop.Bearing),
+            edge.Average(stop => stop.Elevation),
+            lift + 0.002f
+        );
         Vector3 Corner(int i) => Point(edge[i % corners].Bearing, edge[i % corners].Elevation, lift);
         return Many(corners, i => Polygon(color, middle, Corner(i + 1), Corner(i)));
     }
@@ -64,26 +100,44 @@ internal static class Skull
     /// ears it hangs straight, a centimetre for every two degrees.
     /// </summary>
     public static Shape Shell(Color color, float thickness, Func<float, float> edge) =>
-        Sheet(color, ShellSides, (bearing, down, tucked) =>
-        {
-            var (lowest, lift) = (edge(bearing), tucked ? -0.03f : thickness);
-            var elevation = Blend.Lerp(90f, lowest, down);
-            return elevation >= -15f || lowest > -42f
-                ? Point(bearing, elevation, lift)
-                : Point(bearing, -15f, lift - 0.02f * Blend.Fraction(0.9f, 1f, down)) + Vector3.Up * (elevation + 15f) / 200f;
-        });
+        Sheet(
+            color,
+            ShellSides,
+            (bearing, down, tucked) =>
+            {
+                var (lowest, lift) = (edge(bearing), tucked ? -0.03f : thickness);
+                var elevation = Blend.Lerp(90f, lowest, down);
+                return elevation >= -15f || lowest > -42f
+                    ? Point(bearing, elevation, lift)
+                    : Point(bearing, -15f, lift - 0.02f * Blend.Fraction(0.9f, 1f, down))
+                        + Vector3.Up * (elevation + 15f) / 200f;
+            }
+        );
 
     /// <summary>A covering from under the chin up to an edge.</summary>
     public static Shape Jowl(Color color, float thickness, Func<float, float> edge) =>
-        Sheet(color, ShellSides, (bearing, up, tucked) => Point(bearing, Blend.Lerp(-90f, edge(bearing), up), tucked ? -0.03f : thickness));
+        Sheet(
+            color,
+            ShellSides,
+            (bearing, up, tucked) =>
+                Point(bearing, Blend.Lerp(-90f, edge(bearing), up), tucked ? -0.03f : thickness)
+        );
 
     /// <summary>An edge that is alike on both sides, through elevations at bearings from 0 to 180.</summary>
     public static Func<float, float> Edge(params (float Bearing, float Elevation)[] stops) =>
         bearing =>
         {
-            var next = Math.Clamp(stops.Count(stop => stop.Bearing < MathF.Abs(bearing)), 1, stops.Length - 1);
+            var next = Math.Clamp(
+                stops.Count(stop => stop.Bearing < MathF.Abs(bearing)),
+                1,
+                stops.Length - 1
+            );
             var (from, to) = (stops[next - 1], stops[next]);
-            return Blend.Lerp(from.Elevation, to.Elevation, Blend.Fraction(from.Bearing, to.Bearing, MathF.Abs(bearing)));
+            return Blend.Lerp(
+                from.Elevation,
+                to.Elevation,
+                Blend.Fraction(from.Bearing, to.Bearing, MathF.Abs(bearing))
+            );
         };
 
     /// <summary>Rings from a pole outward; the last is tucked into the head.</summary>
@@ -93,7 +147,11 @@ internal static class Skull
             [.. Enumerable.Range(0, sides).Select(side => point(360f * side / sides - 180f, share, tucked))];
         return Loft(
             color,
-            [.. Enumerable.Range(0, ShellRings + 1).Select(ring => Ring((float)ring / ShellRings, false)), Ring(1f, true), new Vector3[sides]]
+            [
+                .. Enumerable.Range(0, ShellRings + 1).Select(ring => Ring((float)ring / ShellRings, false)),
+                Ring(1f, true),
+                new Vector3[sides],
+            ]
         );
     }
 }

@@ -9,7 +9,7 @@ namespace Quollvane.Content.Wardrobe;
 internal sealed class Trousers(Figure figure)
 {
     private const float Ease = 0.016f;
-    private const float Crotch = 0.62f;
+    private const float Crotch = 0.6f;
     private const float Hip = 0.83f;
 
     private static readonly Items Pants = new(accessoryTypes.pants);
@@ -18,13 +18,22 @@ internal sealed class Trousers(Figure figure)
 
     public accessory[] All =>
         [
-            Pants.Of(() => Legged(Ankle + 0.04f), Plain(Denim, Powder), Plain(Iron, Road), Plain(Wood, Cream), Plain(Teal, Mint)),
+            Pants.Of(
+                () => Legged(Ankle + 0.04f),
+                Plain(Denim, Powder),
+                Plain(Iron, Road),
+                Plain(Wood, Cream),
+                Plain(Teal, Mint)
+            ),
             Pants.Of(Tracksuit, Plain(Red), Plain(Green, Yellow), Plain(Ink, Accent, unlock: 4)),
             Pants.Of(Dungarees, Plain(Denim, Accent), Plain(Terracotta, Cream)),
             Pants.Of(Skirt, Plain(Red), Plain(Slate, White), Plain(Yellow, Pink)),
             Pants.Of(() => Legged(0.49f), Plain(Navy, Denim), Plain(Sand, Wood), Plain(Shallows, Pink)),
             // The last pair has feet of its own: choosing it takes the shoes off.
-            Pants.Of(() => Dungarees() + Feet(Last(1.08f, Undyed).Trim()) + Legs(Leg(0.1f, 0.36f, 0.03f).Trim()), Plain(Green, Yellow, unlock: 8)),
+            Pants.Of(
+                () => Dungarees() + Feet(Last(1.08f, Undyed).Trim()) + Legs(Leg(0.1f, 0.36f, 0.03f).Trim()),
+                Plain(Green, Yellow, unlock: 8)
+            ),
         ];
 
     private Shape Seat() => Torso(figure.Trunk(Crotch, Waist).Main());
@@ -33,23 +42,44 @@ internal sealed class Trousers(Figure figure)
         Seat() + Legs(Leg(end + 0.02f, Hip, Ease).Main() + Leg(end, end + 0.045f, Ease + 0.009f).Trim());
 
     private Shape Tracksuit() =>
-        Legged(Ankle + 0.04f) + Legs(Leg(0.25f, 0.72f, Ease + 0.005f).Keeping((_, normal) => normal.X > 0.9f).Trim());
+        Legged(Ankle + 0.04f)
+        + Legs(Leg(0.25f, 0.72f, Ease + 0.005f).Keeping((_, normal) => normal.X > 0.9f).Trim());
 
     private Shape Dungarees()
     {
         const float Over = Shirts.Ease + 0.014f;
         var bib = figure.Trunk(0.98f, 1.22f, Over).Keeping((_, normal) => normal.Z > 0.7f);
-        var brace = figure.Strap(0.06f, Over + 0.004f, (28f, 1.2f), (38f, 1.37f), (90f, 1.44f), (145f, 1.36f), (162f, 1f));
+        var brace = figure.Strap(
+            0.06f,
+            Over + 0.004f,
+            (28f, 1.2f),
+            (38f, 1.37f),
+            (90f, 1.44f),
+            (145f, 1.36f),
+            (162f, 1f)
+        );
         var button = Sphere(0.028f, Undyed, sides: 6).At(figure.OnTrunk(28f, 1.19f, Over));
-        return Legged(Ankle + 0.04f) + Torso((figure.Trunk(0.8f, 1f, Over) + bib + brace.Mirrored()).Main() + button.Mirrored().Trim());
+        return Legged(Ankle + 0.04f)
+            + Torso(
+                (figure.Trunk(0.76f, 1f, Over - 0.002f) + bib + brace.Mirrored()).Main()
+                    + button.Mirrored().Trim()
+            );
     }
 
     private Shape Skirt() =>
         Seat()
         + Draped(
             (
-                Lathe(Undyed, 16, (0f, 0.66f), (0.385f, 0.56f), (0.35f, 0.68f), (0.315f, 0.8f), (0.28f, Waist)).Main()
-                + Lathe(Undyed, 16, (0.3f, 0.56f), (0.4f, 0.52f), (0.385f, 0.565f)).Trim()
-            ).Scaled(1f, 1f, 0.92f)
+                Lathe(
+                        Undyed,
+                        16,
+                        (0f, 0.66f),
+                        (0.385f, 0.56f),
+                        (0.36f, 0.68f),
+                        (0.325f, 0.8f),
+                        (0.28f, Waist)
+                    )
+                    .Main() + Lathe(Undyed, 16, (0.3f, 0.56f), (0.4f, 0.52f), (0.385f, 0.565f)).Trim()
+            ).Scaled(1f, 1f, 0.98f)
         );
 }

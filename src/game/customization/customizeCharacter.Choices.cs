@@ -5,20 +5,41 @@ public sealed partial class customizeCharacter
 {
     private const int MostRandomDraws = 50;
 
-    public List<cosmeticId> genderIds = [], hairIds = [], eyebrowIds = [], facialHairIds = [], lipIds = [],
-        maleShirtIds = [], femaleShirtIds = [], malePantsIds = [], femalePantsIds = [], shoeIds = [],
-        facialAccessoryIds = [], hatIds = [], glassesIds = [], maleBodyAccessoryIds = [], femaleBodyAccessoryIds = [];
+    public List<cosmeticId> genderIds = [],
+        hairIds = [],
+        eyebrowIds = [],
+        facialHairIds = [],
+        lipIds = [],
+        maleShirtIds = [],
+        femaleShirtIds = [],
+        malePantsIds = [],
+        femalePantsIds = [],
+        shoeIds = [],
+        facialAccessoryIds = [],
+        hatIds = [],
+        glassesIds = [],
+        maleBodyAccessoryIds = [],
+        femaleBodyAccessoryIds = [];
 
     public bool inited { get; private set; }
 
     /// <summary>Every category with its list, in the order in which unlocks are looked for.</summary>
     private (accessory[] Models, List<cosmeticId> Ids)[] Categories =>
         [
-            (genderObjects, genderIds), (hairObjects, hairIds), (eyebrowObjects, eyebrowIds),
-            (facialHairObjects, facialHairIds), (lipObjects, lipIds), (maleShirtObjects, maleShirtIds),
-            (femaleShirtObjects, femaleShirtIds), (malePantsObjects, malePantsIds), (femalePantsObjects, femalePantsIds),
-            (shoeObjects, shoeIds), (facialAccessories, facialAccessoryIds), (hatObjects, hatIds),
-            (glassesObjects, glassesIds), (maleBodyAccessories, maleBodyAccessoryIds),
+            (genderObjects, genderIds),
+            (hairObjects, hairIds),
+            (eyebrowObjects, eyebrowIds),
+            (facialHairObjects, facialHairIds),
+            (lipObjects, lipIds),
+            (maleShirtObjects, maleShirtIds),
+            (femaleShirtObjects, femaleShirtIds),
+            (malePantsObjects, malePantsIds),
+            (femalePantsObjects, femalePantsIds),
+            (shoeObjects, shoeIds),
+            (facialAccessories, facialAccessoryIds),
+            (hatObjects, hatIds),
+            (glassesObjects, glassesIds),
+            (maleBodyAccessories, maleBodyAccessoryIds),
             (femaleBodyAccessories, femaleBodyAccessoryIds),
         ];
 
@@ -26,7 +47,8 @@ public sealed partial class customizeCharacter
 
     public List<cosmeticId> PantsIds(int gender) => gender == Female ? femalePantsIds : malePantsIds;
 
-    public List<cosmeticId> BodyAccessoryIds(int gender) => gender == Female ? femaleBodyAccessoryIds : maleBodyAccessoryIds;
+    public List<cosmeticId> BodyAccessoryIds(int gender) =>
+        gender == Female ? femaleBodyAccessoryIds : maleBodyAccessoryIds;
 
     public void BuildIds()
     {
@@ -57,7 +79,8 @@ public sealed partial class customizeCharacter
         EnsureIds();
         foreach (var (index, entry) in ids.Index())
         {
-            var unlockId = entry.variation < 0 ? -1 : set[entry.model].variations[entry.variation].challengeUnlockId;
+            var unlockId =
+                entry.variation < 0 ? -1 : set[entry.model].variations[entry.variation].challengeUnlockId;
             entry.locked = CheckLockedCosmetic(unlockId);
             entry.seenBefore = unlockId < 0 ? 1 : SaveManager.GetInt(SeenKey(set[0].accessoryType, index));
         }

@@ -50,14 +50,42 @@ public sealed partial class customizeCharacter
 
     /// <summary>One appearance: indexes into the colour tables and the lists of choices.</summary>
     public sealed record accessorySet(
-        int gender, int skinColor, int hair, int eyebrows, int hairColor, int facialHair, int lipType,
-        int shirt, int pants, int shoes, int facialAccessory, int hatAccessory, int glassesAccessory, int bodyAccessory)
+        int gender,
+        int skinColor,
+        int hair,
+        int eyebrows,
+        int hairColor,
+        int facialHair,
+        int lipType,
+        int shirt,
+        int pants,
+        int shoes,
+        int facialAccessory,
+        int hatAccessory,
+        int glassesAccessory,
+        int bodyAccessory
+    )
     {
         public const int Count = 14;
 
         /// <summary>The values in the order in which devices exchange them: facial hair before hair colour.</summary>
         public int[] Fields =>
-            [gender, skinColor, hair, eyebrows, facialHair, hairColor, lipType, shirt, pants, shoes, facialAccessory, hatAccessory, glassesAccessory, bodyAccessory];
+            [
+                gender,
+                skinColor,
+                hair,
+                eyebrows,
+                facialHair,
+                hairColor,
+                lipType,
+                shirt,
+                pants,
+                shoes,
+                facialAccessory,
+                hatAccessory,
+                glassesAccessory,
+                bodyAccessory,
+            ];
 
         /// <summary>The reverse of <see cref="Fields"/>.</summary>
         public static accessorySet FromFields(params ReadOnlySpan<int> v) =>

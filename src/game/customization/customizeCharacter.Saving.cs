@@ -8,8 +8,20 @@ public sealed partial class customizeCharacter
     /// <summary>The ends of the saved keys, in the order of <see cref="accessorySet.Fields"/>.</summary>
     private static readonly string[] FieldNames =
     [
-        "gender", "skinColor", "hair", "eyebrows", "facialHair", "hairColor", "lipType", "shirt", "pants", "shoes",
-        "facialAccessory", "hatAccessory", "glassesAccessory", "bodyAccessory",
+        "gender",
+        "skinColor",
+        "hair",
+        "eyebrows",
+        "facialHair",
+        "hairColor",
+        "lipType",
+        "shirt",
+        "pants",
+        "shoes",
+        "facialAccessory",
+        "hatAccessory",
+        "glassesAccessory",
+        "bodyAccessory",
     ];
 
     /// <summary>How the four pads' couriers look until they change. The keyboard's looks like the first.</summary>
@@ -63,7 +75,11 @@ public sealed partial class customizeCharacter
         CreateLastSet();
         if (doClose)
             CloseCustomization();
-        if (!OnlineRole.Current.IsOnline || TesselEventSystem.manager is not { } hub || playerManager.manager is not { } roster)
+        if (
+            !OnlineRole.Current.IsOnline
+            || TesselEventSystem.manager is not { } hub
+            || playerManager.manager is not { } roster
+        )
             return;
         hub.RemoveEventFromCache(TesselEventSystem.CosmeticUpdate);
         hub.CallEvent(TesselEventSystem.CosmeticUpdate, [roster.localOnlineId, .. values], cached: true);

@@ -13,7 +13,16 @@ public sealed partial class customizeCharacter
     private const float NoticeSeconds = 4f;
 
     public Color cosmeticUnlockColor;
-    public required Texture bodyIcon, facialHairIcon, glassesIcon, hairIcon, hatIcon, lipsIcon, pantsIcon, shirtIcon, shoesIcon, eyebrowIcon;
+    public required Texture bodyIcon,
+        facialHairIcon,
+        glassesIcon,
+        hairIcon,
+        hatIcon,
+        lipsIcon,
+        pantsIcon,
+        shirtIcon,
+        shoesIcon,
+        eyebrowIcon;
     public required accLocalize[] accLocalized;
     public required notificationLocalize[] notificationLocalized;
 
@@ -25,7 +34,8 @@ public sealed partial class customizeCharacter
         && challengeId switch
         {
             >= FirstSpecialId and <= LastSpecialId => IsSpecialCosmeticLocked(challengeId),
-            >= 0 and <= LastDeliveryId => records.ElementAtOrDefault(challengeId) is { bestTime: 0f or > NoTime },
+            >= 0 and <= LastDeliveryId => records.ElementAtOrDefault(challengeId)
+                is { bestTime: 0f or > NoTime },
             _ => false,
         };
 
@@ -47,7 +57,8 @@ public sealed partial class customizeCharacter
         }
 
         var (name, icon) = Describe(unlocked.accessoryType);
-        var label = Array.Find(accLocalized, record => record.name == name)?.localized.CurrentOrFirst?.text ?? name;
+        var label =
+            Array.Find(accLocalized, record => record.name == name)?.localized.CurrentOrFirst?.text ?? name;
         var lines = notificationLocalized.CurrentOrFirst;
         NotificationManager.manager?.ShowNotification(
             lines?.line1 + label + lines?.line2,

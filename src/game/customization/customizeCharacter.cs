@@ -8,11 +8,24 @@ public sealed partial class customizeCharacter : Component
     private static readonly cosmeticId NoModel = new(-1, -1);
     private static readonly cosmeticId FirstModel = new(0, -1);
 
-    public required accessory[] genderObjects, hairObjects, eyebrowObjects, facialHairObjects, lipObjects,
-        maleShirtObjects, femaleShirtObjects, malePantsObjects, femalePantsObjects, shoeObjects,
-        facialAccessories, hatObjects, glassesObjects, maleBodyAccessories, femaleBodyAccessories;
+    public required accessory[] genderObjects,
+        hairObjects,
+        eyebrowObjects,
+        facialHairObjects,
+        lipObjects,
+        maleShirtObjects,
+        femaleShirtObjects,
+        malePantsObjects,
+        femalePantsObjects,
+        shoeObjects,
+        facialAccessories,
+        hatObjects,
+        glassesObjects,
+        maleBodyAccessories,
+        femaleBodyAccessories;
 
-    public required Color[] hairColors, skinColors;
+    public required Color[] hairColors,
+        skinColors;
 
     /// <summary>For each category, the renderers that show the chosen model's meshes.</summary>
     public required Dictionary<accessoryTypes, MeshRenderer[]> renderers;
@@ -24,14 +37,27 @@ public sealed partial class customizeCharacter : Component
     public required Material refMaterial;
 
     /// <summary>The roots of all that is worn, on the body and on the head.</summary>
-    public required Node bodyAccessories, headAccessories;
+    public required Node bodyAccessories,
+        headAccessories;
 
     public bool isAiCharacter;
     public player? player;
     public UINavigation? pauseNav;
 
-    public int curGender, curSkinColor, curHair, curEyebrows, curFacialHair, curHairColor, curLipType,
-        curShirt, curPants, curShoes, curFacialAccessory, curHatAccessory, curGlassesAccessory, curBodyAccessory;
+    public int curGender,
+        curSkinColor,
+        curHair,
+        curEyebrows,
+        curFacialHair,
+        curHairColor,
+        curLipType,
+        curShirt,
+        curPants,
+        curShoes,
+        curFacialAccessory,
+        curHatAccessory,
+        curGlassesAccessory,
+        curBodyAccessory;
 
     private Material? hairMaterial;
 
@@ -41,8 +67,40 @@ public sealed partial class customizeCharacter : Component
     /// <summary>The fourteen current values. Setting them shows nothing yet.</summary>
     public accessorySet CurrentSet
     {
-        get => new(curGender, curSkinColor, curHair, curEyebrows, curHairColor, curFacialHair, curLipType, curShirt, curPants, curShoes, curFacialAccessory, curHatAccessory, curGlassesAccessory, curBodyAccessory);
-        private set => (curGender, curSkinColor, curHair, curEyebrows, curHairColor, curFacialHair, curLipType, curShirt, curPants, curShoes, curFacialAccessory, curHatAccessory, curGlassesAccessory, curBodyAccessory) = value;
+        get =>
+            new(
+                curGender,
+                curSkinColor,
+                curHair,
+                curEyebrows,
+                curHairColor,
+                curFacialHair,
+                curLipType,
+                curShirt,
+                curPants,
+                curShoes,
+                curFacialAccessory,
+                curHatAccessory,
+                curGlassesAccessory,
+                curBodyAccessory
+            );
+        private set =>
+            (
+                curGender,
+                curSkinColor,
+                curHair,
+                curEyebrows,
+                curHairColor,
+                curFacialHair,
+                curLipType,
+                curShirt,
+                curPants,
+                curShoes,
+                curFacialAccessory,
+                curHatAccessory,
+                curGlassesAccessory,
+                curBodyAccessory
+            ) = value;
     }
 
     /// <summary>Shows a set and makes it current. A value outside its list leaves the current one.</summary>
@@ -63,9 +121,15 @@ public sealed partial class customizeCharacter : Component
         ApplySet(female ? femalePantsObjects : malePantsObjects, PantsIds(curGender)[curPants]);
         ApplySet(shoeObjects, curShoes < 0 ? NoModel : shoeIds[curShoes]);
         ApplySet(facialAccessories, facialAccessoryIds[curFacialAccessory]);
-        ApplySet(hatObjects, hairObjects[hairIds[curHair].model].removesHat ? FirstModel : hatIds[curHatAccessory]);
+        ApplySet(
+            hatObjects,
+            hairObjects[hairIds[curHair].model].removesHat ? FirstModel : hatIds[curHatAccessory]
+        );
         ApplySet(glassesObjects, glassesIds[curGlassesAccessory]);
-        ApplySet(female ? femaleBodyAccessories : maleBodyAccessories, BodyAccessoryIds(curGender)[curBodyAccessory]);
+        ApplySet(
+            female ? femaleBodyAccessories : maleBodyAccessories,
+            BodyAccessoryIds(curGender)[curBodyAccessory]
+        );
 
         if (!isAiCharacter)
             player?.genderType = curGender;
@@ -109,9 +173,20 @@ public sealed partial class customizeCharacter : Component
         var gender = set.gender >= 0 && set.gender < genderIds.Count ? set.gender : curGender;
         int[] counts =
         [
-            genderIds.Count, skinColors.Length, hairIds.Count, eyebrowIds.Count, facialHairIds.Count, hairColors.Length,
-            lipIds.Count, ShirtIds(gender).Count, PantsIds(gender).Count, shoeIds.Count, facialAccessoryIds.Count,
-            hatIds.Count, glassesIds.Count, BodyAccessoryIds(gender).Count,
+            genderIds.Count,
+            skinColors.Length,
+            hairIds.Count,
+            eyebrowIds.Count,
+            facialHairIds.Count,
+            hairColors.Length,
+            lipIds.Count,
+            ShirtIds(gender).Count,
+            PantsIds(gender).Count,
+            shoeIds.Count,
+            facialAccessoryIds.Count,
+            hatIds.Count,
+            glassesIds.Count,
+            BodyAccessoryIds(gender).Count,
         ];
         var (values, current) = (set.Fields, CurrentSet.Fields);
         for (var i = 0; i < values.Length; i++)
@@ -138,5 +213,8 @@ public sealed partial class customizeCharacter : Component
     private Material MaterialOf(accessory model, int variation) =>
         model.accessoryType is accessoryTypes.hair or accessoryTypes.eyebrows or accessoryTypes.facialHair
             ? hairMaterial!
-            : refMaterial with { Texture = model.variations.ElementAtOrDefault(variation)?.texture.Value };
+            : refMaterial with
+            {
+                Texture = model.variations.ElementAtOrDefault(variation)?.texture.Value,
+            };
 }

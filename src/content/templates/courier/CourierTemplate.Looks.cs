@@ -44,7 +44,8 @@ public sealed partial class CourierTemplate
         const float Distance = 1.5f;
         var node = head.Child("Portrait Camera", new(0f, 0.06f, Distance), Quaternion.Euler(yaw: 180f));
         node.Active = false;
-        var light = node.Child("Portrait Light", rotation: Quaternion.Euler(pitch: 25f, yaw: 20f)).Add(new StudioLight { Enabled = false });
+        var light = node.Child("Portrait Light", rotation: Quaternion.Euler(pitch: 25f, yaw: 20f))
+            .Add(new StudioLight { Enabled = false });
         var camera = node.Add(
             new Camera
             {

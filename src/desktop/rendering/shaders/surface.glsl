@@ -110,6 +110,10 @@ void main() {
 #ifdef LIT
   color.rgb *= light(offsetAndFacing.w);
 #endif
+#ifdef GENTLE
+  // A sheen, which gives dark hair and cloth their form.
+  color.rgb += (1.0 - color.rgb) * 0.07 * smoothstep(0.8, 0.88, offsetAndFacing.w);
+#endif
 #ifdef BLOBBED
   color.rgb = underBlob(color.rgb, blobs[0], blobs[1], blobs[2]);
   color.rgb = underBlob(color.rgb, blobs[3], blobs[4], blobs[5]);
