@@ -26,6 +26,7 @@ public sealed class AudioSource3d : Component
     private float m_volume = 1f;
     private float m_pitch = 1f;
     private SoundSource? audioSource;
+    private Collider[]? cols;
     private bool isOnline;
     private float distance;
 
@@ -110,8 +111,11 @@ public sealed class AudioSource3d : Component
         audioSource = null;
     }
 
-    // PENDING(lead)
-    public void SetMainListener() { }
+    public void SetMainListener()
+    {
+        if (mainListener is null && playerManager.manager?.players[0].playerTransform is var body && body.Exists())
+            Listener.Value = body.Get<SoundListener>();
+    }
 
     protected override void OnStart()
     {
@@ -137,9 +141,7 @@ public sealed class AudioSource3d : Component
 
     protected override void OnDestroy() => DestroyAudioSource();
 
-    private void ApplyVolume() =>
-        audioSource?.Volume =
-            volumeMultiplier * m_volume * optionsManager.masterVolume * optionsManager.sfxVolume;
+    private void ApplyVolume() => audioSource?.Volume = volumeMultiplier * m_volume * optionsManager.masterVolume * optionsManager.sfxVolume;
 
     private SoundSource? AudibleSource()
     {
@@ -162,6 +164,15 @@ public sealed class AudioSource3d : Component
         distance = Vector3.Distance(source.Node.Position, target.Position);
     }
 
-    // PENDING(lead)
-    private float DistanceToNearestBodyPart() => distance;
+    private float DistanceToNearestBodyPart()
+    {
+        var here = Node.Position;
+        var nearest = float.PositiveInfinity;
+        if (playerManager.manager?.closestPlayerToPoint(here) is not { } courier || Vector3.Distance(courier.Position, here) > maxDistance + Reach)
+            return nearest;
+        cols ??= new Collider[20];
+        foreach (var part in cols.AsSpan(0, Space.OverlapSphere(here, maxDistance, LayerMask.Of(Layers.PlayerBody), cols)))
+            nearest = MathF.Min(nearest, Vector3.Distance(part.Node.Position, here));
+        return nearest;
+    }
 }

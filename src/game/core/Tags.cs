@@ -5,5 +5,6 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Vehicle = "Vehicle";
+    public const string Traffic = "AIvehicle";
     public const string Trampoline = "Trampoline";
 }

@@ -4,8 +4,7 @@ namespace Quollvane.Game.Core;
 public sealed class footstepManager : Component
 {
     /// <summary>Surface indices beyond those of the terrain's layers.</summary>
-    public const int Wood = 91,
-        Metal = 92;
+    public const int Wood = 91, Metal = 92;
 
     private const float CheckInterval = 0.1f;
     private const float ProbeLength = 2f;
@@ -31,8 +30,22 @@ public sealed class footstepManager : Component
     public void CheckUpdate() => surfaceIndex = GetMainTexture(checkPosition.Position);
 
     /// <summary>The surface below the courier; in mid-air, the last one.</summary>
-    // PENDING(lead)
-    public int GetMainTexture(Vector3 worldPos) => surfaceIndex;
+    public int GetMainTexture(Vector3 worldPos)
+    {
+        var solid = LayerMask.All.Without(Layers.IgnoreRays, Layers.PlayerBody);
+        if (!Space.Raycast(checkPosition.Position, Vector3.Down, ProbeLength, solid, out var hit))
+            return surfaceIndex;
+        if (hit.Collider.Get<TerrainCover>() is { } terrain)
+            return terrain.LayerAt(worldPos);
+        return hit.Collider.Get<SurfaceCheck>()?.surfaceType switch
+        {
+            SurfaceCheck.surfaceTypes.grass => TerrainCover.Grass,
+            SurfaceCheck.surfaceTypes.concrete => TerrainCover.Stone,
+            SurfaceCheck.surfaceTypes.wood => Wood,
+            SurfaceCheck.surfaceTypes.metal => Metal,
+            _ => Unmarked,
+        };
+    }
 
     protected override void OnEnable() => CallEvery(CheckInterval, CheckUpdate, delay: CheckInterval);
 

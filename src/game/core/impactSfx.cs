@@ -15,13 +15,28 @@ public sealed class impactSfx : Component
     public float maximumImpact = 300f;
 
     private AudioSource3d audioSrc = null!;
+    private float lastTime;
 
     protected override void OnCreate()
     {
-        audioSrc =
-            Get<AudioSource3d>() ?? Node.Add(new AudioSource3d { minDistance = 5f, maxDistance = 30f });
+        audioSrc = Get<AudioSource3d>() ?? Node.Add(new AudioSource3d { minDistance = 5f, maxDistance = 30f });
         audioSrc.playOnAwake = audioSrc.loop = false;
     }
 
-    // PENDING(lead)
+    protected override void OnContactEnter(Collision contact)
+    {
+        if (Get<Body>() is not { } rig)
+            return;
+        var mass = contact.Other.Body is { } other ? Math.Clamp(other.Mass, 0.1f, 20f) : rig.Mass;
+        var impact = mass * contact.RelativeVelocity.Length();
+        var quietFor = Time.Now - lastTime;
+        lastTime = Time.Now;
+        if (quietFor < QuietTime || impact < minimumImpact)
+            return;
+
+        var force = Blend.Fraction(minimumImpact, maximumImpact, impact);
+        audioSrc.volume = volume * (0.25f + 0.57f * force);
+        audioSrc.pitch = MathF.Max(0.25f, force);
+        audioSrc.Play(Dice.Pick(impactSounds));
+    }
 }

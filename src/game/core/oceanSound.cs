@@ -7,5 +7,13 @@ public sealed class oceanSound : Component
 
     public required Node ocean;
 
-    // PENDING(lead)
+    private Node? target;
+
+    protected override void OnFrame()
+    {
+        if (target.Exists())
+            Node.Position = target.Position with { Y = Math.Clamp(target.Position.Y, Deepest, ocean.Position.Y) };
+        else
+            target = playerManager.manager?.players[0].playerTransform;
+    }
 }

@@ -39,10 +39,12 @@ public sealed partial class groundVehicle : Component
     private float brakeTimer;
 
     /// <summary>In miles an hour, as the first driving wheel has it.</summary>
-    public float Speed => MathF.Abs(drivingWheels[0].Rpm * circumference * 60f / 1000f * 0.62f);
+    public float Speed => MilesPerHour(drivingWheels[0].Rpm, circumference);
 
     /// <summary>The way that the car faces.</summary>
     public Vector3 Ahead => -Node.Forward;
+
+    internal static float MilesPerHour(float rpm, float circumference) => MathF.Abs(rpm * circumference * 60f / 1000f * 0.62f);
 
     protected override void OnCreate()
     {
