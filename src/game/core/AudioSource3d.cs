@@ -113,7 +113,11 @@ public sealed class AudioSource3d : Component
 
     public void SetMainListener()
     {
-        if (mainListener is null && playerManager.manager?.players[0].playerTransform is var body && body.Exists())
+        if (
+            mainListener is null
+            && playerManager.manager?.players[0].playerTransform is var body
+            && body.Exists()
+        )
             Listener.Value = body.Get<SoundListener>();
     }
 
@@ -141,7 +145,9 @@ public sealed class AudioSource3d : Component
 
     protected override void OnDestroy() => DestroyAudioSource();
 
-    private void ApplyVolume() => audioSource?.Volume = volumeMultiplier * m_volume * optionsManager.masterVolume * optionsManager.sfxVolume;
+    private void ApplyVolume() =>
+        audioSource?.Volume =
+            volumeMultiplier * m_volume * optionsManager.masterVolume * optionsManager.sfxVolume;
 
     private SoundSource? AudibleSource()
     {
@@ -168,10 +174,18 @@ public sealed class AudioSource3d : Component
     {
         var here = Node.Position;
         var nearest = float.PositiveInfinity;
-        if (playerManager.manager?.closestPlayerToPoint(here) is not { } courier || Vector3.Distance(courier.Position, here) > maxDistance + Reach)
+        if (
+            playerManager.manager?.closestPlayerToPoint(here) is not { } courier
+            || Vector3.Distance(courier.Position, here) > maxDistance + Reach
+        )
             return nearest;
         cols ??= new Collider[20];
-        foreach (var part in cols.AsSpan(0, Space.OverlapSphere(here, maxDistance, LayerMask.Of(Layers.PlayerBody), cols)))
+        foreach (
+            var part in cols.AsSpan(
+                0,
+                Space.OverlapSphere(here, maxDistance, LayerMask.Of(Layers.PlayerBody), cols)
+            )
+        )
             nearest = MathF.Min(nearest, Vector3.Distance(part.Node.Position, here));
         return nearest;
     }

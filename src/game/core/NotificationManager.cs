@@ -83,7 +83,7 @@ public sealed class NotificationManager : Component
                     )
             );
 
-    private static string ToRGBHex(Color color) =>
+    public static string ToRGBHex(Color color) =>
         $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
 
     private static byte ToByte(float channel) => (byte)(Blend.Clamp01(channel) * 255f);

@@ -4,7 +4,8 @@ namespace Quollvane.Game.Core;
 public sealed class footstepManager : Component
 {
     /// <summary>Surface indices beyond those of the terrain's layers.</summary>
-    public const int Wood = 91, Metal = 92;
+    public const int Wood = 91,
+        Metal = 92;
 
     private const float CheckInterval = 0.1f;
     private const float ProbeLength = 2f;

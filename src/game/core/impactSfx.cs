@@ -19,7 +19,8 @@ public sealed class impactSfx : Component
 
     protected override void OnCreate()
     {
-        audioSrc = Get<AudioSource3d>() ?? Node.Add(new AudioSource3d { minDistance = 5f, maxDistance = 30f });
+        audioSrc =
+            Get<AudioSource3d>() ?? Node.Add(new AudioSource3d { minDistance = 5f, maxDistance = 30f });
         audioSrc.playOnAwake = audioSrc.loop = false;
     }
 

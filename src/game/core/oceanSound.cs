@@ -12,7 +12,10 @@ public sealed class oceanSound : Component
     protected override void OnFrame()
     {
         if (target.Exists())
-            Node.Position = target.Position with { Y = Math.Clamp(target.Position.Y, Deepest, ocean.Position.Y) };
+            Node.Position = target.Position with
+            {
+                Y = Math.Clamp(target.Position.Y, Deepest, ocean.Position.Y),
+            };
         else
             target = playerManager.manager?.players[0].playerTransform;
     }

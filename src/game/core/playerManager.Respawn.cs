@@ -48,8 +48,15 @@ public sealed partial class playerManager
         if (playerRespawn.respawn?.hqSpawnPoint is not { } headquarters)
             return null;
         var best = headquarters.Position;
-        // PENDING(garages): each unlocked garage of GarageManager.manager.clones whose respawnPoint is strictly
-        // nearer to playerPos replaces best.
+        foreach (var garage in GarageManager.manager?.clones ?? [])
+        {
+            var point = garage.respawnPoint.Position;
+            if (
+                garage.garageUnlocked
+                && Vector3.Distance(point, playerPos) < Vector3.Distance(best, playerPos)
+            )
+                best = point;
+        }
         return best;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class challengeManager
         if (role.IsMaster)
             return;
         (clientBronze, clientSilver, clientGold) = (b, s, g);
-        // PENDING(garages): GarageManager.manager?.CheckForGarageUpdates(b, s, g, true);
+        GarageManager.manager?.CheckForGarageUpdates(b, s, g, true);
     }
 
     public void AddClientPackage(Node package) => activePackages = [.. activePackages, package];

@@ -100,7 +100,7 @@ public sealed partial class challengeManager : Component
         // PENDING(ui): ProgressUI.Instance?.UpdateTotalChallengesPanel();
         if (role.IsGuest)
             return;
-        // PENDING(garages): GarageManager.manager?.CheckForGarageUpdates(bronze, silver, gold, false);
+        GarageManager.manager?.CheckForGarageUpdates(bronze, silver, gold, false);
         RaiseCached(TesselEventSystem.ClientProgressUpdate, [bronze, silver, gold]);
     }
 

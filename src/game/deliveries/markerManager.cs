@@ -68,8 +68,7 @@ public sealed class markerManager : Component
             return deliveries.IsRunningDelivery ? deliveries.goalObject : null;
         if (pointer.isPackageMarker)
             return Array.Find(deliveries.activePackages, static package => package.Exists());
-        // PENDING(garages): when pointer.isVehicleMarker, GarageManager.manager?.newTargetVehicle.
-        return null;
+        return pointer.isVehicleMarker ? GarageManager.manager?.newTargetVehicle : null;
     }
 
     private void UpdatePortraits()

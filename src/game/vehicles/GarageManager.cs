@@ -4,7 +4,8 @@ namespace Quollvane.Game.Vehicles;
 public sealed class GarageManager : Component
 {
     /// <summary>The marker on a new vehicle goes once it has shown this long and a courier is this near.</summary>
-    private const float MarkerTime = 3f, MarkerReach = 8f;
+    private const float MarkerTime = 3f,
+        MarkerReach = 8f;
 
     /// <summary>In the order of their saved keys.</summary>
     public required GarageVehicle[] garageVehicles;
@@ -44,7 +45,10 @@ public sealed class GarageManager : Component
     public void SendOpenGarages()
     {
         if (OnlineRole.Current.IsMaster)
-            TesselEventSystem.manager?.CallEvent(TesselEventSystem.GarageUnlock, [clones[0].garageUnlocked, clones[1].garageUnlocked]);
+            TesselEventSystem.manager?.CallEvent(
+                TesselEventSystem.GarageUnlock,
+                [clones[0].garageUnlocked, clones[1].garageUnlocked]
+            );
     }
 
     public void UpdateClientGarages(bool garage2, bool garage3)
@@ -65,7 +69,10 @@ public sealed class GarageManager : Component
     public string GetLocalizedVehicleName(string vehicleName) =>
         Array.Find(garageVehicles, vehicle => vehicle.name == vehicleName) is { } inGarage
             ? inGarage.localized.Current?.nameLocalized ?? inGarage.name
-            : Array.Find(nonGarageVehicles, vehicle => vehicle.name == vehicleName)?.localized.Current?.nameLocalized ?? "";
+            : Array
+                .Find(nonGarageVehicles, vehicle => vehicle.name == vehicleName)
+                ?.localized.Current?.nameLocalized
+                ?? "";
 
     protected override void OnCreate() => this.BecomeSingleton();
 
@@ -74,7 +81,10 @@ public sealed class GarageManager : Component
         if (!newTargetVehicle.Exists())
             return;
         delayCounter += Time.Frame;
-        if (delayCounter > MarkerTime && Space.CheckSphere(newTargetVehicle.Position, MarkerReach, LayerMask.Of(Layers.PlayerBody)))
+        if (
+            delayCounter > MarkerTime
+            && Space.CheckSphere(newTargetVehicle.Position, MarkerReach, LayerMask.Of(Layers.PlayerBody))
+        )
             (newTargetVehicle, delayCounter) = (null, 0f);
     }
 
@@ -85,7 +95,13 @@ public sealed class GarageManager : Component
         SaveManager.SetInt(key, 1);
         newTargetVehicle = vehicle.vehicleSpawner;
         var name = vehicle.localized.CurrentOrFirst!.nameLocalized;
-        GarageToast.Show(unlockLocalized.CurrentOrFirst!.Around(name), name, vehicleTextColor, vehicleIcon, delay: 5f);
+        GarageToast.Show(
+            unlockLocalized.CurrentOrFirst!.Around(name),
+            name,
+            vehicleTextColor,
+            vehicleIcon,
+            delay: 5f
+        );
         if (vehicle.achievementId >= 0)
             AchievementManager.manager?.AddAchievementProgress(vehicle.achievementId, 1);
     }

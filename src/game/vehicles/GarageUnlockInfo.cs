@@ -8,11 +8,15 @@ public sealed class GarageUnlockInfo : Component
     public Color garageTextColor = Color.White;
 
     public required Label3D bronzeCountText;
-    public required Node garageDoor, sideDoor;
+    public required Node garageDoor,
+        sideDoor;
     public required GarageClone garageClone;
-    public required Node trustDecal, trustFloorDecal, trustSpawner;
+    public required Node trustDecal,
+        trustFloorDecal,
+        trustSpawner;
     public required Texture garageIcon;
-    public required localize[] notificationLocalized, targetText;
+    public required localize[] notificationLocalized,
+        targetText;
 
     private bool activated;
 
@@ -35,7 +39,13 @@ public sealed class GarageUnlockInfo : Component
         var key = $"{garageId}Unlocked";
         if (SaveManager.GetInt(key) != 0)
             return;
-        GarageToast.Show(notificationLocalized.CurrentOrFirst!.text, targetText.CurrentOrFirst!.text, garageTextColor, garageIcon, delay: 6f);
+        GarageToast.Show(
+            notificationLocalized.CurrentOrFirst!.text,
+            targetText.CurrentOrFirst!.text,
+            garageTextColor,
+            garageIcon,
+            delay: 6f
+        );
         playerManager.manager?.ShowGarageLocations(Node.Position);
         SaveManager.SetInt(key, 1);
     }

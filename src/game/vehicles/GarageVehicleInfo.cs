@@ -8,24 +8,45 @@ public sealed class GarageVehicleInfo : Component
     public string vehicleName = "Mule";
 
     public required Label3D vehicleTitle;
-    public required Label3D bronzeCountText, silverCountText, goldCountText;
-    public required Node bronzeCheckmark, silverCheckmark, goldCheckmark;
-    public required Node bronzeGroup, silverGroup, goldGroup;
+    public required Label3D bronzeCountText,
+        silverCountText,
+        goldCountText;
+    public required Node bronzeCheckmark,
+        silverCheckmark,
+        goldCheckmark;
+    public required Node bronzeGroup,
+        silverGroup,
+        goldGroup;
     public required MeshRenderer posterBackground;
-    public required Material lockedPoster, unlockedPoster;
+    public required Material lockedPoster,
+        unlockedPoster;
 
     /// <summary>What the board last showed: the bronze, silver and gold totals, each with its requirement.</summary>
-    private int b, bc, s, sc, g, gc;
+    private int b,
+        bc,
+        s,
+        sc,
+        g,
+        gc;
 
     /// <summary>Shows the totals against the requirements, and tells whether all are met.</summary>
-    public bool SetProgressState(int curBronze, int bronzeCount, int curSilver, int silverCount, int curGold, int goldCount)
+    public bool SetProgressState(
+        int curBronze,
+        int bronzeCount,
+        int curSilver,
+        int silverCount,
+        int curGold,
+        int goldCount
+    )
     {
         (b, bc, s, sc, g, gc) = (curBronze, bronzeCount, curSilver, silverCount, curGold, goldCount);
         var met =
             ShowCount(bronzeCountText, bronzeCheckmark, b, bc)
             & ShowCount(silverCountText, silverCheckmark, s, sc)
             & ShowCount(goldCountText, goldCheckmark, g, gc);
-        vehicleTitle.Text = met ? GarageManager.manager?.GetLocalizedVehicleName(vehicleName) ?? vehicleName : "";
+        vehicleTitle.Text = met
+            ? GarageManager.manager?.GetLocalizedVehicleName(vehicleName) ?? vehicleName
+            : "";
         posterBackground.Material = met ? unlockedPoster : lockedPoster;
         if (met)
             bronzeGroup.Active = silverGroup.Active = goldGroup.Active = false;
@@ -35,7 +56,8 @@ public sealed class GarageVehicleInfo : Component
     }
 
     /// <summary>Shows what another board shows.</summary>
-    public bool Mirror(GarageVehicleInfo other) => SetProgressState(other.b, other.bc, other.s, other.sc, other.g, other.gc);
+    public bool Mirror(GarageVehicleInfo other) =>
+        SetProgressState(other.b, other.bc, other.s, other.sc, other.g, other.gc);
 
     /// <summary>A better medal counts toward the lesser totals too, so a requirement that it implies is hidden.</summary>
     public void UpdateVisibleRequirements(int b, int s, int g)

@@ -10,7 +10,8 @@ public sealed class TrafficIntersection : Component
     public float redLightTime = 4f;
 
     /// <summary>The local height of a stop trigger while it holds the cars back, and while it does not.</summary>
-    public float triggerActiveY = 2f, triggerInactiveY = -10f;
+    public float triggerActiveY = 2f,
+        triggerInactiveY = -10f;
 
     /// <summary>The group whose turn it is. The first green goes to the one after it.</summary>
     public int step;
@@ -59,7 +60,10 @@ public sealed class TrafficIntersection : Component
                 renderer.Material = offMaterial;
             light.lightMesh[(int)lamp].Material = lit;
             var trigger = light.stopTrigger.Node;
-            trigger.LocalPosition = trigger.LocalPosition with { Y = lamp == Lamp.Green ? triggerInactiveY : triggerActiveY };
+            trigger.LocalPosition = trigger.LocalPosition with
+            {
+                Y = lamp == Lamp.Green ? triggerInactiveY : triggerActiveY,
+            };
         }
     }
 

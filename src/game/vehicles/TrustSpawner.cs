@@ -24,7 +24,11 @@ public sealed class TrustSpawner : Component
 
     public void StoreVehicle()
     {
-        if (!targetVehicle.Exists() || Array.FindIndex(spawners, entry => entry.id == targetVehicle.vehicleId) is not (>= 0 and var index))
+        if (
+            !targetVehicle.Exists()
+            || Array.FindIndex(spawners, entry => entry.id == targetVehicle.vehicleId)
+                is not (>= 0 and var index)
+        )
             return;
         var old = Array.Find(spawners, entry => entry.id == activeVehicleId)?.spawner.currentSpawn;
         var destroyed = old.Exists() && old != targetVehicle.Node;
@@ -33,8 +37,15 @@ public sealed class TrustSpawner : Component
         SaveManager.SetInt(trustSaveId, index + 1);
         Keep(spawners[index]);
 
-        var name = GarageManager.manager?.GetLocalizedVehicleName(spawners[index].name) ?? spawners[index].name;
-        GarageToast.Show(localizedNotification.CurrentOrFirst!.Around(name), name, vehicleTextColor, vehicleIcon, delay: 0.25f);
+        var name =
+            GarageManager.manager?.GetLocalizedVehicleName(spawners[index].name) ?? spawners[index].name;
+        GarageToast.Show(
+            localizedNotification.CurrentOrFirst!.Around(name),
+            name,
+            vehicleTextColor,
+            vehicleIcon,
+            delay: 0.25f
+        );
         if (OnlineRole.Current.IsMaster)
             TesselEventSystem.manager?.CallEvent(TesselEventSystem.TrustVehicleStored, [index, destroyed]);
     }
@@ -42,9 +53,15 @@ public sealed class TrustSpawner : Component
     public void CheckForVehicle()
     {
         physicsAction.disabled = true;
-        foreach (var collider in nearby.AsSpan(0, Space.OverlapSphere(Node.Position, BayRadius, layerMask, nearby)))
+        foreach (
+            var collider in nearby.AsSpan(0, Space.OverlapSphere(Node.Position, BayRadius, layerMask, nearby))
+        )
         {
-            if (collider!.Node.Tag != Tags.Vehicle || collider.Node.GetAbove<TrustVehicle>() is not { } vehicle || vehicle.vehicleId == activeVehicleId)
+            if (
+                collider!.Node.Tag != Tags.Vehicle
+                || collider.Node.GetAbove<TrustVehicle>() is not { } vehicle
+                || vehicle.vehicleId == activeVehicleId
+            )
                 continue;
             targetVehicle = vehicle;
             physicsAction.disabled = false;
@@ -54,7 +71,10 @@ public sealed class TrustSpawner : Component
 
     protected override void OnStart()
     {
-        if (OnlineRole.Current.Simulates && spawners.ElementAtOrDefault(SaveManager.GetInt(trustSaveId) - 1) is { } stored)
+        if (
+            OnlineRole.Current.Simulates
+            && spawners.ElementAtOrDefault(SaveManager.GetInt(trustSaveId) - 1) is { } stored
+        )
             Keep(stored);
         CallEvery(1f, CheckForVehicle, delay: 1f);
     }
@@ -83,7 +103,7 @@ public sealed class TrustSpawner : Component
         if (!origin.Exists() || origin == bay)
             return;
         origin.currentSpawn = null;
-        origin.ResetSpawner(true, false, 0f);
+        origin.ResetSpawner(immediate: true, 0f);
     }
 
     /// <param name="name">The vehicle's English name, as the garage knows it.</param>

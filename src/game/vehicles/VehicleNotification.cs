@@ -3,7 +3,8 @@ namespace Quollvane.Game.Vehicles;
 /// <summary>A banner that slides in from the top to announce an unlocked vehicle.</summary>
 public sealed class VehicleNotification : Component
 {
-    private static readonly Vector2 Shown = new(0f, -10f), Hidden = new(0f, 200f);
+    private static readonly Vector2 Shown = new(0f, -10f),
+        Hidden = new(0f, 200f);
 
     public Color vehicleNameColor = Color.White;
     public required UiRect panelRect;
@@ -13,7 +14,8 @@ public sealed class VehicleNotification : Component
 
     public bool isShowing => timeLeft > 0f;
 
-    public void ShowVehicleMessage(string vehicleName, float delay, float timeOnScreen) => Run(Show(vehicleName, delay, timeOnScreen));
+    public void ShowVehicleMessage(string vehicleName, float delay, float timeOnScreen) =>
+        Run(Show(vehicleName, delay, timeOnScreen));
 
     protected override void OnFrame()
     {

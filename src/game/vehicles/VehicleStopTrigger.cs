@@ -14,7 +14,13 @@ public sealed class VehicleStopTrigger : Component
 
     private void CheckUpdate()
     {
-        var count = Space.OverlapBox(Node.Position + col.Center, col.Size / 2f, Node.Rotation, LayerMask.Of(Layers.Traffic), found);
+        var count = Space.OverlapBox(
+            Node.Position + col.Center,
+            col.Size / 2f,
+            Node.Rotation,
+            LayerMask.Of(Layers.Traffic),
+            found
+        );
         foreach (var collider in found.AsSpan(0, count))
             collider!.Get<aiGroundVehicle>()?.StopVehicle();
     }

@@ -12,7 +12,8 @@ public sealed partial class aiGroundVehicle : Component
     private const float WaypointReach = 5f;
 
     /// <summary>Before a left turn the car looks this many metres ahead, and gives way for this many seconds.</summary>
-    private const float OncomingReach = 15f, GiveWayTime = 2.5f;
+    private const float OncomingReach = 15f,
+        GiveWayTime = 2.5f;
 
     public float torque = 50f;
 
@@ -20,13 +21,15 @@ public sealed partial class aiGroundVehicle : Component
     public float maxSpeed = 20f;
 
     /// <summary>The shares of <see cref="maxSpeed"/> allowed ahead and when rolling back.</summary>
-    public float forwardStrength = 1f, reverseStrength = 0.5f;
+    public float forwardStrength = 1f,
+        reverseStrength = 0.5f;
 
     public float wheelAngleLimit = 45f;
     public float deadzone = 0.1f;
     public string aiVehicleTag = Tags.Traffic;
 
-    public required WheelCollider[] drivingWheels, turningWheels;
+    public required WheelCollider[] drivingWheels,
+        turningWheels;
 
     /// <summary>The centre of the probe ahead of the car.</summary>
     public required Node stopPoint;
@@ -102,7 +105,13 @@ public sealed partial class aiGroundVehicle : Component
     {
         if (
             turningLeft
-            && Space.Raycast(vehicleCheck.Position, -vehicleCheck.Forward, OncomingReach, LayerMask.All.Without(Layers.IgnoreRays), out var hit)
+            && Space.Raycast(
+                vehicleCheck.Position,
+                -vehicleCheck.Forward,
+                OncomingReach,
+                LayerMask.All.Without(Layers.IgnoreRays),
+                out var hit
+            )
             && hit.Node.Tag == aiVehicleTag
         )
             waitTime = GiveWayTime;
@@ -115,7 +124,8 @@ public sealed partial class aiGroundVehicle : Component
     private void AimAt(Node waypoint)
     {
         var target = waypoint.Position with { Y = Node.Position.Y };
-        var turn = Math.Clamp(-Node.ToLocal(target).X / Dice.Range(8f, 11f), -1f, 1f) + Dice.Range(-0.1f, 0.1f);
+        var turn =
+            Math.Clamp(-Node.ToLocal(target).X / Dice.Range(8f, 11f), -1f, 1f) + Dice.Range(-0.1f, 0.1f);
         aiTurn = turn * Math.Clamp(waypointTurnStrength / 30f, 0.5f, 1f);
         maxSpeed =
             origMaxSpeed

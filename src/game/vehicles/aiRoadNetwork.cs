@@ -19,14 +19,19 @@ public sealed class aiRoadNetwork : Component
     private Node[] spawnPoints = [];
     private bool networkActive;
 
-    public Node? GetNearestWaypoint(Vector3 pos) => waypoints.MinBy(waypoint => Vector3.DistanceSquared(waypoint.Position, pos));
+    public Node? GetNearestWaypoint(Vector3 pos) =>
+        waypoints.MinBy(waypoint => Vector3.DistanceSquared(waypoint.Position, pos));
 
-    public Node? GetNextWaypoint(Node cur) => Array.IndexOf(waypoints, cur) is >= 0 and var index ? At(index + 1) : null;
+    public Node? GetNextWaypoint(Node cur) =>
+        Array.IndexOf(waypoints, cur) is >= 0 and var index ? At(index + 1) : null;
 
     /// <summary>By how many degrees the loop bends at a waypoint.</summary>
     public float GetWaypointAngle(Node waypoint) =>
         Array.LastIndexOf(waypoints, waypoint) is >= 0 and var index
-            ? Angle.Between(waypoint.Position - At(index - 1).Position, At(index + 1).Position - waypoint.Position)
+            ? Angle.Between(
+                waypoint.Position - At(index - 1).Position,
+                At(index + 1).Position - waypoint.Position
+            )
             : 0f;
 
     public void CheckUpdate()

@@ -44,7 +44,8 @@ public sealed partial class groundVehicle : Component
     /// <summary>The way that the car faces.</summary>
     public Vector3 Ahead => -Node.Forward;
 
-    internal static float MilesPerHour(float rpm, float circumference) => MathF.Abs(rpm * circumference * 60f / 1000f * 0.62f);
+    internal static float MilesPerHour(float rpm, float circumference) =>
+        MathF.Abs(rpm * circumference * 60f / 1000f * 0.62f);
 
     protected override void OnCreate()
     {
