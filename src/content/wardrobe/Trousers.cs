@@ -12,29 +12,43 @@ internal sealed class Trousers(Figure figure)
     private const float Crotch = 0.6f;
     private const float Hip = 0.83f;
 
-    private static readonly Items Pants = new(accessoryTypes.pants);
     private static readonly Color Denim = Color.Hex(0x3F639E);
     private static readonly Color Navy = Color.Hex(0x2F4270);
 
     public accessory[] All =>
         [
-            Pants.Of(
+            Pair(
                 () => Legged(Ankle + 0.04f),
                 Plain(Denim, Powder),
                 Plain(Iron, Road),
                 Plain(Wood, Cream),
                 Plain(Teal, Mint)
             ),
-            Pants.Of(Tracksuit, Plain(Red), Plain(Green, Yellow), Plain(Ink, Accent, unlock: 4)),
-            Pants.Of(Dungarees, Plain(Denim, Accent), Plain(Terracotta, Cream)),
-            Pants.Of(Skirt, Plain(Red), Plain(Slate, White), Plain(Yellow, Pink)),
-            Pants.Of(() => Legged(0.49f), Plain(Navy, Denim), Plain(Sand, Wood), Plain(Shallows, Pink)),
+            Pair(Tracksuit, Plain(Red), Plain(Green, Yellow), Plain(Ink, Accent, unlock: 4)),
+            Pair(Dungarees, Plain(Denim, Accent), Plain(Terracotta, Cream)),
+            Pair(Skirt, Plain(Red), Plain(Slate, White), Plain(Yellow, Pink)),
+            Pair(() => Legged(0.49f), Plain(Navy, Denim), Plain(Sand, Wood), Plain(Shallows, Pink)),
             // The last pair has feet of its own: choosing it takes the shoes off.
-            Pants.Of(
+            Pair(
                 () => Dungarees() + Feet(Last(1.08f, Undyed).Trim()) + Legs(Leg(0.1f, 0.36f, 0.03f).Trim()),
                 Plain(Green, Yellow, unlock: 8)
             ),
         ];
+
+    private static accessory Pair(Func<Shape> model, params variation[] variations) =>
+        new(accessoryTypes.pants, new Lazy<Mesh>(() => LitAsOne(Items.Rounded(model).Value)))
+        {
+            variations = variations,
+        };
+
+    /// <summary>Lights the underside of the seat as the legs are lit, so that no seam shows between them.</summary>
+    private static Mesh LitAsOne(Mesh mesh)
+    {
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+            if (vertex.Position.Y is > Crotch and < Hip && vertex.Normal.Y is < 0f and > -0.99f)
+                vertex = vertex with { Normal = vertex.Normal.Flat.Normalized };
+        return mesh;
+    }
 
     private Shape Seat() => Torso(figure.Trunk(Crotch, Waist).Main());
 

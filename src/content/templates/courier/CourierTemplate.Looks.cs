@@ -16,7 +16,7 @@ public sealed partial class CourierTemplate
         var head = bones[Head].Child("Head Accessories", Skull.Center - Bone(Head).Center);
         head.LocalScale = Skull.Squash;
 
-        var looks = courier.customizer = root.Add(Catalogue.Appearance(body, head, skeleton));
+        var looks = courier.customizer = root.Add(Outfitter.Appearance(body, head, skeleton));
         looks.player = courier;
         courier.renderer = (SkinnedRenderer)looks.skins[0];
         courier.luchadorMask = Unworn(head, "Wrestling Mask", new MeshRenderer(WrestlingMask.Value));
@@ -35,14 +35,13 @@ public sealed partial class CourierTemplate
     {
         var node = parent.Child(name);
         node.Active = false;
-        node.Add(renderer).Material = Catalogue.Material;
+        node.Add(renderer).Material = Outfitter.Material;
         return node;
     }
 
     private void AddPortraitCamera(Node head)
     {
-        const float Distance = 1.5f;
-        var node = head.Child("Portrait Camera", new(0f, 0.06f, Distance), Quaternion.Euler(yaw: 180f));
+        var node = head.Child("Portrait Camera", new(0f, 0.06f, 1.5f), Quaternion.Euler(yaw: 180f));
         node.Active = false;
         var light = node.Child("Portrait Light", rotation: Quaternion.Euler(pitch: 25f, yaw: 20f))
             .Add(new StudioLight { Enabled = false });
@@ -51,8 +50,8 @@ public sealed partial class CourierTemplate
             {
                 Enabled = false,
                 FieldOfView = 37f,
-                Near = Distance - 0.65f,
-                Far = Distance + 0.6f,
+                Near = 0.8f,
+                Far = 6f,
                 Mask = LayerMask.Of(Layers.PlayerBody, Layers.Customizing),
                 Backdrop = Backdrop.Color,
                 BackdropColor = Color.Clear,

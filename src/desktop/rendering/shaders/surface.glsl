@@ -95,7 +95,7 @@ vec3 light(float facing) {
   sun *= smoothstep(0.1, 0.9, reaching);
 #endif
 #ifdef GENTLE
-  return mix(mix(shade.rgb, vec3(0.98, 0.86, 0.84), 0.5), sunlight.rgb, sun);
+  return mix(mix(shade.rgb, vec3(1.0, 0.86, 0.8), 0.6), sunlight.rgb, sun);
 #else
   return mix(shade.rgb, sunlight.rgb, sun);
 #endif

@@ -3,7 +3,7 @@ using static Quollvane.Game.Customization.customizeCharacter;
 namespace Quollvane.Content.Wardrobe;
 
 /// <summary>All that a courier can wear. Saved looks are indexes into these lists: add entries only at their ends.</summary>
-internal static class Catalogue
+internal static class Outfitter
 {
     private static readonly Cut Male = new(Figure.Male);
     private static readonly Cut Female = new(Figure.Female);
