@@ -9,7 +9,8 @@ public sealed partial class controller
     {
         var latched = toggledRun || toggledAutorun;
         running = state || latched;
-        touchCanvasController?.SetJoystickRunState(running);
+        if (!isOnline || isMine)
+            touchCanvasController?.SetJoystickRunState(running);
         if (!controllerTypeManager.usingTouch)
             XButton = state && !latched;
     }

@@ -114,7 +114,7 @@ public sealed partial class controller : Component
         CountAirborneTime();
         if ((player ??= Controls.Player(playerNum)) is not { } input)
             return;
-        if (input.Pressed(Actions.Pause))
+        if (input.Pressed(Actions.Pause) && Owner.IsMine())
             pMenu.Toggle(input);
         if (pMenu.active || (OnlineMessaging.fieldActive && Owner.IsMine()))
         {

@@ -182,7 +182,8 @@ public sealed partial class pauseMenu : Component
         setActiveState(false);
         if (!OnlineRole.Current.IsOnline)
             offline();
-        // PENDING(net): each own OnlineController of the roster calls RespawnPlayer((int)where).
+        else
+            player.controls.onlineController?.RespawnPlayer(where);
     }
 
     public sealed class localize : LocalizedRecord

@@ -75,7 +75,4 @@ public sealed partial class TesselEventSystem : Component
             manager = null;
         Room.EventReceived -= OnEvent;
     }
-
-    // PENDING(net): hand each event to its receiver.
-    private void OnEvent(byte code, object[] content, RoomMember sender) { }
 }

@@ -32,6 +32,9 @@ public sealed class InputPlayer
     /// <summary>A bound key or button is down, or a stick pushed. Moving the mouse does not count.</summary>
     public bool AnyHeld { get; private set; }
 
+    /// <summary>Some action went down in this frame.</summary>
+    public bool AnyPressed { get; private set; }
+
     internal BindingListener? Listener { get; set; }
 
     /// <summary>From -1 to 1, except that a fast mouse goes beyond.</summary>
@@ -86,7 +89,7 @@ public sealed class InputPlayer
         if (Listener?.Poll(seconds) is { } bound)
             muted = bound.Source;
 
-        AnyHeld = false;
+        AnyHeld = AnyPressed = false;
         foreach (ref var state in states.AsSpan())
             state.BeginFrame();
         if (Listener is null)
@@ -101,6 +104,7 @@ public sealed class InputPlayer
             if (touchValues[i].Pressed)
                 LastController = ControllerKind.Touch;
             states[i].Settle();
+            AnyPressed |= states[i].Pressed;
         }
     }
 

@@ -1,7 +1,23 @@
+using static Quollvane.Content.Templates.CourierSkeleton;
+
 namespace Quollvane.Content.Templates;
 
 public sealed partial class CourierTemplate
 {
-    // PENDING(net): mirror the bones, and add UISync.
-    private void AddNetworking() => root.Networked();
+    /// <summary>Only the hips' position is sent: the joints and the rotations say where the rest is.</summary>
+    private void AddNetworking()
+    {
+        Node[] parts = [.. Bones.Select(bone => bones[bone.Name])];
+        root.Networked();
+        root.Add(
+            new NetworkSync
+            {
+                parentObject = bones[Hips],
+                SyncedPositions = [bones[Hips]],
+                SyncedRotations = parts,
+                RetainPositions = parts[1..],
+            }
+        );
+        root.Add(new UISync());
+    }
 }

@@ -1,0 +1,88 @@
+using Quollvane.Protocol;
+
+namespace Quollvane.Tests.Support;
+
+/// <summary>
+/// The real game on several devices in one room of the real server, past the lobby's screens. Running any of
+/// them runs them all.
+/// </summary>
+public sealed class OnlineGame : IDisposable
+{
+    public const string RoomName = "test";
+
+    private static readonly string[] Names = ["Hilda", "Gus", "Greta", "Gwen", "Gil"];
+
+    private readonly Scene[] scenes;
+    private readonly List<OnlinePlayer> players = [];
+
+    /// <param name="line">What each device's connection suffers, the host's too.</param>
+    /// <param name="scenes">Scenes that replace the game's by name, such as a small one for the town.</param>
+    public OnlineGame(int guests = 1, LineQuality? line = null, params Scene[] scenes)
+    {
+        (Server, this.scenes) = (new(line), scenes);
+        Enter(NewPlayer(), () => Lobby.Create(RoomName, RoomProtocol.MostMembers));
+        for (var i = 0; i < guests; i++)
+            AddGuest();
+    }
+
+    public TestServer Server { get; }
+
+    /// <summary>The host, and then each guest that has ever joined.</summary>
+    public IReadOnlyList<OnlinePlayer> Players => players;
+
+    public OnlinePlayer Host => players[0];
+    public OnlinePlayer Guest => players[1];
+
+    /// <param name="prepare">Runs on the new device at the title, before it joins.</param>
+    public OnlinePlayer AddGuest(Action? prepare = null)
+    {
+        var guest = NewPlayer();
+        prepare?.Invoke();
+        Enter(guest, () => Lobby.Join(RoomName));
+        return guest;
+    }
+
+    public void Dispose() => Server.Dispose();
+
+    private static void Enter(OnlinePlayer device, Action request)
+    {
+        if (device.TryRoom(request) is { } failure)
+            throw new InvalidOperationException($"The room was not entered: {failure}.");
+        Room.LoadScene(SceneNames.Game);
+        device.WaitFor(() => Stage.SceneName == SceneNames.Game && device.CourierOf(device) is not null);
+        device.Run(1f);
+    }
+
+    private OnlinePlayer NewPlayer()
+    {
+        var device = new OnlinePlayer(Server, seed: players.Count + 1, scenes);
+        device.LogIn(Names[players.Count]);
+        players.Add(device);
+        return device;
+    }
+}
+
+/// <summary>A game at the title that knows a <see cref="TestServer"/>, with one pad and a pilot for its own courier.</summary>
+public sealed class OnlinePlayer : TestGame
+{
+    public OnlinePlayer(TestServer server, int seed = 1, params Scene[] scenes)
+        : base(seed, configure: server.Configure, scenes: scenes)
+    {
+        server.Add(this);
+        Pilot = new(this, PlugPad(), () => CourierOf(this));
+        PopupManager.Instance?.HidePopup();
+        Pilot.Pad.Tap(PadButton.North);
+    }
+
+    public Autopilot Pilot { get; }
+
+    /// <summary>This device's member id, or -1 outside a room.</summary>
+    public int Id => this.Ask(() => Room.Local?.Id ?? -1);
+
+    /// <summary>This device's copy of a player's courier.</summary>
+    public player? CourierOf(OnlinePlayer owner)
+    {
+        var id = owner.Id;
+        return this.Ask(() => playerManager.manager?.GetPlayerByOnlineId(id));
+    }
+}
