@@ -6,7 +6,6 @@ public sealed partial class NetworkSync
 {
     private const float BoardingRange = 5f;
 
-
     private Collider[]? nearby;
 
     private NetworkView? carrier;
@@ -22,8 +21,17 @@ public sealed partial class NetworkSync
         nearby ??= new Collider[256];
         Node? nearest = null;
         var shortest = float.MaxValue;
-        foreach (var collider in nearby.AsSpan(0, Space.OverlapSphere(rider.Position, BoardingRange, LayerMask.All, nearby)))
-            if (collider.Node.Tag == Tags.Vehicle && Vector3.Distance(collider.Node.Position, rider.Position) is var distance && distance < shortest)
+        foreach (
+            var collider in nearby.AsSpan(
+                0,
+                Space.OverlapSphere(rider.Position, BoardingRange, LayerMask.All, nearby)
+            )
+        )
+            if (
+                collider.Node.Tag == Tags.Vehicle
+                && Vector3.Distance(collider.Node.Position, rider.Position) is var distance
+                && distance < shortest
+            )
                 (nearest, shortest) = (collider.Node, distance);
         var view = nearest?.Get<GetTesselView>()?.tesselView ?? nearest?.GetAbove<NetworkView>();
         return view is { Id: not 0 } ? view : null;
@@ -52,7 +60,8 @@ public sealed partial class NetworkSync
 
     private Vector3 PositionOf(Node node) => FrameOf(node)?.ToLocal(node.Position) ?? node.LocalPosition;
 
-    private Quaternion RotationOf(Node node) => FrameOf(node) is { } frame ? frame.Rotation.Inverted * node.Rotation : node.LocalRotation;
+    private Quaternion RotationOf(Node node) =>
+        FrameOf(node) is { } frame ? frame.Rotation.Inverted * node.Rotation : node.LocalRotation;
 
     private void SetPosition(Node node, Vector3 position)
     {

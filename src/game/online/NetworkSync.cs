@@ -33,8 +33,10 @@ public sealed partial class NetworkSync : Component, IStreamed
     /// <summary>The object went under water, so it rides with nothing.</summary>
     public bool waterDestroyed;
 
-    private Vector3[] lastPos = [], targetPos = [];
-    private Quaternion[] lastRot = [], targetRot = [];
+    private Vector3[] lastPos = [],
+        targetPos = [];
+    private Quaternion[] lastRot = [],
+        targetRot = [];
     private (Vector3 InParent, Vector3 InPart)[] pins = [];
     private float lerpStep;
     private long interpolatedFrame;
@@ -69,7 +71,9 @@ public sealed partial class NetworkSync : Component, IStreamed
         foreach (ref var position in positions)
             position = new Vector3(stream.Int(), stream.Int(), stream.Int()) / posAccuracy;
         foreach (ref var rotation in rotations)
-            rotation = Quaternion.Euler(new Vector3(stream.UInt16(), stream.UInt16(), stream.UInt16()) / rotAccuracy);
+            rotation = Quaternion.Euler(
+                new Vector3(stream.UInt16(), stream.UInt16(), stream.UInt16()) / rotAccuracy
+            );
         foreach (var node in SyncedScales)
             node.LocalScale = stream.Vector3();
 
@@ -86,7 +90,10 @@ public sealed partial class NetworkSync : Component, IStreamed
         foreach (var body in Node.AllBelow<Body>())
             (body.IsKinematic, body.UseGravity) = (true, false);
         (lastPos, targetPos) = (new Vector3[SyncedPositions.Length], new Vector3[SyncedPositions.Length]);
-        (lastRot, targetRot) = (new Quaternion[SyncedRotations.Length], new Quaternion[SyncedRotations.Length]);
+        (lastRot, targetRot) = (
+            new Quaternion[SyncedRotations.Length],
+            new Quaternion[SyncedRotations.Length]
+        );
         pins = Array.ConvertAll(RetainPositions, PinOf);
     }
 
@@ -113,7 +120,12 @@ public sealed partial class NetworkSync : Component, IStreamed
 
     private void Interpolate()
     {
-        if (!hasTarget || interpolatedFrame == Time.FrameCount || (lerpStep >= 1f && carrier is null) || !FollowCarrier())
+        if (
+            !hasTarget
+            || interpolatedFrame == Time.FrameCount
+            || (lerpStep >= 1f && carrier is null)
+            || !FollowCarrier()
+        )
             return;
         interpolatedFrame = Time.FrameCount;
         lerpStep = Math.Min(1f, lerpStep + interpolationStrength * Time.RealFrame * Room.StreamRate);
@@ -122,6 +134,7 @@ public sealed partial class NetworkSync : Component, IStreamed
         for (var i = 0; i < lastRot.Length; i++)
             SetRotation(SyncedRotations[i], Quaternion.Lerp(lastRot[i], targetRot[i], lerpStep));
         for (var i = 0; i < pins.Length; i++)
-            RetainPositions[i].LocalPosition = pins[i].InParent - RetainPositions[i].LocalRotation * pins[i].InPart;
+            RetainPositions[i].LocalPosition =
+                pins[i].InParent - RetainPositions[i].LocalRotation * pins[i].InPart;
     }
 }

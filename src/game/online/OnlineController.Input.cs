@@ -12,7 +12,8 @@ public sealed partial class OnlineController
     private float pauseCounter = PauseLinger;
     private Vector2 cameraDelta;
 
-    private static bool OnTouchScreen => controllerTypeManager.controllerType == controllerTypeManager.controllerTypes.screen;
+    private static bool OnTouchScreen =>
+        controllerTypeManager.controllerType == controllerTypeManager.controllerTypes.screen;
 
     /// <summary>The drag of the touch canvas's camera pad.</summary>
     public void SetCameraAxes(Vector2 delta) => cameraDelta = delta;
@@ -40,7 +41,10 @@ public sealed partial class OnlineController
             for (var i = 0; i < Controls.Touches.Count; i++)
                 courier.SetLastTouch(Controls.Touches[i]);
         }
-        (cameraAngle, hasCameraAngle) = (new(Angle.Delta(0f, courier.cam.xAngle), Angle.Wrap(courier.cam.yAngle)), true);
+        (cameraAngle, hasCameraAngle) = (
+            new(Angle.Delta(0f, courier.cam.xAngle), Angle.Wrap(courier.cam.yAngle)),
+            true
+        );
     }
 
     private float Axis(string action) => paused ? 0f : player!.Axis(action);
@@ -66,7 +70,12 @@ public sealed partial class OnlineController
 
     private void ReadButtons(InputPlayer input)
     {
-        (jump, run, dive, armUp) = (Held(Actions.Jump), Held(Actions.Run), Held(Actions.Dive), Held(Actions.ArmUp));
+        (jump, run, dive, armUp) = (
+            Held(Actions.Jump),
+            Held(Actions.Run),
+            Held(Actions.Dive),
+            Held(Actions.ArmUp)
+        );
         (l3, r3) = (Held(Actions.LeftStickButton), Held(Actions.RightStickButton));
         (ping, mad) = (Held(Actions.Ping), Held(Actions.MadGesture));
         (happy, help) = (Held(Actions.HappyGesture), Held(Actions.HelpGesture));

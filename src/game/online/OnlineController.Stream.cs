@@ -13,7 +13,10 @@ public sealed partial class OnlineController
     private const float FastestLook = 100f;
     private const float SteepestPitch = 90f;
 
-    private static readonly (Func<OnlineController, bool> Get, Action<OnlineController, bool> Set)[] Buttons =
+    private static readonly (
+        Func<OnlineController, bool> Get,
+        Action<OnlineController, bool> Set
+    )[] Buttons =
     [
         (relay => relay.usingKeyboard, (relay, down) => relay.usingKeyboard = down),
         (relay => relay.jump, (relay, down) => relay.jump = down),
@@ -22,8 +25,22 @@ public sealed partial class OnlineController
         (relay => relay.armUp, (relay, down) => relay.armUp = down),
         (relay => relay.leftTrigger, (relay, down) => relay.leftTrigger = down),
         (relay => relay.rightTrigger, (relay, down) => relay.rightTrigger = down),
-        (relay => relay.l3, (relay, down) => { if (down) relay.l3 = true; }),
-        (relay => relay.r3, (relay, down) => { if (down) relay.r3 = true; }),
+        (
+            relay => relay.l3,
+            (relay, down) =>
+            {
+                if (down)
+                    relay.l3 = true;
+            }
+        ),
+        (
+            relay => relay.r3,
+            (relay, down) =>
+            {
+                if (down)
+                    relay.r3 = true;
+            }
+        ),
         (relay => relay.ping, (relay, down) => relay.ping = down),
         (relay => relay.mad, (relay, down) => relay.mad = down),
         (relay => relay.happy, (relay, down) => relay.happy = down),
@@ -46,7 +63,12 @@ public sealed partial class OnlineController
         for (var i = 0; i < Buttons.Length; i++)
             if (Buttons[i].Get(this) != byte.IsOddInteger(changes[i]))
                 changes[i]++;
-        stream.Vector2(new(lh, lv)).Vector2(new(rh, rv)).Bool(hasCameraAngle).Vector2(cameraAngle).Raw(changes);
+        stream
+            .Vector2(new(lh, lv))
+            .Vector2(new(rh, rv))
+            .Bool(hasCameraAngle)
+            .Vector2(cameraAngle)
+            .Raw(changes);
     }
 
     public void Read(ref PacketReader stream)

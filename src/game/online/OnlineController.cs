@@ -47,7 +47,12 @@ public sealed partial class OnlineController : Component, IStreamed
             Node.Destroy();
             return;
         }
-        (isMine, isMasterClient, onlineId, nickname) = (owner.IsLocal, Room.IsMaster, owner.Id, owner.Nickname);
+        (isMine, isMasterClient, onlineId, nickname) = (
+            owner.IsLocal,
+            Room.IsMaster,
+            owner.Id,
+            owner.Nickname
+        );
         if (isMine)
             LocalId.Value = roster.localOnlineId = onlineId;
         roster.AddOnlineController(this);
@@ -84,7 +89,11 @@ public sealed partial class OnlineController : Component, IStreamed
     [Remote(From.Owner)]
     private void RpcRespawnPlayer(int onlineId, int respawnType)
     {
-        if (!isMasterClient || onlineId != this.onlineId || playerManager.manager?.GetPlayerByOnlineId(onlineId) is not { } courier)
+        if (
+            !isMasterClient
+            || onlineId != this.onlineId
+            || playerManager.manager?.GetPlayerByOnlineId(onlineId) is not { } courier
+        )
             return;
         if (respawnType == (int)playerManager.respawnTypes.HQ)
             courier.RespawnAtHQ();
@@ -124,6 +133,13 @@ public sealed partial class OnlineController : Component, IStreamed
             return;
         sfxManager.sfx?.PlayLocalSound(sound, 1f);
         var text = $"{onlineManager.RemoveId(nickname)} {LocalizationManager.GetLocalizedValue(key)}";
-        NotificationManager.manager?.ShowNotification(text, 0f, ToastSeconds, null, null, NotificationManager.notificationTypes.cosmeticUnlock);
+        NotificationManager.manager?.ShowNotification(
+            text,
+            0f,
+            ToastSeconds,
+            null,
+            null,
+            NotificationManager.notificationTypes.cosmeticUnlock
+        );
     }
 }

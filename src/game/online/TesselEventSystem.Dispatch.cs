@@ -56,7 +56,10 @@ public sealed partial class TesselEventSystem
                 break;
             case (CosmeticUpdate, [int onlineId, .. { Length: LookFields } look]):
                 if (onlineId == sender.Id && look.All(field => field is int))
-                    Roster?.UpdatePlayerCosmetic(onlineId, customizeCharacter.accessorySet.FromFields([.. look.Cast<int>()]));
+                    Roster?.UpdatePlayerCosmetic(
+                        onlineId,
+                        customizeCharacter.accessorySet.FromFields([.. look.Cast<int>()])
+                    );
                 break;
             case (ClientEndedChallenge, _) when Room.IsMaster:
                 challengeManager.manager?.stopChallenge(false, true, false);

@@ -32,7 +32,8 @@ public sealed class UISync : Component
 
     public void SendHandsResetEvent(bool state) => Ask(state, Request.Hands);
 
-    public void SendUIResetTogglesEvent(bool update, hand.handTypes handType) => Ask(update, TogglesOf(handType));
+    public void SendUIResetTogglesEvent(bool update, hand.handTypes handType) =>
+        Ask(update, TogglesOf(handType));
 
     protected override void OnStart()
     {
@@ -48,7 +49,8 @@ public sealed class UISync : Component
         (pending, config) = (Request.None, null);
     }
 
-    private static Request TogglesOf(hand.handTypes handType) => (Request)((int)Request.Toggles << (int)handType);
+    private static Request TogglesOf(hand.handTypes handType) =>
+        (Request)((int)Request.Toggles << (int)handType);
 
     private void Ask(bool wanted, Request request) => pending |= wanted ? request : Request.None;
 

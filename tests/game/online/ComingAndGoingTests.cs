@@ -19,7 +19,10 @@ public sealed class ComingAndGoingTests
         late.Run(1f);
 
         foreach (var viewer in game.Players)
-            Assert.Equal([5, 7, 9], game.Players.Select(owner => viewer.CourierOf(owner)!.customizer.CurrentSet.shirt));
+            Assert.Equal(
+                [5, 7, 9],
+                game.Players.Select(owner => viewer.CourierOf(owner)!.customizer.CurrentSet.shirt)
+            );
     }
 
     [Fact]
@@ -53,7 +56,10 @@ public sealed class ComingAndGoingTests
         game.Host.Pilot.Courier.controls.pMenu.dropOut();
         game.Host.Run(1f);
 
-        Assert.All(game.Players, device => Assert.Equal(SceneNames.Disconnect, device.Ask(() => Stage.SceneName)));
+        Assert.All(
+            game.Players,
+            device => Assert.Equal(SceneNames.Disconnect, device.Ask(() => Stage.SceneName))
+        );
         Assert.Equal(
             [disconnectTypes.none, disconnectTypes.none, disconnectTypes.kicked, disconnectTypes.hostLeft],
             game.Players.Select(device => device.Ask(() => disconnectType))

@@ -64,7 +64,12 @@ public sealed class InputRelayTests
         game.Guest.Pilot.RunTo(new(0f, 0f, 20f));
 
         foreach (var relay in game.Guest.Ask(Stage.FindAll<OnlineController>))
-            relay.tesselView.Call("RpcRespawnPlayer", To.Master, Protocol.RoomProtocol.MasterId, (int)playerManager.respawnTypes.HQ);
+            relay.tesselView.Call(
+                "RpcRespawnPlayer",
+                To.Master,
+                Protocol.RoomProtocol.MasterId,
+                (int)playerManager.respawnTypes.HQ
+            );
         game.Guest.Run(0.5f);
         Assert.True(hosts.Exists() && guests.Exists());
 

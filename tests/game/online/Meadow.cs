@@ -6,6 +6,9 @@ internal static class Meadow
     /// <summary>An empty disconnect screen leaves the reason in place for a test to read.</summary>
     private static readonly Scene Afterwards = new(SceneNames.Disconnect, _ => { });
 
-    public static OnlineGame Game(int guests = 1, LineQuality? line = null, Action<Node, challengeManager>? furnish = null) =>
-        new(guests, line, TestScenes.Island(furnish, name: SceneNames.Game), Afterwards);
+    public static OnlineGame Game(
+        int guests = 1,
+        LineQuality? line = null,
+        Action<Node, challengeManager>? furnish = null
+    ) => new(guests, line, TestScenes.Island(furnish, name: SceneNames.Game), Afterwards);
 }
