@@ -29,4 +29,22 @@ public static class Curves
 
         int Index(int i) => closed ? (i + count) % count : Math.Clamp(i, 0, count - 1);
     }
+
+    public static float Length(Vector3[] path) => path.Zip(path.Skip(1), Vector3.Distance).Sum();
+
+    /// <summary>The same path in a number of equally long steps.</summary>
+    public static Vector3[] Evenly(Vector3[] path, int steps)
+    {
+        var points = new Vector3[steps + 1];
+        var (step, walked, next) = (Length(path) / steps, 0f, 0);
+        for (var i = 1; i < path.Length; i++)
+        {
+            var span = Vector3.Distance(path[i - 1], path[i]);
+            for (; next < steps && next * step <= walked + span; next++)
+                points[next] = Vector3.Lerp(path[i - 1], path[i], (next * step - walked) / span);
+            walked += span;
+        }
+        points[steps] = path[^1];
+        return points;
+    }
 }

@@ -1,0 +1,20 @@
+using Quollvane.Content.Town;
+
+namespace Quollvane.Content.Scenes;
+
+/// <summary>The town, where the game is played.</summary>
+public static class GameScene
+{
+    public static readonly Scene Scene = new(SceneNames.Game, Build, TownScenery.Prepare);
+
+    private static void Build(Node scene)
+    {
+        var respawnPoints = TownPlan.Current.RespawnPoints.Select(point => (point.Position, point.Heading));
+        Playable.AddManagers(scene, Places.Start.Position, Places.Start.Heading, respawnPoints);
+        TownScenery.AddTo(scene);
+        TownScenery.AddWater(scene);
+        TownScenery.AddAreas(scene);
+        TownScenery.AddLooseThings(scene);
+        Attractions.AddTo(scene);
+    }
+}
