@@ -57,7 +57,7 @@ public static class Effects
         "Knock-out Stars",
         root =>
         {
-            root.Add(new knockoutParticle { yOffset = 0.55f });
+            root.Add(new knockoutParticle { yOffset = 0.65f });
             root.Add(new ParticleEmitter(Styles.Stars) { Burst = 8, Duration = 0f });
             root.Child("Ring", rotation: Quaternion.Euler(roll: 10f))
                 .Add(new MeshRenderer(StarRing) { Material = Material.Unlit });

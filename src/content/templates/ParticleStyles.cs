@@ -7,7 +7,7 @@ public static class ParticleStyles
 {
     public static readonly ParticleStyle Dust = new()
     {
-        Colors = [Cream, White, Pavement],
+        Colors = [Cream, White],
         Lifetime = (0.45f, 0.8f),
         Speed = (1.5f, 3f),
         Size = (0.25f, 0.45f),
@@ -66,7 +66,7 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Stench = Dust with
     {
-        Colors = [Color.Hex(0xA8D84A), Color.Hex(0xC9E265), Color.Hex(0x86BF45)],
+        Colors = [Color.Hex(0xD9DC5C) with { A = 0.7f }, Color.Hex(0xEDEB9A) with { A = 0.7f }],
         Lifetime = (0.9f, 1.6f),
         Speed = (1.5f, 5f),
         Size = (0.3f, 0.5f),

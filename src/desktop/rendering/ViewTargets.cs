@@ -11,6 +11,9 @@ internal sealed record ShadowMap(RenderTarget Target)
 /// <summary>All that one view is drawn into, made for its size and quality.</summary>
 internal sealed class ViewTargets : IDisposable
 {
+    /// <summary>A view no higher than this, in pixels, makes do with coarser shadows.</summary>
+    private const float SmallViewHeight = 480f;
+
     private readonly Vector2 size;
     private readonly QualityLevel quality;
     private readonly bool shadowed;
@@ -23,9 +26,9 @@ internal sealed class ViewTargets : IDisposable
             Samples = RenderTarget.MultisampledScene(gl, Scene.Width, Scene.Height);
         if (!shadowed)
             return;
-        var fineness = quality.Shadows == ShadowQuality.Soft ? 2 : 1;
-        Scenery = new(RenderTarget.ShadowMap(gl, 2048 * fineness));
-        Moving = new(RenderTarget.ShadowMap(gl, 1024 * fineness));
+        var fineness = (size.Y > SmallViewHeight ? 3 : 2) * (quality.Shadows == ShadowQuality.Soft ? 2 : 1);
+        Scenery = new(RenderTarget.ShadowMap(gl, 768 * fineness));
+        Moving = new(RenderTarget.ShadowMap(gl, 512 * fineness));
     }
 
     public RenderTarget Scene { get; }

@@ -2,6 +2,9 @@ namespace Quollvane.Platform.Graphics;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>Each later emitter of a node counts as this much nearer, and so is drawn on top.</summary>
+    private const float LayerGap = 0.01f;
+
     private enum Trait : uint
     {
         Lifetime = 1,
@@ -38,7 +41,14 @@ public sealed partial class ParticleEmitter
         foreach (var particle in particles)
             if (view.Time - particle.Born is var age && age < particle.Lifetime)
                 Record(view, particle, age);
-        view.AddQuads(Item(null, Matrix4x4.Identity, distance), first);
+        view.AddQuads(
+            Item(
+                null,
+                Matrix4x4.Identity,
+                Vector3.Distance(view.Eye, Node.Position) / view.Reach - LayerGap * layer
+            ),
+            first
+        );
     }
 
     /// <summary>A particle's own number in 0..1 for one of its traits.</summary>
@@ -74,6 +84,9 @@ public sealed partial class ParticleEmitter
             along *= MathF.Cos(turn * 2.3f);
 
         var (center, cell) = (Locate(particle, age), ParticleSheet.Cell(Style.Shape));
+        // Brought forward, so that the ground does not slice off a ball that only touches it.
+        if (!Style.Level)
+            center -= view.Forward * (size * 0.4f);
         view.Quads.Add(new(center - across - along, Vector3.Up, packed, cell.Min));
         view.Quads.Add(new(center - across + along, Vector3.Up, packed, new(cell.X, cell.Max.Y)));
         view.Quads.Add(new(center + across + along, Vector3.Up, packed, cell.Max));

@@ -14,6 +14,7 @@ public sealed partial class ParticleEmitter : Renderer
     private bool burstDue;
     private Vector3 lastPosition;
     private uint seed;
+    private int layer;
 
     public ParticleEmitter(ParticleStyle style)
     {
@@ -58,6 +59,7 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnCreate()
     {
         seed = Device.Current.Graphics.NextSeed();
+        layer = Node.Components.TakeWhile(other => other != this).Count();
         if (DestroyAfter is { } delay)
             CallAfter(delay, Node.Destroy);
     }

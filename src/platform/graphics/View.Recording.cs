@@ -16,11 +16,15 @@ public sealed partial class View
 
     private (int Scenery, LayerMask Mask, Vector3 Light)? sceneryKey;
 
+    /// <summary>Scales the distances of detail, by the quality and by the size of the picture.</summary>
+    internal float Reach { get; private set; }
+
     internal void Record(RenderWorld world, Camera camera, Rect area)
     {
         Frame(camera, area);
         Atmosphere = world.Atmosphere;
         Quality = Graphics.Quality.Levels[world.QualityIndex];
+        Reach = Quality.Reach * MathF.Sqrt(MathF.Min(1f, Area.Height / UsualHeight));
         var lamp = camera.Light is { IsRunning: true } light ? light : null;
         LightDirection = lamp?.Node.Forward ?? Atmosphere.SunDirection;
         HasShadows = Quality.Shadows != ShadowQuality.Off && lamp is null && !IsOrthographic;
@@ -60,7 +64,7 @@ public sealed partial class View
     private void RecordRenderers(RenderWorld world, Camera camera)
     {
         var frustum = new Frustum(WorldToClip);
-        var reach = Quality.Reach * MathF.Sqrt(MathF.Min(1f, Area.Height / UsualHeight));
+
         var leastSizePerMetre = LeastPixels * 2f * HalfSize.Y / Area.Height / Quality.Reach;
         foreach (var renderer in world.Renderers)
         {
@@ -70,10 +74,10 @@ public sealed partial class View
             var distance = IsOrthographic ? 0f : Distance(Eye, bounds);
             if (
                 camera.Admits(renderer.Node.Layer, distance)
-                && distance <= renderer.DrawDistance * reach
+                && distance <= renderer.DrawDistance * Reach
                 && bounds.Size.Length() >= leastSizePerMetre * distance
             )
-                renderer.Record(this, distance / reach);
+                renderer.Record(this, distance / Reach);
         }
     }
 

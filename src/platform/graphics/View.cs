@@ -55,7 +55,7 @@ public sealed partial class View
     public ShadowArea SceneryShadows { get; } = new(width: 192f);
 
     /// <summary>Close to the camera, and renewed every frame.</summary>
-    public ShadowArea MovingShadows { get; } = new(width: 56f);
+    public ShadowArea MovingShadows { get; } = new(width: 48f);
 
     /// <summary>How many there are to draw, shadows apart.</summary>
     public int Triangles { get; private set; }

@@ -49,6 +49,9 @@ void main() {
 #else
 uniform sampler2D picture;
 
+// Favours the larger copies of a texture, so that lettering stays legible at a slant.
+const float SHARPENING = -0.7;
+
 #ifdef SHADOWED
 uniform sampler2DShadow sceneryShadows, movingShadows;
 uniform float movingScale;
@@ -105,7 +108,7 @@ void main() {
   vec4 color = paint;
   vec3 offset = offsetAndFacing.xyz;
 #ifdef TEXTURED
-  color *= texture(picture, texturePlace);
+  color *= texture(picture, texturePlace, SHARPENING);
 #endif
 #ifdef LIT
   color.rgb *= light(offsetAndFacing.w);
