@@ -11,6 +11,10 @@ public static class GameContent
             Input = Tables.DefaultControls.Scheme,
             Scenes = Declared<Scene>().ToDictionary(scene => scene.Name),
             Fonts = Fonts.All,
+            CollidingLayers = new LayerTable().Separate(
+                Layers.Forks,
+                LayerMask.Of(Layers.Knockable, Layers.Traffic)
+            ),
             FirstScene = SceneNames.StartUp,
             ReadText = Texts.ReadFile,
             Templates = Declared<Template>().ToDictionary(template => template.Name),

@@ -22,6 +22,12 @@ public static class Layers
     /// <summary>Never knocks a courier out.</summary>
     public const int Harmless = 13;
 
+    /// <summary>A forklift's forks, which pass through vehicles instead of flinging them.</summary>
+    public const int Forks = 14;
+
+    /// <summary>The eye of a trailer, which a hitch looks for.</summary>
+    public const int Coupling = 15;
+
     /// <summary>Traffic cars and the triggers that stop them.</summary>
     public const int Traffic = 16;
 

@@ -17,6 +17,7 @@ public sealed partial class CourierTemplate
         Layers.Knockable,
         Layers.Grabbable,
         Layers.Harmless,
+        Layers.Forks,
         Layers.Traffic,
         Layers.GrabbableByContact
     );
