@@ -6,6 +6,7 @@ namespace Quollvane.Tests.Support;
 public sealed class VirtualHost : Host
 {
     public List<Uri> OpenedPages { get; } = [];
+    public Dictionary<string, string> Settings { get; } = [];
     public List<long> Vibrations { get; } = [];
     public List<(HttpRequestMessage Request, string Body)> Posts { get; } = [];
 
@@ -17,6 +18,8 @@ public sealed class VirtualHost : Host
     public override int MemoryMegabytes => Memory;
     public override int ProcessorMegahertz => Processor;
     public override bool IsNetworkReachable => Connected;
+
+    public override string Setting(string name) => Settings.GetValueOrDefault(name, "");
 
     public override void Open(Uri page) => OpenedPages.Add(page);
 

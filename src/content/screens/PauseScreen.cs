@@ -57,7 +57,8 @@ public static class PauseScreen
             new PausePage(courier, PausePages.Audio, "options_audio", PausePages.Options, width: 580f)
         );
 
-        // PENDING(ui): the progress and customise pages.
+        ProgressPage.AddTo(courier);
+        WardrobePage.AddTo(courier);
 
         // PENDING(core): the map page: new PausePage(courier, PausePages.Map, ...).
 

@@ -97,7 +97,7 @@ public sealed partial class challengeManager : Component
             CountMedals(Medal.Gold)
         );
         challengeProgress.UpdateProgress(bronze, silver, gold);
-        // PENDING(ui): ProgressUI.Instance?.UpdateTotalChallengesPanel();
+        ProgressUI.Instance?.UpdateTotalChallengesPanel();
         if (role.IsGuest)
             return;
         GarageManager.manager?.CheckForGarageUpdates(bronze, silver, gold, false);

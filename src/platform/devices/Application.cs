@@ -24,6 +24,9 @@ public static class Application
 
     private static Host Host => Device.Current.Host;
 
+    /// <inheritdoc cref="Host.Setting"/>
+    public static string Setting(string name) => Host.Setting(name);
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit() => Host.QuitRequested = true;
 

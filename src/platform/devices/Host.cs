@@ -29,6 +29,9 @@ public class Host
     /// <summary>Changes the size of the picture, and returns the size that it got.</summary>
     public virtual Vector2 Resize(int width, int height) => new(width, height);
 
+    /// <summary>What whoever runs this copy of the game has set under a name; empty if nothing.</summary>
+    public virtual string Setting(string name) => "";
+
     public virtual void Open(Uri page) { }
 
     public virtual void Vibrate(long milliseconds) { }

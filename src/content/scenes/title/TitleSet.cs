@@ -1,0 +1,39 @@
+using Quollvane.Content.Sounds;
+
+namespace Quollvane.Content.Scenes;
+
+/// <summary>The island behind the title's and the lobby's menus, and the views of it that their pages take.</summary>
+public static partial class TitleSet
+{
+    public static readonly (Vector3 From, Vector3 Toward) Forecourt = (new(13f, 3.4f, 27f), new(8.5f, 4.6f, 0f));
+    public static readonly (Vector3 From, Vector3 Toward) Lane = (new(-22f, 7f, 26f), new(-50f, 3f, 2f));
+    public static readonly (Vector3 From, Vector3 Toward) Mill = (new(26f, 8f, 30f), new(62f, 9f, -4f));
+    public static readonly (Vector3 From, Vector3 Toward) Beach = (new(-4f, 5f, 46f), new(-16f, 1f, 80f));
+    public static readonly (Vector3 From, Vector3 Toward) Island = (new(78f, 52f, 118f), new(34f, 0f, -8f));
+
+    /// <summary>Adds the island, a camera, the sounds, and a menu without pages. Gives the menu and its canvas.</summary>
+    public static (MenuManager Menu, Node Canvas) AddWithMenu(Node scene, (Vector3 From, Vector3 Toward) view)
+    {
+        AddScenery(scene);
+        Soundscape.AddEffects(scene);
+
+        var rig = scene.Child("Camera Rig");
+        var eye = rig.Child("Camera");
+        eye.Add(new Camera { FieldOfView = 46f });
+        eye.Add(new AudioListener());
+        eye.Add(new menuCam { effects = eye.Add(new PostEffects()) });
+        eye.Add(new AmbientOcclusionSetting());
+        eye.Add(new DrawDistanceSetting());
+
+        var canvas = scene.Screen("Menu", CanvasOrder.Menu).Node;
+        canvas.Add(new UltraWideScaling());
+        var menu = new MenuManager
+        {
+            menuGroups = [],
+            menuCamera = rig.Add(new MenuCamera()),
+            camOrigPosition = view.From,
+            camOrigRotation = Quaternion.Facing(view.Toward - view.From).Angles,
+        };
+        return (canvas.Add(MenuPage.Themed(menu)), canvas);
+    }
+}
