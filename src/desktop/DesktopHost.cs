@@ -120,7 +120,8 @@ internal sealed unsafe class DesktopHost : Host
         return PixelSize(window);
     }
 
-    public override string Setting(string name) => Environment.GetEnvironmentVariable($"QUOLLVANE_{name}") ?? "";
+    public override string Setting(string name) =>
+        Environment.GetEnvironmentVariable($"QUOLLVANE_{name}") ?? "";
 
     public override void Open(Uri page)
     {

@@ -13,6 +13,7 @@ public static class StartUpScene
         scene.Child("Saves").Add(new SaveManager());
         scene.Child("Languages").Add(new LocalizationManager());
         scene.Child("Controller Types").Add(new controllerTypeManager());
+        scene.Child(Popups.Host);
         Soundscape.AddMusic(scene);
         scene.Child("To the Title").Add(new LoadMenuScene());
         scene.Screen("Backdrop").Node.Plate("Sky", Palette.Sky);

@@ -30,8 +30,16 @@ public sealed class JoinPanels
             playerName = card.Text($"{number}", Pin.Top(50f, down: 8f), Theme.HeadingSize),
             joinGroup = card.Localized("join_invite", Pin.Fill(16f, 60f, 16f, 16f), color: Theme.Muted).Node,
             readyGroup = ready,
-            activeButtons = joined.Add(new joinActiveButtons { aHoldImage = Hold(joined, "join_get_ready", Icons.Check, -2f), bHoldImage = Hold(joined, "pause_drop_out", Icons.Cross, -50f) }),
-            readyButtons = undo.Add(new joinReadyButton { bHoldImage = Hold(undo, "menu_back", Icons.Cross, -50f) }),
+            activeButtons = joined.Add(
+                new joinActiveButtons
+                {
+                    aHoldImage = Hold(joined, "join_get_ready", Icons.Check, -2f),
+                    bHoldImage = Hold(joined, "pause_drop_out", Icons.Cross, -50f),
+                }
+            ),
+            readyButtons = undo.Add(
+                new joinReadyButton { bHoldImage = Hold(undo, "menu_back", Icons.Cross, -50f) }
+            ),
         };
     }
 

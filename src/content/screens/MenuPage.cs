@@ -145,12 +145,20 @@ public abstract class MenuPage
 
     /// <summary>An arrow with which the pointer steps an entry by -1 or +1.</summary>
     public Image Arrow(Node box, MenuEntry entry, int step) =>
-        Arrow(box, step, step < 0 ? () => Menu.OptionLeft(IndexOf(entry)) : () => Menu.OptionRight(IndexOf(entry)));
+        Arrow(
+            box,
+            step,
+            step < 0 ? () => Menu.OptionLeft(IndexOf(entry)) : () => Menu.OptionRight(IndexOf(entry))
+        );
 
     /// <summary>An arrow for the pointer: at the left end of a box for a negative step, else at the right.</summary>
     public static Image Arrow(Node box, int step, Action clicked)
     {
-        var target = box.Plate(step < 0 ? "Less" : "More", Color.Clear, Pin.At(step < 0 ? Anchor.Left : Anchor.Right, 0f, 0f, 46f, box.Rect.Size.Y));
+        var target = box.Plate(
+            step < 0 ? "Less" : "More",
+            Color.Clear,
+            Pin.At(step < 0 ? Anchor.Left : Anchor.Right, 0f, 0f, 46f, box.Rect.Size.Y)
+        );
         target.Node.Add(new Button { Clicked = clicked });
         target.Node.Add(new ButtonBounce());
         return target.Node.Icon(step < 0 ? Icons.StepLeft : Icons.StepRight, Pin.Centered(24f, 24f));

@@ -22,7 +22,12 @@ public static class ProgressPage
 
         ProgressUI progress = null!;
         page.Rows = deliveries.groupRect.Node.Column("Cards", Pin.Fill(14f, 42f, 14f, 50f), spacing: 5f);
-        ProgressUI.challengeCard[] cards = [.. Enumerable.Range(0, CardsOnPage).Select(i => DeliveryCard(page, () => progress.ShowChallengeLocation(i)))];
+        ProgressUI.challengeCard[] cards =
+        [
+            .. Enumerable
+                .Range(0, CardsOnPage)
+                .Select(i => DeliveryCard(page, () => progress.ShowChallengeLocation(i))),
+        ];
         foreach (var entry in page.Group.menuButtons)
             (entry.OnLeft, entry.OnRight) = (() => progress.ChangePage(-1), () => progress.ChangePage(1));
         var pager = deliveries.groupRect.Node.Box("Pager", Pin.At(Anchor.Bottom, 0f, 6f, 200f, 42f));
@@ -30,8 +35,16 @@ public static class ProgressPage
 
         var totals = garage.groupRect.Node.Row("Totals", Pin.Top(64f, down: 42f), spacing: 4f);
         page.Rows = garage.groupRect.Node.Column("Vehicles", Pin.Fill(14f, 112f, 14f, 54f), spacing: 3f);
-        ProgressUI.vehicleCard[] vehicles = [.. Enumerable.Range(0, VehicleCards).Select(i => VehicleCard(page, () => progress.ShowVehicleLocation(i)))];
-        page.Rows = garage.groupRect.Node.Column("Footer", Pin.Bottom(MenuPage.RowHeight, up: 12f, margin: 14f));
+        ProgressUI.vehicleCard[] vehicles =
+        [
+            .. Enumerable
+                .Range(0, VehicleCards)
+                .Select(i => VehicleCard(page, () => progress.ShowVehicleLocation(i))),
+        ];
+        page.Rows = garage.groupRect.Node.Column(
+            "Footer",
+            Pin.Bottom(MenuPage.RowHeight, up: 12f, margin: 14f)
+        );
         page.Back();
 
         progress = page.Root.Add(
@@ -54,23 +67,43 @@ public static class ProgressPage
                 bgColor = Theme.Muted,
                 uiNav = page.Nav,
                 player = courier,
-                localized = Texts.Records(text => new ProgressUI.localize { time = text("progress_time") + " ", condition = text("progress_condition") + " " }),
+                localized = Texts.Records(text => new ProgressUI.localize
+                {
+                    time = text("progress_time") + " ",
+                    condition = text("progress_condition") + " ",
+                }),
             }
         );
 
         // From the garage, left leads back to the list: to its foot where that is just above, else to its head.
         var leaps = page.Root.Add(new ProgressCustomNav { cam = courier.cam, nav = page.Nav });
         foreach (var entry in page.Group.menuButtons[CardsOnPage..])
-            entry.OnLeft = () => leaps.ApplySelection(Math.Max(0, Array.FindLastIndex(cards, card => card.cardObject.Active)), 0);
+            entry.OnLeft = () =>
+                leaps.ApplySelection(
+                    Math.Max(0, Array.FindLastIndex(cards, card => card.cardObject.Active)),
+                    0
+                );
     }
 
     /// <param name="above">1 for the panel that goes on top in a tall view, -1 for the other.</param>
-    private static RescaleProgress.rescaleGroup Panel(PausePage page, string headingKey, float width, float x, float above)
+    private static RescaleProgress.rescaleGroup Panel(
+        PausePage page,
+        string headingKey,
+        float width,
+        float x,
+        float above
+    )
     {
         var place = new Vector2(x, -12f);
         var panel = page.Card.Card(headingKey, Pin.Centered(width, PanelHeight - 24f, place.X, place.Y)).Node;
         panel.Heading(headingKey, 300f);
-        return new() { groupRect = panel.Rect, largeLandscapePos = place, smallLandscapePos = place, portraitPos = new(0f, above * (PanelHeight / 2f + 8f) - 12f) };
+        return new()
+        {
+            groupRect = panel.Rect,
+            largeLandscapePos = place,
+            smallLandscapePos = place,
+            portraitPos = new(0f, above * (PanelHeight / 2f + 8f) - 12f),
+        };
     }
 
     private static ProgressUI.challengeCard DeliveryCard(PausePage page, Action chosen)
@@ -83,8 +116,15 @@ public static class ProgressPage
         return new(
             card.Node,
             challengeName: texts.Text("", Pin.At(Anchor.Left, 0f, 0f, 396f, 30f), 22f, align: Anchor.Left),
-            challengeTime: texts.Text("", Pin.At(Anchor.BottomLeft, 25f, 1f, 270f, 23f), 17f, align: Anchor.Left),
-            trophyText: texts.Text("", Pin.At(Anchor.BottomRight, 0f, 1f, 120f, 23f), 18f, align: Anchor.Right).Outlined(),
+            challengeTime: texts.Text(
+                "",
+                Pin.At(Anchor.BottomLeft, 25f, 1f, 270f, 23f),
+                17f,
+                align: Anchor.Left
+            ),
+            trophyText: texts
+                .Text("", Pin.At(Anchor.BottomRight, 0f, 1f, 120f, 23f), 18f, align: Anchor.Right)
+                .Outlined(),
             icon: badge.Node.Icon(null, Pin.Fill(5f)),
             iconBg: badge,
             line: texts.Plate("Line", Theme.Ink with { A = 0.15f }, Pin.At(Anchor.Left, 25f, -3f, 400f, 1.5f))

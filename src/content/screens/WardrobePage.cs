@@ -17,20 +17,35 @@ public static class WardrobePage
         var nav = looks.pauseNav = page.Nav;
         var wardrobe = page.Root.Add(new CustomizeCharacterUI { cc = looks, cam = courier.cam });
 
-        var list = page.Card.Scrolling<ScrollView>("List", Pin.Fill(6f, MenuPage.Header, 8f, 114f), spacing: 4f);
+        var list = page.Card.Scrolling<ScrollView>(
+            "List",
+            Pin.Fill(6f, MenuPage.Header, 8f, 114f),
+            spacing: 4f
+        );
         page.Rows = list.Content.Node;
         AddRows(page, wardrobe);
         foreach (var entry in page.Group.menuButtons)
             entry.button.OnButtonSelected = () => list.Reveal(entry.button.Node.Rect);
 
-        page.Rows = page.Card.Column("Answers", Pin.Bottom(86f, up: MenuPage.Margin, margin: 20f), MenuPage.RowSpacing);
+        page.Rows = page.Card.Column(
+            "Answers",
+            Pin.Bottom(86f, up: MenuPage.Margin, margin: 20f),
+            MenuPage.RowSpacing
+        );
         page.Button("wardrobe_save", () => looks.Save(doClose: true), Icons.Check);
         page.Button("cancel", looks.Cancel, Icons.Cross);
         page.Resize(new(Width, PausePage.Largest.Y));
         StandAside(page);
-        page.Group.OnBackMenu = () => nav.SelectGroup(looks.CurrentSet == looks.lastSet ? PausePages.Main : PausePages.Revert);
+        page.Group.OnBackMenu = () =>
+            nav.SelectGroup(looks.CurrentSet == looks.lastSet ? PausePages.Main : PausePages.Revert);
 
-        var prompt = new PausePage(courier, PausePages.Revert, "pause_customise", back: PausePages.Customise, Width);
+        var prompt = new PausePage(
+            courier,
+            PausePages.Revert,
+            "pause_customise",
+            back: PausePages.Customise,
+            Width
+        );
         prompt.Note("wardrobe_unsaved", 64f);
         prompt.Button("wardrobe_save", () => looks.Save(doClose: true), Icons.Check);
         prompt.Button("wardrobe_discard", looks.RevertYes, Icons.Bin);
@@ -58,7 +73,9 @@ public static class WardrobePage
         void Items(accessoryTypes type, Action<int> step)
         {
             var row = Row($"{type}", groupTypes.text, step);
-            var badge = row.Node.Plate("New", Theme.Bad, Pin.At(Anchor.Right, -ValueWidth, 0f, 62f, 24f), Image.Round).Node;
+            var badge = row
+                .Node.Plate("New", Theme.Bad, Pin.At(Anchor.Right, -ValueWidth, 0f, 62f, 24f), Image.Round)
+                .Node;
             badge.Localized("wardrobe_new", Pin.Fill(4f, 0f, 4f, 0f), 16f, Color.White);
             badge.Active = false;
             row.Node.GetBelow<Label>()!.Rect.Pin = Pin.Fill(16f, 1f, ValueWidth + 64f, 1f);
@@ -70,7 +87,8 @@ public static class WardrobePage
         wardrobe.skinTone = Row(
             "skin",
             groupTypes.color,
-            step => (step < 0 ? wardrobe.SelectSkinToneLeft : (Action<bool>)wardrobe.SelectSkinToneRight)(false),
+            step =>
+                (step < 0 ? wardrobe.SelectSkinToneLeft : (Action<bool>)wardrobe.SelectSkinToneRight)(false),
             () => wardrobe.SelectSkinToneRight(force: true)
         );
         Items(accessoryTypes.hair, wardrobe.SetHair);
@@ -93,6 +111,10 @@ public static class WardrobePage
         page.Veil.Alpha = 0f;
         page.Card.Rect.AnchorMin = page.Card.Rect.AnchorMax = page.Card.Rect.Pivot = Anchor.Left;
         page.Layout.portraitScale = 1.05f;
-        (page.Layout.largeLandscapePos.X, page.Layout.portraitPos.X, page.Layout.smallLandscapePos.X) = (70f, 16f, 30f);
+        (page.Layout.largeLandscapePos.X, page.Layout.portraitPos.X, page.Layout.smallLandscapePos.X) = (
+            70f,
+            16f,
+            30f
+        );
     }
 }

@@ -14,7 +14,11 @@ public sealed class DistanceObjectToggle : Component
     private void Check()
     {
         foreach (var target in targets)
-            if (target.Exists() && playerManager.DistanceToNearestPlayer(target.Position) is var distance && float.IsFinite(distance))
+            if (
+                target.Exists()
+                && playerManager.DistanceToNearestPlayer(target.Position) is var distance
+                && float.IsFinite(distance)
+            )
                 target.Active = distance < requiredDistance;
     }
 }

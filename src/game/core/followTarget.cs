@@ -26,6 +26,9 @@ public sealed class followTarget : Component
     private void Follow()
     {
         if (target.Exists())
-            Node.SetPose(target.Position + transformOffset, useRotation ? Quaternion.Euler(target.Angles + rotationOffset) : Node.Rotation);
+            Node.SetPose(
+                target.Position + transformOffset,
+                useRotation ? Quaternion.Euler(target.Angles + rotationOffset) : Node.Rotation
+            );
     }
 }

@@ -16,13 +16,20 @@ public sealed class menuCam : Component
     /// <summary>A camera that stands in the scene, except while one looks through it.</summary>
     public Node? cameraModel;
 
-    private Vector3 origPos, targetPos, lerpedPos;
+    private Vector3 origPos,
+        targetPos,
+        lerpedPos;
     private float counter = 1f;
     private bool joinState;
 
     public void SetJoinModeState(bool state)
     {
-        joinState = effects.Noise = effects.Tonemapping = effects.Brightening = effects.ChromaticAberration = state;
+        joinState =
+            effects.Noise =
+            effects.Tonemapping =
+            effects.Brightening =
+            effects.ChromaticAberration =
+                state;
         if (state)
             effects.Flash = FlashStrength;
         effects.BloomExposure = 1f;
@@ -47,7 +54,15 @@ public sealed class menuCam : Component
     {
         counter += Time.Frame / CounterSeconds;
         if (counter > NewTargetAbove)
-            (targetPos, counter) = (origPos + new Vector3(Dice.Range(-DriftReach, DriftReach), Dice.Range(-DriftReach, DriftReach), 0f), 0f);
+            (targetPos, counter) = (
+                origPos
+                    + new Vector3(
+                        Dice.Range(-DriftReach, DriftReach),
+                        Dice.Range(-DriftReach, DriftReach),
+                        0f
+                    ),
+                0f
+            );
         lerpedPos = Blend.Lerp(lerpedPos, targetPos, counter);
         Node.LocalPosition = Blend.Lerp(Node.LocalPosition, lerpedPos, Time.Frame);
     }

@@ -10,5 +10,7 @@ public sealed class shadowClipping : Component
     public required BlobProjector projector;
 
     protected override void OnFrame() =>
-        projector.Far = Space.Raycast(Node.Position, Vector3.Down, maxDistance, mask, out var hit) ? hit.Distance + Overreach : maxDistance;
+        projector.Far = Space.Raycast(Node.Position, Vector3.Down, maxDistance, mask, out var hit)
+            ? hit.Distance + Overreach
+            : maxDistance;
 }

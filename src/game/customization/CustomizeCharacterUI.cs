@@ -10,12 +10,15 @@ public sealed class CustomizeCharacterUI : Component
 
     public required customizeCharacter cc;
     public required cameraManager cam;
-    public ActiveUIGroup bodyType = null!, skinTone = null!, hairColor = null!;
+    public ActiveUIGroup bodyType = null!,
+        skinTone = null!,
+        hairColor = null!;
 
     /// <summary>The row of each list of items, with the badge that marks an item as new.</summary>
     public readonly Dictionary<accessoryTypes, (ActiveUIGroup Row, Node Badge)> items = [];
 
-    public static string[] CreateOptions(int count) => [.. Enumerable.Range(1, count).Select(i => $"{i}/{count}")];
+    public static string[] CreateOptions(int count) =>
+        [.. Enumerable.Range(1, count).Select(i => $"{i}/{count}")];
 
     public static int UnlockedCount(List<cosmeticId> list) => list.Count(entry => !entry.locked);
 
@@ -30,7 +33,8 @@ public sealed class CustomizeCharacterUI : Component
 
     /// <summary>An entry's place among the unlocked ones. A locked entry counts as the last.</summary>
     public static int ModifyOptionNumber(int curId, List<cosmeticId> list) =>
-        list.Take(list.ElementAtOrDefault(curId) is { locked: false } ? curId + 1 : list.Count).Count(entry => !entry.locked) - 1;
+        list.Take(list.ElementAtOrDefault(curId) is { locked: false } ? curId + 1 : list.Count)
+            .Count(entry => !entry.locked) - 1;
 
     public void UpdateAllOptions()
     {
@@ -54,7 +58,8 @@ public sealed class CustomizeCharacterUI : Component
     /// <param name="force">Goes round from the last tone to the first.</param>
     public void SelectSkinToneRight(bool force) => SetSkinTone(1, force);
 
-    public void SetHairColor(int step) => Wear(ref cc.curHairColor, Math.Clamp(cc.curHairColor + step, 0, cc.hairColors.Length - 1));
+    public void SetHairColor(int step) =>
+        Wear(ref cc.curHairColor, Math.Clamp(cc.curHairColor + step, 0, cc.hairColors.Length - 1));
 
     public void SetHair(int step) => SetItem(accessoryTypes.hair, step);
 
@@ -127,17 +132,39 @@ public sealed class CustomizeCharacterUI : Component
     {
         switch (type)
         {
-            case accessoryTypes.hair: list = cc.hairIds; return ref cc.curHair;
-            case accessoryTypes.facialHair: list = cc.facialHairIds; return ref cc.curFacialHair;
-            case accessoryTypes.eyebrows: list = cc.eyebrowIds; return ref cc.curEyebrows;
-            case accessoryTypes.lips: list = cc.lipIds; return ref cc.curLipType;
-            case accessoryTypes.shirt: list = cc.ShirtIds(cc.curGender); return ref cc.curShirt;
-            case accessoryTypes.pants: list = cc.PantsIds(cc.curGender); return ref cc.curPants;
-            case accessoryTypes.shoes: list = cc.shoeIds; return ref cc.curShoes;
-            case accessoryTypes.hat: list = cc.hatIds; return ref cc.curHatAccessory;
-            case accessoryTypes.glasses: list = cc.glassesIds; return ref cc.curGlassesAccessory;
-            case accessoryTypes.facialAccessory: list = cc.facialAccessoryIds; return ref cc.curFacialAccessory;
-            default: list = cc.BodyAccessoryIds(cc.curGender); return ref cc.curBodyAccessory;
+            case accessoryTypes.hair:
+                list = cc.hairIds;
+                return ref cc.curHair;
+            case accessoryTypes.facialHair:
+                list = cc.facialHairIds;
+                return ref cc.curFacialHair;
+            case accessoryTypes.eyebrows:
+                list = cc.eyebrowIds;
+                return ref cc.curEyebrows;
+            case accessoryTypes.lips:
+                list = cc.lipIds;
+                return ref cc.curLipType;
+            case accessoryTypes.shirt:
+                list = cc.ShirtIds(cc.curGender);
+                return ref cc.curShirt;
+            case accessoryTypes.pants:
+                list = cc.PantsIds(cc.curGender);
+                return ref cc.curPants;
+            case accessoryTypes.shoes:
+                list = cc.shoeIds;
+                return ref cc.curShoes;
+            case accessoryTypes.hat:
+                list = cc.hatIds;
+                return ref cc.curHatAccessory;
+            case accessoryTypes.glasses:
+                list = cc.glassesIds;
+                return ref cc.curGlassesAccessory;
+            case accessoryTypes.facialAccessory:
+                list = cc.facialAccessoryIds;
+                return ref cc.curFacialAccessory;
+            default:
+                list = cc.BodyAccessoryIds(cc.curGender);
+                return ref cc.curBodyAccessory;
         }
     }
 }

@@ -14,5 +14,13 @@ public sealed class BetaNotification : Component
             Show("beta_update_ready");
     }
 
-    private static void Show(string key) => NotificationManager.manager?.ShowNotification(LocalizationManager.GetLocalizedValue(key), Delay, SecondsOnScreen, null, null, NotificationManager.notificationTypes.none);
+    private static void Show(string key) =>
+        NotificationManager.manager?.ShowNotification(
+            LocalizationManager.GetLocalizedValue(key),
+            Delay,
+            SecondsOnScreen,
+            null,
+            null,
+            NotificationManager.notificationTypes.none
+        );
 }

@@ -6,6 +6,8 @@ public static class DateCheck
     public static bool CheckBeforeOrAfter(int year, int month, int day, int hour, int minute)
     {
         var now = DateTime.UtcNow;
-        return (year, month, day, hour, minute).CompareTo((now.Year, now.Month, now.Day, now.Hour, now.Minute)) < 0;
+        return (year, month, day, hour, minute).CompareTo(
+                (now.Year, now.Month, now.Day, now.Hour, now.Minute)
+            ) < 0;
     }
 }

@@ -12,11 +12,21 @@ public sealed class EmailCollector : Component
     private const string Wide = @"\u00A0-\uD7FF\uF900-\uFDCF\uFDF0-\uFFEF";
     private const string Atom = @"[a-z0-9!#$%&'*+\-/=?^_`{|}~" + Wide + "]+";
     private const string Space = @"(?:(?:[ \t]*\r\n)?[ \t]+)?";
-    private const string Quoted = "\"(?:" + Space + @"(?:[\x01-\x08\x0B\x0C\x0E-\x1F!\x23-\x5B\x5D-\x7F" + Wide + @"]|\\[\x01-\x09\x0B-\x7F" + Wide + "]))*" + Space + "\"";
+    private const string Quoted =
+        "\"(?:"
+        + Space
+        + @"(?:[\x01-\x08\x0B\x0C\x0E-\x1F!\x23-\x5B\x5D-\x7F"
+        + Wide
+        + @"]|\\[\x01-\x09\x0B-\x7F"
+        + Wide
+        + "]))*"
+        + Space
+        + "\"";
     private const string Letter = "[a-z" + Wide + "]";
     private const string LetterOrDigit = "[a-z0-9" + Wide + "]";
     private const string Inner = @"[a-z0-9\-._~" + Wide + "]*";
-    private const string Address = $@"\A(?:{Atom}(?:\.{Atom})*|{Quoted})@(?:{LetterOrDigit}(?:{Inner}{LetterOrDigit})?\.)+{Letter}(?:{Inner}{Letter})?\.?\z";
+    private const string Address =
+        $@"\A(?:{Atom}(?:\.{Atom})*|{Quoted})@(?:{LetterOrDigit}(?:{Inner}{LetterOrDigit})?\.)+{Letter}(?:{Inner}{Letter})?\.?\z";
 
     private static readonly Regex mailValidator = new(Address, RegexOptions.NonBacktracking);
 
@@ -93,7 +103,9 @@ public sealed class EmailCollector : Component
         descriptionField.Text = LocalizationManager.GetLocalizedValue("email_subscribed");
     }
 
-    private void Lock(string address) => (locked, inputField.Text, inputField.Interactable, greenCheck.Active) = (true, address, false, true);
+    private void Lock(string address) =>
+        (locked, inputField.Text, inputField.Interactable, greenCheck.Active) = (true, address, false, true);
 
-    private void ShowError(string? key) => (errorField.Text, xNotValid.Active) = (LocalizationManager.GetLocalizedValue(key), key is not null);
+    private void ShowError(string? key) =>
+        (errorField.Text, xNotValid.Active) = (LocalizationManager.GetLocalizedValue(key), key is not null);
 }

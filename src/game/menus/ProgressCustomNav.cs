@@ -7,7 +7,9 @@ public sealed class ProgressCustomNav : Component
     public required UINavigation nav;
 
     public void ApplySelection(int portraitButton, int landscapeButton) =>
-        nav.SelectButton(cam.cameraViewType == cameraManager.cameraViewTypes.portrait ? portraitButton : landscapeButton);
+        nav.SelectButton(
+            cam.cameraViewType == cameraManager.cameraViewTypes.portrait ? portraitButton : landscapeButton
+        );
 
     public void OnNineDown() => ApplySelection(12, 9);
 

@@ -6,8 +6,11 @@ public sealed class ProgressUI : Component
     private const float NameIndent = 25f;
     private const float NameRaise = 10f;
 
-    public Color bronzeColor, silverColor, goldColor;
-    public Color iconActive, iconInactive;
+    public Color bronzeColor,
+        silverColor,
+        goldColor;
+    public Color iconActive,
+        iconInactive;
 
     /// <summary>Behind the icon of a delivery not yet made.</summary>
     public Color bgColor;
@@ -15,9 +18,13 @@ public sealed class ProgressUI : Component
     /// <summary>As many as one page shows.</summary>
     public required challengeCard[] challengeCards;
     public required vehicleCard[] vehicleCards;
-    public required Label deliveryTotal, goldTotal, silverTotal, bronzeTotal;
+    public required Label deliveryTotal,
+        goldTotal,
+        silverTotal,
+        bronzeTotal;
     public required Label pageText;
-    public required Image[] leftPageArrows, rightPageArrows;
+    public required Image[] leftPageArrows,
+        rightPageArrows;
     public required UINavigation uiNav;
     public required player player;
     public localize[] localized = [];
@@ -29,7 +36,8 @@ public sealed class ProgressUI : Component
     private static challengeManager.challenge[] Challenges => challengeManager.manager?.challenges ?? [];
     private static GarageManager.GarageVehicle[] Vehicles => GarageManager.manager?.garageVehicles ?? [];
 
-    private int PageCount => Math.Max(1, (Challenges.Length + challengeCards.Length - 1) / challengeCards.Length);
+    private int PageCount =>
+        Math.Max(1, (Challenges.Length + challengeCards.Length - 1) / challengeCards.Length);
 
     public static string ConvertSecondsToHMS(float time) => ScoreText.ShortTime(time);
 
@@ -73,7 +81,11 @@ public sealed class ProgressUI : Component
         {
             var id = page * challengeCards.Length + i;
             if (card.cardObject.Active = id < Challenges.Length)
-                Fill(card, Challenges[id], challengeManager.manager!.progress.ElementAtOrDefault(id) ?? new());
+                Fill(
+                    card,
+                    Challenges[id],
+                    challengeManager.manager!.progress.ElementAtOrDefault(id) ?? new()
+                );
         }
     }
 
@@ -82,7 +94,11 @@ public sealed class ProgressUI : Component
         if (challengeManager.manager is not { } table)
             return;
         deliveryTotal.Text = $"{table.progress.Count(record => record.award > 0)}/{table.progress.Length}";
-        (bronzeTotal.Text, silverTotal.Text, goldTotal.Text) = ($"{table.bronze}", $"{table.silver}", $"{table.gold}");
+        (bronzeTotal.Text, silverTotal.Text, goldTotal.Text) = (
+            $"{table.bronze}",
+            $"{table.silver}",
+            $"{table.gold}"
+        );
     }
 
     public void UpdateVehiclesPanel()
@@ -92,13 +108,19 @@ public sealed class ProgressUI : Component
             var vehicle = Vehicles.ElementAtOrDefault(i);
             card.cardObject.Active = vehicle is not null;
             card.lockImage.Enabled = vehicle is not { unlocked: true };
-            card.vehicleName.Text = vehicle is { unlocked: true } ? vehicle.localized.Current?.nameLocalized ?? vehicle.name : "";
+            card.vehicleName.Text = vehicle is { unlocked: true }
+                ? vehicle.localized.Current?.nameLocalized ?? vehicle.name
+                : "";
         }
     }
 
     public void ShowChallengeLocation(int num)
     {
-        if (num < 0 || Challenges.ElementAtOrDefault(curChallengePage * challengeCards.Length + num)?.TerminalPosition is not { } terminal)
+        if (
+            num < 0
+            || Challenges.ElementAtOrDefault(curChallengePage * challengeCards.Length + num)?.TerminalPosition
+                is not { } terminal
+        )
             return;
         player.m_gestureManager.AddChallengeLocationGesture(terminal, true);
         TurnToward(terminal);
@@ -124,7 +146,11 @@ public sealed class ProgressUI : Component
         uiNav.CloseAll();
     }
 
-    private void Fill(challengeCard card, challengeManager.challenge delivery, challengeManager.progressClass record)
+    private void Fill(
+        challengeCard card,
+        challengeManager.challenge delivery,
+        challengeManager.progressClass record
+    )
     {
         var made = record.award > 0;
         var (medal, color) = record.award switch
@@ -136,7 +162,10 @@ public sealed class ProgressUI : Component
         };
         var english = LocalizationManager.currentLanguage == LocalizationManager.languages.english;
         card.challengeName.Text = english ? delivery.Title.Replace(" Delivery", "") : delivery.Title;
-        card.challengeName.Rect.Position = new(NameIndent, made || delivery.gameType == challengeManager.GameType.baseGame ? NameRaise : 0f);
+        card.challengeName.Rect.Position = new(
+            NameIndent,
+            made || delivery.gameType == challengeManager.GameType.baseGame ? NameRaise : 0f
+        );
         card.line.Enabled = made;
         (card.trophyText.Text, card.trophyText.Color) = (LocalizationManager.GetLocalizedValue(medal), color);
         (card.icon.Texture, card.icon.Color) = (delivery.challengeIcon, made ? iconActive : iconInactive);
@@ -147,7 +176,15 @@ public sealed class ProgressUI : Component
             : GetTimeLocalized() + ConvertSecondsToHMS(record.bestTime);
     }
 
-    public sealed record challengeCard(Node cardObject, Label challengeName, Label challengeTime, Label trophyText, Image icon, Image iconBg, Image line);
+    public sealed record challengeCard(
+        Node cardObject,
+        Label challengeName,
+        Label challengeTime,
+        Label trophyText,
+        Image icon,
+        Image iconBg,
+        Image line
+    );
 
     public sealed record vehicleCard(Node cardObject, Label vehicleName, Image lockImage);
 

@@ -68,8 +68,15 @@ public sealed class mainMenuManager : JoinScreen
         var (from, to) = (menuCamera.Position, headingForJoin ? joinPos : menuPos);
         var sideways = Blend.Lerp(from.X, to.X, Time.Frame * (headingForJoin ? JoinSidewaysRate : GlideRate));
         menuCamera.SetPose(
-            Blend.Lerp(from, to, Time.Frame * GlideRate) with { X = sideways },
-            Blend.Slerp(menuCamera.Rotation, Quaternion.Euler(yaw: headingForJoin ? 0f : MenuYaw), Time.Frame * GlideRate)
+            Blend.Lerp(from, to, Time.Frame * GlideRate) with
+            {
+                X = sideways,
+            },
+            Blend.Slerp(
+                menuCamera.Rotation,
+                Quaternion.Euler(yaw: headingForJoin ? 0f : MenuYaw),
+                Time.Frame * GlideRate
+            )
         );
         if (flashTarget is { } target)
             flashImage.Color = Blend.Lerp(flashImage.Color, target, Time.Frame * FlashRate);

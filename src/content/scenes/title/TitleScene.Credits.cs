@@ -19,16 +19,29 @@ public sealed partial class TitleScene
         page.Back();
 
         if (EmailCollector.IsAvailable)
-            page.Button("email_title", () => SceneController.Instance?.LoadScene(SceneNames.EmailCollector), Icons.Mail);
+            page.Button(
+                "email_title",
+                () => SceneController.Instance?.LoadScene(SceneNames.EmailCollector),
+                Icons.Mail
+            );
         if (Application.Setting("SURVEY_URL") is { Length: > 0 } survey)
-            page.Button("title_survey", page.Root.Add(new BetaPopup { surveyUrl = survey }).OpenSurveyPage, Icons.Chat);
+            page.Button(
+                "title_survey",
+                page.Root.Add(new BetaPopup { surveyUrl = survey }).OpenSurveyPage,
+                Icons.Chat
+            );
         if (Application.Setting("FAREWELL_URL") is { Length: > 0 } farewell)
-            page.Button("title_quit_to_site", page.Root.Add(new BetaSurvey { url = farewell }).OpenSurveyLink, Icons.Exit);
+            page.Button(
+                "title_quit_to_site",
+                page.Root.Add(new BetaSurvey { url = farewell }).OpenSurveyLink,
+                Icons.Exit
+            );
     }
 
     private static void AddRoll(Node window)
     {
-        const float RoleHeight = 64f, NameHeight = 32f;
+        const float RoleHeight = 64f,
+            NameHeight = 32f;
         window.Add(new ClipMask());
         var length = Contributors.Sum(group => RoleHeight + NameHeight * group.Names.Length);
         var roll = window.Column("Roll", Pin.Top(length), spacing: 0f);
@@ -38,6 +51,14 @@ public sealed partial class TitleScene
             foreach (var name in names)
                 roll.Text(name, Pin.Top(NameHeight));
         }
-        window.Add(new ScrollingCredits { creditsRect = roll.Rect, startingPos = -RollHeight / 2f, endingPos = length, speed = 36f });
+        window.Add(
+            new ScrollingCredits
+            {
+                creditsRect = roll.Rect,
+                startingPos = -RollHeight / 2f,
+                endingPos = length,
+                speed = 36f,
+            }
+        );
     }
 }

@@ -3,9 +3,19 @@ namespace Quollvane.Content.Scenes;
 /// <summary>The title: a little island, over which the camera glides from page to page of the menu.</summary>
 public sealed partial class TitleScene
 {
-    public static readonly Scene Menu = new(SceneNames.Menu, scene => new TitleScene(scene).Build(), TitleSet.Prepare);
+    public static readonly Scene Menu = new(
+        SceneNames.Menu,
+        scene => new TitleScene(scene).Build(),
+        TitleSet.Prepare
+    );
 
-    private const int Root = 0, Play = 1, Options = 2, Credits = 3, GraphicsPage = 6, AudioPage = 7, Reset = 8;
+    private const int Root = 0,
+        Play = 1,
+        Options = 2,
+        Credits = 3,
+        GraphicsPage = 6,
+        AudioPage = 7,
+        Reset = 8;
 
     private readonly Node scene;
     private readonly MenuManager menu;
@@ -27,10 +37,16 @@ public sealed partial class TitleScene
         AddCredits();
     }
 
-    private TitlePage Page(int number, string? headingKey, int back, (Vector3, Vector3) view, float width = 480f) =>
-        new TitlePage(menu, canvas, number, headingKey, back, width).Seen(view).Aside();
+    private TitlePage Page(
+        int number,
+        string? headingKey,
+        int back,
+        (Vector3, Vector3) view,
+        float width = 480f
+    ) => new TitlePage(menu, canvas, number, headingKey, back, width).Seen(view).Aside();
 
-    private void Link(TitlePage page, string key, int target, Texture icon) => page.Button(key, () => menu.SelectGroup(target), icon);
+    private void Link(TitlePage page, string key, int target, Texture icon) =>
+        page.Button(key, () => menu.SelectGroup(target), icon);
 
     private void AddRoot()
     {
@@ -53,15 +69,27 @@ public sealed partial class TitleScene
         logo.LocalRotation = Quaternion.Euler(roll: 3f);
         logo.Text("Quollvane", Pin.Top(130f, down: 8f), 104f, align: Anchor.Left).Outlined(Theme.Ink);
         logo.Text("Quollvane", Pin.Top(130f), 104f, align: Anchor.Left).Outlined(Theme.Accent);
-        logo.Icon(Icons.Parcel, Pin.At(Anchor.TopRight, 0f, -14f, 92f, 92f)).Node.LocalRotation = Quaternion.Euler(roll: -16f);
+        logo.Icon(Icons.Parcel, Pin.At(Anchor.TopRight, 0f, -14f, 92f, 92f)).Node.LocalRotation =
+            Quaternion.Euler(roll: -16f);
         logo.Localized("title_motto", Pin.Bottom(40f, margin: 8f), 28f, align: Anchor.Left).Outlined();
     }
 
     /// <summary>The page's first entry, which it never opens on, sits apart in the corner.</summary>
     private static void AddLanguagePicker(TitlePage page)
     {
-        var version = page.Root.Text("", Pin.At(Anchor.BottomLeft, 16f, 8f, 300f, 28f), 17f, align: Anchor.Left).Outlined().Node;
-        version.Add(new GetAppVersion { localized = Texts.Records(text => new GetAppVersion.localize { localizedText = text("title_version") }) });
+        var version = page
+            .Root.Text("", Pin.At(Anchor.BottomLeft, 16f, 8f, 300f, 28f), 17f, align: Anchor.Left)
+            .Outlined()
+            .Node;
+        version.Add(
+            new GetAppVersion
+            {
+                localized = Texts.Records(text => new GetAppVersion.localize
+                {
+                    localizedText = text("title_version"),
+                }),
+            }
+        );
 
         var pill = page.Root.Card("Language", Pin.At(Anchor.TopRight, -28f, -28f, 290f, 50f));
         pill.Node.Icon(Icons.Globe, Pin.At(Anchor.Left, 14f, 0f, 28f, 28f), Theme.Ink);
@@ -90,9 +118,17 @@ public sealed partial class TitleScene
             card.Localized(key, Pin.Fill(60f, 4f, 16f, 4f), 21f, Theme.Paper, Anchor.Left);
             return card;
         }
-        scene.Child("Tip Cycle").Add(
-            new tooltipManager { allTooltips = tips, tooltips = [Tip("title_tip_join"), Tip("title_tip_hands"), Tip("title_tip_medals")], secondsToShowTips = 7f, secondsBetweenTips = 1f }
-        );
+        scene
+            .Child("Tip Cycle")
+            .Add(
+                new tooltipManager
+                {
+                    allTooltips = tips,
+                    tooltips = [Tip("title_tip_join"), Tip("title_tip_hands"), Tip("title_tip_medals")],
+                    secondsToShowTips = 7f,
+                    secondsBetweenTips = 1f,
+                }
+            );
     }
 
     private void AddPlay()
@@ -102,7 +138,20 @@ public sealed partial class TitleScene
         var layout = page.Root.Box("Layout");
         var join = new JoinPanels(layout);
         join.Start.localJoinManager = page.Root.Add(
-            new LocalJoinManager { menuManager = menu, localized = [new() { languageGroup = layout, playerJoins = join.Panels, backToMainMenu = join.BackHint, startButton = join.Start }] }
+            new LocalJoinManager
+            {
+                menuManager = menu,
+                localized =
+                [
+                    new()
+                    {
+                        languageGroup = layout,
+                        playerJoins = join.Panels,
+                        backToMainMenu = join.BackHint,
+                        startButton = join.Start,
+                    },
+                ],
+            }
         );
     }
 
@@ -114,7 +163,9 @@ public sealed partial class TitleScene
         Link(page, "title_reset", Reset, Icons.Bin);
         page.Back();
 
-        SettingsPages.Graphics(Page(GraphicsPage, "options_graphics", back: Options, TitleSet.Mill, width: 520f));
+        SettingsPages.Graphics(
+            Page(GraphicsPage, "options_graphics", back: Options, TitleSet.Mill, width: 520f)
+        );
         SettingsPages.Audio(Page(AudioPage, "options_audio", back: Options, TitleSet.Beach, width: 540f));
 
         var reset = Page(Reset, "title_reset", back: Options, TitleSet.Lane);
@@ -133,6 +184,13 @@ public sealed partial class TitleScene
     private void AskToQuit()
     {
         if (PopupManager.Instance is { } popups)
-            popups.ShowCustomPopup("title_quit", "title_quit_question", menu.QuitGame, popups.HidePopup, "title_quit", "cancel");
+            popups.ShowCustomPopup(
+                "title_quit",
+                "title_quit_question",
+                menu.QuitGame,
+                popups.HidePopup,
+                "title_quit",
+                "cancel"
+            );
     }
 }

@@ -5,7 +5,10 @@ namespace Quollvane.Content.Scenes;
 /// <summary>The island behind the title's and the lobby's menus, and the views of it that their pages take.</summary>
 public static partial class TitleSet
 {
-    public static readonly (Vector3 From, Vector3 Toward) Forecourt = (new(13f, 3.4f, 27f), new(8.5f, 4.6f, 0f));
+    public static readonly (Vector3 From, Vector3 Toward) Forecourt = (
+        new(13f, 3.4f, 27f),
+        new(8.5f, 4.6f, 0f)
+    );
     public static readonly (Vector3 From, Vector3 Toward) Lane = (new(-22f, 7f, 26f), new(-50f, 3f, 2f));
     public static readonly (Vector3 From, Vector3 Toward) Mill = (new(26f, 8f, 30f), new(62f, 9f, -4f));
     public static readonly (Vector3 From, Vector3 Toward) Beach = (new(-4f, 5f, 46f), new(-16f, 1f, 80f));
@@ -20,7 +23,7 @@ public static partial class TitleSet
         var rig = scene.Child("Camera Rig");
         var eye = rig.Child("Camera");
         eye.Add(new Camera { FieldOfView = 46f });
-        eye.Add(new AudioListener());
+        eye.Add(new SoundListener());
         eye.Add(new menuCam { effects = eye.Add(new PostEffects()) });
         eye.Add(new AmbientOcclusionSetting());
         eye.Add(new DrawDistanceSetting());
