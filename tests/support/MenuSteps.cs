@@ -1,7 +1,7 @@
 namespace Quollvane.Tests.Support;
 
 /// <summary>The ways in which a player can work a menu.</summary>
-public enum Hands
+public enum Means
 {
     Pad,
     Keyboard,
@@ -51,12 +51,12 @@ public static class MenuSteps
     extension(TestGame game)
     {
         /// <summary>Goes to a row and presses it.</summary>
-        public void Choose(string caption, Hands hands, VirtualPad? pad = null)
+        public void Choose(string caption, Means means, VirtualPad? pad = null)
         {
-            var row = game.Reach(caption, hands, pad);
+            var row = game.Reach(caption, means, pad);
             var area = row.Node.Rect.OnScreen;
             game.Press(
-                hands,
+                means,
                 pad,
                 PadButton.South,
                 Key.Enter,
@@ -68,12 +68,12 @@ public static class MenuSteps
         }
 
         /// <summary>Goes to a row and steps its value left or right.</summary>
-        public void Step(string caption, int steps, Hands hands, VirtualPad? pad = null)
+        public void Step(string caption, int steps, Means means, VirtualPad? pad = null)
         {
-            var arrow = game.Reach(caption, hands, pad).Node.Find(steps < 0 ? "Less" : "More");
+            var arrow = game.Reach(caption, means, pad).Node.Find(steps < 0 ? "Less" : "More");
             for (var i = 0; i < Math.Abs(steps); i++)
                 game.Press(
-                    hands,
+                    means,
                     pad,
                     steps < 0 ? PadButton.Left : PadButton.Right,
                     steps < 0 ? Key.Left : Key.Right,
@@ -82,38 +82,38 @@ public static class MenuSteps
         }
 
         /// <summary>Goes back a page, by the button for that or by the row.</summary>
-        public void GoBack(Hands hands, VirtualPad? pad = null, string caption = "Back")
+        public void GoBack(Means means, VirtualPad? pad = null, string caption = "Back")
         {
-            if (hands is Hands.Pad or Hands.Keyboard)
-                game.Press(hands, pad, PadButton.East, Key.Escape, default);
+            if (means is Means.Pad or Means.Keyboard)
+                game.Press(means, pad, PadButton.East, Key.Escape, default);
             else
-                game.Choose(caption, hands);
+                game.Choose(caption, means);
         }
 
-        private MenuWidget Reach(string caption, Hands hands, VirtualPad? pad)
+        private MenuWidget Reach(string caption, Means means, VirtualPad? pad)
         {
             const int MostRows = 40;
             var own = pad is null
                 ? null
                 : game.Roster.players.FirstOrDefault(slot => slot.controllerId == pad.PlayerId)?.activePlayer;
             var row = game.Row(caption, own);
-            if (hands is Hands.Mouse or Hands.Finger)
+            if (means is Means.Mouse or Means.Finger)
                 return row;
             foreach (var (button, key) in new[] { (PadButton.Down, Key.Down), (PadButton.Up, Key.Up) })
                 for (var i = 0; i < MostRows && !row.selected; i++)
-                    game.Press(hands, pad, button, key, default);
+                    game.Press(means, pad, button, key, default);
             return row.selected
                 ? row
                 : throw new InvalidOperationException($"\"{caption}\" cannot be selected.");
         }
 
-        private void Press(Hands hands, VirtualPad? pad, PadButton button, Key key, Vector2 point)
+        private void Press(Means means, VirtualPad? pad, PadButton button, Key key, Vector2 point)
         {
-            if (hands == Hands.Pad)
+            if (means == Means.Pad)
                 (pad ?? game.Pad).Tap(button);
-            else if (hands == Hands.Keyboard)
+            else if (means == Means.Keyboard)
                 game.Keyboard.Tap(key);
-            else if (hands == Hands.Mouse)
+            else if (means == Means.Mouse)
                 game.Mouse.Click(point);
             else
                 game.Fingers.Tap(point);

@@ -9,7 +9,7 @@ internal static class MenuViews
     public static HeadlessDevice TitleInJapanese()
     {
         var game = new TestGame();
-        game.Step("English", (int)LocalizationManager.languages.japanese, Hands.Keyboard);
+        game.Step("English", (int)LocalizationManager.languages.japanese, Means.Keyboard);
         game.Keyboard.Tap(Key.Down);
         return Settled(game);
     }
@@ -18,8 +18,8 @@ internal static class MenuViews
     public static HeadlessDevice Options()
     {
         var game = new TestGame();
-        game.Choose("Options", Hands.Keyboard);
-        game.Choose("Graphics", Hands.Keyboard);
+        game.Choose("Options", Means.Keyboard);
+        game.Choose("Graphics", Means.Keyboard);
         return Settled(game);
     }
 
@@ -55,7 +55,7 @@ internal static class MenuViews
     {
         game.Pads[slot].Tap(PadButton.Start);
         foreach (var row in rows)
-            game.Choose(row, Hands.Pad, game.Pads[slot]);
+            game.Choose(row, Means.Pad, game.Pads[slot]);
         return Settled(game);
     }
 
