@@ -60,10 +60,8 @@ public static class PauseScreen
         ProgressPage.AddTo(courier);
         WardrobePage.AddTo(courier);
 
-        // PENDING(core): the map page: new PausePage(courier, PausePages.Map, ...).
-
-        // PENDING(core): the achievements page: new PausePage(courier, PausePages.Achievements, ...).
-
+        WorldMapPage.AddTo(courier);
+        AchievementsPage.AddTo(courier);
         ControlsPage.AddTo(courier);
 
         // PENDING(backend): the online page (PausePages.Online), and its Link in AddMain, shown online only.

@@ -5,6 +5,9 @@ public sealed class LocationAchievement : Component
 {
     private const float CheckInterval = 6f;
 
+    /// <summary>How far a limb can be from the hips.</summary>
+    private const float BodyReach = 2f;
+
     public float radius = 20f;
     public LayerMask layerMask = LayerMask.Of(Layers.PlayerBody);
     public required int achievementId;
@@ -13,6 +16,8 @@ public sealed class LocationAchievement : Component
 
     private void CheckUpdate()
     {
+        if (playerManager.DistanceToNearestPlayer(Node.Position) > radius + BodyReach)
+            return;
         foreach (var found in Space.OverlapSphere(Node.Position, radius, layerMask))
         {
             if (!found.Get<impactCheck>().Exists())

@@ -9,7 +9,6 @@ public sealed partial class WorldMapManager : Component
     private const float MostZoom = 6f;
     private const float NamesGoneAtZoom = 3f;
     private const float PanSpeed = 100f;
-    private const float MousePan = 0.2f;
 
     /// <summary>The limit of the pan, as a share of the map's shown width.</summary>
     private const float PanLimit = 0.066f;
@@ -27,6 +26,9 @@ public sealed partial class WorldMapManager : Component
     /// <summary>The picture's scale at zoom 1.</summary>
     public Vector2 origScale = Vector2.One;
 
+    /// <summary>How fast the mouse pans, against a stick.</summary>
+    public float mousePan = 0.2f;
+
     public required player player;
     public required UiRect mapRect;
     public required UiRect iconParent;
@@ -35,8 +37,8 @@ public sealed partial class WorldMapManager : Component
     public Label[] mapNames = [];
 
     /// <summary>For a touch screen: back to the menu, and back to the game.</summary>
-    public uiButton? backButton;
-    public uiButton? backToGameButton;
+    public Node? backButton;
+    public Node? backToGameButton;
 
     private Vector2 scrollOffset;
     private Vector2 move;
@@ -54,7 +56,7 @@ public sealed partial class WorldMapManager : Component
 
     private float UnitsPerMetre => uiStrength / worldStrength;
     private InputPlayer? Hands => player.controls.player;
-    private bool UsesMouse => Hands?.Id == Controls.KeyboardPlayer && !controllerTypeManager.usingTouch;
+    internal bool UsesMouse => Hands?.Id == Controls.KeyboardPlayer && !controllerTypeManager.usingTouch;
 
     public void OnTouchValueChanged(Vector2 value)
     {
@@ -101,7 +103,7 @@ public sealed partial class WorldMapManager : Component
         if (
             shouldPing
             || input.Pressed(Actions.UISelect)
-            || UsesMouse && Controls.Mouse.Released(MouseButton.Left)
+            || UsesMouse && Controls.Mouse.Pressed(MouseButton.Left)
         )
             Ping();
     }
@@ -119,14 +121,8 @@ public sealed partial class WorldMapManager : Component
         if (!pMenu.Exists())
             return;
         var touch = type == controllerTypeManager.controllerTypes.screen;
-        Offer(backButton, touch && !pMenu.shouldImmediateCloseMenuOnMapBack);
-        Offer(backToGameButton, touch && pMenu.shouldImmediateCloseMenuOnMapBack);
-
-        static void Offer(uiButton? button, bool offered)
-        {
-            button?.Node.Active = offered;
-            button?.SetDisabledState(!offered, true);
-        }
+        backButton?.Active = touch && !pMenu.shouldImmediateCloseMenuOnMapBack;
+        backToGameButton?.Active = touch && pMenu.shouldImmediateCloseMenuOnMapBack;
     }
 
     private void Zoom(InputPlayer input, bool popup)
@@ -159,7 +155,7 @@ public sealed partial class WorldMapManager : Component
             move *= (MostZoom + 1f - scaleStrength) * 0.15f;
         }
         var mouse = UsesMouse
-            ? MousePan * new Vector2(input.Axis(Actions.CameraHorizontal), input.Axis(Actions.CameraVertical))
+            ? mousePan * new Vector2(input.Axis(Actions.CameraHorizontal), input.Axis(Actions.CameraVertical))
             : Vector2.Zero;
         var limit = new Vector2(origScale.X * lerpStrength * mapRect.Size.X * PanLimit);
         scrollOffset = Vector2.Clamp(scrollOffset - (move + mouse) * Time.Frame * PanSpeed, -limit, limit);

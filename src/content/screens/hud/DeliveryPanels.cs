@@ -35,6 +35,14 @@ public static class DeliveryPanels
             );
     }
 
+    public static challengeStartUI.Look LookOf(challengeManager.DeliveryType kind) =>
+        kind switch
+        {
+            challengeManager.DeliveryType.fragileDelivery => new(Palette.Purple, Icons.Goblet, "kind_fragile"),
+            challengeManager.DeliveryType.redHotRush => new(Theme.Bad, Icons.Flame, "kind_rush"),
+            _ => new(Theme.Blue, Icons.Clock, "kind_standard"),
+        };
+
     /// <summary>A card at the top of the screen, with a badge on a coloured tab at its left.</summary>
     private static (Node Card, Image Tab, Image Disc, Image Icon) Banner(
         Node screen,
@@ -72,9 +80,9 @@ public static class DeliveryPanels
         return card.Add(
             new challengeStartUI
             {
-                standard = new(Theme.Blue, Icons.Clock, "kind_standard"),
-                fragile = new(Palette.Purple, Icons.Goblet, "kind_fragile"),
-                redHotRush = new(Theme.Bad, Icons.Flame, "kind_rush"),
+                standard = LookOf(challengeManager.DeliveryType.normalDelivery),
+                fragile = LookOf(challengeManager.DeliveryType.fragileDelivery),
+                redHotRush = LookOf(challengeManager.DeliveryType.redHotRush),
                 sidePanel = tab,
                 deliveryIconBg = disc,
                 deliveryIcon = icon,

@@ -1,0 +1,84 @@
+using Quollvane.Content.Sounds;
+
+namespace Quollvane.Content.Templates;
+
+/// <summary>What tumbles out of a broken parcel. A parcel finds them by their names.</summary>
+public static class Contents
+{
+    public static readonly Template[] Small =
+    [
+        Loose("spc-0", 1f, Impacts.Rubber, Duck),
+        Loose("spc-1", 1.5f, Impacts.Glass, Teapot),
+        Loose("spc-2", 1f, Impacts.Cardboard, Teddy),
+    ];
+
+    public static readonly Template[] Large =
+    [
+        Loose("lpc-0", 8f, Impacts.Timber, Television),
+        Loose("lpc-1", 5f, Impacts.Rubber, () => Duck().Scaled(2.2f)),
+        Loose("lpc-2", 5f, Impacts.Cardboard, () => Teddy().Scaled(2.2f)),
+    ];
+
+    private static Template Loose(string name, float mass, SoundClip[] knocks, Func<Shape> make)
+    {
+        var mesh = new Lazy<Mesh>(() => make().ToMesh());
+        return new(
+            name,
+            root =>
+            {
+                root.Layer = Layers.Grabbable;
+                root.Add(new MeshRenderer(mesh.Value));
+                root.Add(new BoxCollider { Size = mesh.Value.Bounds.Size, Center = mesh.Value.Bounds.Center });
+                root.Add(new Body { Mass = mass });
+                root.Add(new waterDestroy());
+                root.Add(new spawnReceiver { respawnDistance = 40f });
+                Soundscape.AddKnock(root, knocks, mass);
+                root.Mirrored();
+            }
+        );
+    }
+
+    private static Shape Ball(float radius, Color color) => Sphere(radius, color).Smooth();
+
+    private static Shape Duck() =>
+        [
+            Ball(0.17f, Palette.Yellow).Scaled(1f, 0.8f, 1.25f).At(0f, -0.08f, 0f),
+            Cone(0.08f, 0.16f, Palette.Yellow, 6).Turned(pitch: -50f).At(0f, 0f, -0.21f),
+            Ball(0.115f, Palette.Yellow).At(0f, 0.11f, 0.1f),
+            Ball(0.06f, Palette.Red).Scaled(1.1f, 0.45f, 1.1f).At(0f, 0.09f, 0.22f),
+            Gem(0.02f, Palette.Ink).At(0.06f, 0.15f, 0.185f).Mirrored(),
+        ];
+
+    private static Shape Teapot() =>
+        [
+            Lathe(Palette.Powder, 12, (0f, -0.14f), (0.11f, -0.14f), (0.18f, -0.03f), (0.16f, 0.07f), (0.09f, 0.13f), (0f, 0.15f)).Smooth(),
+            Torus(0.175f, 0.015f, Palette.White),
+            Ball(0.035f, Palette.White).At(0f, 0.17f, 0f),
+            Tube(Palette.Powder, along => 0.05f - 0.025f * along, 6, new(0f, -0.05f, 0.14f), new(0f, 0f, 0.23f), new(0f, 0.11f, 0.28f)),
+            Torus(0.075f, 0.018f, Palette.White).Turned(roll: 90f).At(0f, 0.01f, -0.2f),
+        ];
+
+    private static Shape Teddy() =>
+        [
+            Ball(0.13f, Palette.Wood).Scaled(1f, 1.1f, 0.9f).At(0f, -0.1f, 0f),
+            Ball(0.11f, Palette.Wood).At(0f, 0.11f, 0f),
+            Ball(0.045f, Palette.Cream).At(0f, 0.09f, 0.09f),
+            Torus(0.07f, 0.02f, Palette.Red).At(0f, 0.02f, 0f),
+            Shape
+                .Merge(
+                    Ball(0.045f, Palette.DarkWood).At(0.085f, 0.2f, 0f),
+                    Gem(0.016f, Palette.Ink).At(0.045f, 0.14f, 0.093f),
+                    Ball(0.05f, Palette.Wood).At(0.14f, -0.05f, 0.05f),
+                    Ball(0.06f, Palette.DarkWood).At(0.09f, -0.19f, 0.11f)
+                )
+                .Mirrored(),
+        ];
+
+    private static Shape Television() =>
+        [
+            BevelledBox(0.85f, 0.62f, 0.5f, 0.05f, Palette.DarkWood),
+            BevelledBox(0.56f, 0.46f, 0.06f, 0.025f, Palette.Glass).At(0.08f, 0f, 0.24f),
+            Cylinder(0.045f, 0.05f, Palette.Steel, 8).Turned(pitch: 90f).At(-0.3f, 0.05f, 0.26f).Row(2, y: 0.16f),
+            Rod(new(0f, 0.3f, 0f), new(0.2f, 0.48f, 0f), 0.012f, Palette.Steel).Mirrored(),
+        ];
+}
