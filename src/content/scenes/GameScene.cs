@@ -1,3 +1,4 @@
+using Quollvane.Content.Tables;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Content.Scenes;
@@ -10,11 +11,18 @@ public static class GameScene
     private static void Build(Node scene)
     {
         var respawnPoints = TownPlan.Current.RespawnPoints.Select(point => (point.Position, point.Heading));
-        Playable.AddManagers(scene, Places.Start.Position, Places.Start.Heading, respawnPoints);
+        var deliveries = Playable.AddManagers(
+            scene,
+            Places.Start.Position,
+            Places.Start.Heading,
+            respawnPoints
+        );
         TownScenery.AddTo(scene);
         TownScenery.AddWater(scene);
         TownScenery.AddAreas(scene);
         TownScenery.AddLooseThings(scene);
         Attractions.AddTo(scene);
+        Destinations.AddTo(scene);
+        Delivery.AddAll(scene, deliveries, DeliveryTable.All);
     }
 }

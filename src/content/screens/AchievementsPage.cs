@@ -13,9 +13,15 @@ public static class AchievementsPage
         var cards = Enumerable.Range(0, 2).SelectMany(column => AddColumn(page.Card, column)).ToArray();
 
         AchievementsUI screen = null!;
-        page.Rows = page.Card.Column("Pager", Pin.At(Anchor.BottomLeft, MenuPage.Margin, 14f, 424f, MenuPage.RowHeight));
+        page.Rows = page.Card.Column(
+            "Pager",
+            Pin.At(Anchor.BottomLeft, MenuPage.Margin, 14f, 424f, MenuPage.RowHeight)
+        );
         var (_, number, left, right) = page.Stepper("achievements_page", step => screen.ChangePage(step));
-        page.Rows = page.Card.Column("Way Back", Pin.At(Anchor.BottomRight, -MenuPage.Margin, 14f, 424f, MenuPage.RowHeight));
+        page.Rows = page.Card.Column(
+            "Way Back",
+            Pin.At(Anchor.BottomRight, -MenuPage.Margin, 14f, 424f, MenuPage.RowHeight)
+        );
         page.Back();
         page.Resize(PausePage.Largest);
 
@@ -37,7 +43,13 @@ public static class AchievementsPage
     {
         var column = card.Column(
             "Cards",
-            Pin.At(new(index, 1f), index == 0 ? MenuPage.Margin : -MenuPage.Margin, -MenuPage.Header - 6f, 424f, 0f),
+            Pin.At(
+                new(index, 1f),
+                index == 0 ? MenuPage.Margin : -MenuPage.Margin,
+                -MenuPage.Header - 6f,
+                424f,
+                0f
+            ),
             Gap
         );
         return [.. Enumerable.Range(0, CardsInColumn).Select(_ => AddCard(column))];

@@ -25,12 +25,12 @@ public static class WorldMapPage
         var sheet = window.Node.Box("Sheet", Pin.Centered(0f, 0f));
         sheet.LocalScale = new(Reduction);
 
-        var size = TownMap.Covers.Size * UnitsPerMetre;
-        var middle = TownMap.Covers.Center * UnitsPerMetre;
+        var size = TownPicture.Extent.Size * UnitsPerMetre;
+        var middle = TownPicture.Extent.Center * UnitsPerMetre;
         var picture = sheet.Box("Picture", Pin.Centered(size.X, size.Y));
         var land = picture.Box("Land", Pin.Centered(size.X, size.Y, middle.X, middle.Y)).Add(new Image());
         // Drawing the town takes a moment, which a game whose map stays shut need not spend.
-        page.Group.OnGroupOpened += () => land.Texture = TownMap.Picture;
+        page.Group.OnGroupOpened += () => land.Texture = TownPicture.Texture;
 
         var map = courier.worldMap = page.Root.Add(
             new WorldMapManager
@@ -45,29 +45,38 @@ public static class WorldMapPage
                 defaultIcon = PlayerIcon,
                 poiIcon = PlaceIcon,
                 vehicleIcon = VehicleIcon,
+                help = page.Card.PromptPill(
+                    "Help",
+                    Pin.At(Anchor.Bottom, 0f, 2f * Border, 0f, 46f),
+                    owner: courier.controls
+                ),
                 backButton = BackButton(page, page.Nav.BackMenu),
                 backToGameButton = BackButton(page, page.Nav.CloseAll),
             }
         );
-        window.Node.Add(new MapSurface { map = map, dragPerPixel = 0.6f, leave = page.Nav.BackMenu });
+        window.Node.Add(
+            new MapSurface
+            {
+                map = map,
+                dragPerPixel = 0.6f,
+                leave = page.Nav.BackMenu,
+            }
+        );
         window.Node.Icon(Icons.Sight, Pin.Centered(62f, 62f));
-        AddHelp(window.Node, courier);
     }
 
     private static Label Name(Node picture, Area area)
     {
         var place = (area.Center - Vector2.UnitY * area.Radius * 0.72f) * UnitsPerMetre;
-        return picture.Localized($"area_{area.Id}", Pin.Centered(300f, 50f, place.X, place.Y), 30f).Outlined();
+        return picture
+            .Localized($"area_{area.Id}", Pin.Centered(300f, 50f, place.X, place.Y), 30f)
+            .Outlined();
     }
 
     private static Node BackButton(PausePage page, Action back) =>
-        page.Card.PushButton("menu_back", Pin.At(Anchor.TopLeft, 2f * Border, -2f * Border, 150f, 50f), back).Node;
-
-    private static void AddHelp(Node window, player courier)
-    {
-        var prompt = window.PromptPill("Help", Pin.At(Anchor.Bottom, 0f, Border, 0f, 46f), owner: courier.controls);
-        prompt.Node.Add(new LocalizedPrompt { key = "map_help", touchKey = "map_help_touch" });
-    }
+        page
+            .Card.PushButton("menu_back", Pin.At(Anchor.TopLeft, 2f * Border, -2f * Border, 150f, 50f), back)
+            .Node;
 
     private static void BuildIcon(Node root, float size, bool round = false)
     {

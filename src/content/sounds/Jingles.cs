@@ -8,6 +8,7 @@ namespace Quollvane.Content.Sounds;
 public static class Jingles
 {
     public static readonly SoundClip Select = Synth.Once("select", 0.1f, _ => Wood(990f, 0.011f));
+    public static readonly SoundClip Bell = Synth.Once("bell", 1.6f, _ => Metal(1180f, 0.22f));
     public static readonly SoundClip Modify = Synth.Once(
         "modify",
         0.09f,

@@ -36,6 +36,7 @@ public static class SoundTable
         Placed("splash-big", 0.8f, Impacts.SplashBig),
         Placed("explosionbig3", 0.8f, Impacts.Explosion),
         Placed("parcel-break", 0.8f, Impacts.Smash),
+        Placed("goal-bell", 0.6f, Jingles.Bell),
         Placed("packageCreature", 0.5f, Noises.Creature),
         Placed("metal7", 0.5f, Impacts.Latch),
         Placed("metal-clank", 0.6f, Impacts.Clank),

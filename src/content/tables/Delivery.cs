@@ -11,7 +11,15 @@ namespace Quollvane.Content.Tables;
 /// <param name="From">Where the terminal stands, facing those who use it. Parcels land a few metres to its right.</param>
 /// <param name="To">Where the goal lies, with its flag at the back.</param>
 /// <param name="Gold">The worst score that earns gold: seconds or, when fragile, a fraction of damage.</param>
-public sealed record Delivery(string Key, DeliveryType Kind, Place From, Place To, Template[] Parcels, float Gold, float Silver)
+public sealed record Delivery(
+    string Key,
+    DeliveryType Kind,
+    Place From,
+    Place To,
+    Template[] Parcels,
+    float Gold,
+    float Silver
+)
 {
     private const float RespawnDistance = 4.5f;
 
@@ -27,12 +35,21 @@ public sealed record Delivery(string Key, DeliveryType Kind, Place From, Place T
         manager.challenges = [.. deliveries.Select((delivery, id) => delivery.AddTo(scene, id))];
         manager.packageTypes =
         [
-            .. deliveries.SelectMany(delivery => delivery.Parcels).Distinct().Select(parcel => new package(parcel.Name, parcel)),
+            .. deliveries
+                .SelectMany(delivery => delivery.Parcels)
+                .Distinct()
+                .Select(parcel => new package(parcel.Name, parcel)),
         ];
     }
 
     private static challengeSpawn Spawn(Template thing, Place place, bool isGoal = false) =>
-        new() { obj = thing, spawnPos = place.Position, spawnRot = Vector3.Up * place.Heading, isGoalObject = isGoal };
+        new()
+        {
+            obj = thing,
+            spawnPos = place.Position,
+            spawnRot = Vector3.Up * place.Heading,
+            isGoalObject = isGoal,
+        };
 
     private challenge AddTo(Node scene, int id)
     {
@@ -55,8 +72,16 @@ public sealed record Delivery(string Key, DeliveryType Kind, Place From, Place T
             goldTime = Gold,
             silverTime = Silver,
             packages = [.. Parcels.Select(parcel => parcel.Name)],
-            challengeSpawnPoint = site.Child("Respawn Point", Vector3.Forward * RespawnDistance, Quaternion.Euler(yaw: 180f)),
-            spawns = [Spawn(Goal.Template, To, isGoal: true), .. Props.Select(prop => Spawn(prop.Thing, prop.Place))],
+            challengeSpawnPoint = site.Child(
+                "Respawn Point",
+                Vector3.Forward * RespawnDistance,
+                Quaternion.Euler(yaw: 180f)
+            ),
+            spawns =
+            [
+                Spawn(Goal.Template, To, isGoal: true),
+                .. Props.Select(prop => Spawn(prop.Thing, prop.Place)),
+            ],
             spawnOnCompletion = [new(Effects.Confetti, To.Position + Vector3.Up, Vector3.Zero)],
         };
     }

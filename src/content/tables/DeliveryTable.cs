@@ -8,5 +8,15 @@ namespace Quollvane.Content.Tables;
 public static class DeliveryTable
 {
     public static IReadOnlyList<Delivery> All =>
-        field ??= [new("first", normalDelivery, Places.ForecourtEast, Places.Green, [Parcels.Plain], Gold: 25f, Silver: 50f)];
+        field ??= [
+            new(
+                "first",
+                normalDelivery,
+                Places.ForecourtEast,
+                Places.Green,
+                [Parcels.Plain],
+                Gold: 20f,
+                Silver: 45f
+            ),
+        ];
 }

@@ -40,6 +40,9 @@ public sealed partial class WorldMapManager : Component
     public Node? backButton;
     public Node? backToGameButton;
 
+    /// <summary>Says how the map is worked.</summary>
+    public ControlPrompt? help;
+
     private Vector2 scrollOffset;
     private Vector2 move;
     private float scaleStrength = 1f;
@@ -118,9 +121,10 @@ public sealed partial class WorldMapManager : Component
 
     private void SetBackButtonsState(controllerTypeManager.controllerTypes type)
     {
+        var touch = type == controllerTypeManager.controllerTypes.screen;
+        help?.message = LocalizationManager.GetLocalizedValue(touch ? "map_help_touch" : "map_help");
         if (!pMenu.Exists())
             return;
-        var touch = type == controllerTypeManager.controllerTypes.screen;
         backButton?.Active = touch && !pMenu.shouldImmediateCloseMenuOnMapBack;
         backToGameButton?.Active = touch && pMenu.shouldImmediateCloseMenuOnMapBack;
     }

@@ -38,7 +38,11 @@ public static class DeliveryPanels
     public static challengeStartUI.Look LookOf(challengeManager.DeliveryType kind) =>
         kind switch
         {
-            challengeManager.DeliveryType.fragileDelivery => new(Palette.Purple, Icons.Goblet, "kind_fragile"),
+            challengeManager.DeliveryType.fragileDelivery => new(
+                Palette.Purple,
+                Icons.Goblet,
+                "kind_fragile"
+            ),
             challengeManager.DeliveryType.redHotRush => new(Theme.Bad, Icons.Flame, "kind_rush"),
             _ => new(Theme.Blue, Icons.Clock, "kind_standard"),
         };

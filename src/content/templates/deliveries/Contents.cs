@@ -28,7 +28,9 @@ public static class Contents
             {
                 root.Layer = Layers.Grabbable;
                 root.Add(new MeshRenderer(mesh.Value));
-                root.Add(new BoxCollider { Size = mesh.Value.Bounds.Size, Center = mesh.Value.Bounds.Center });
+                root.Add(
+                    new BoxCollider { Size = mesh.Value.Bounds.Size, Center = mesh.Value.Bounds.Center }
+                );
                 root.Add(new Body { Mass = mass });
                 root.Add(new waterDestroy());
                 root.Add(new spawnReceiver { respawnDistance = 40f });
@@ -51,10 +53,27 @@ public static class Contents
 
     private static Shape Teapot() =>
         [
-            Lathe(Palette.Powder, 12, (0f, -0.14f), (0.11f, -0.14f), (0.18f, -0.03f), (0.16f, 0.07f), (0.09f, 0.13f), (0f, 0.15f)).Smooth(),
+            Lathe(
+                    Palette.Powder,
+                    12,
+                    (0f, -0.14f),
+                    (0.11f, -0.14f),
+                    (0.18f, -0.03f),
+                    (0.16f, 0.07f),
+                    (0.09f, 0.13f),
+                    (0f, 0.15f)
+                )
+                .Smooth(),
             Torus(0.175f, 0.015f, Palette.White),
             Ball(0.035f, Palette.White).At(0f, 0.17f, 0f),
-            Tube(Palette.Powder, along => 0.05f - 0.025f * along, 6, new(0f, -0.05f, 0.14f), new(0f, 0f, 0.23f), new(0f, 0.11f, 0.28f)),
+            Tube(
+                Palette.Powder,
+                along => 0.05f - 0.025f * along,
+                6,
+                new(0f, -0.05f, 0.14f),
+                new(0f, 0f, 0.23f),
+                new(0f, 0.11f, 0.28f)
+            ),
             Torus(0.075f, 0.018f, Palette.White).Turned(roll: 90f).At(0f, 0.01f, -0.2f),
         ];
 
@@ -78,7 +97,10 @@ public static class Contents
         [
             BevelledBox(0.85f, 0.62f, 0.5f, 0.05f, Palette.DarkWood),
             BevelledBox(0.56f, 0.46f, 0.06f, 0.025f, Palette.Glass).At(0.08f, 0f, 0.24f),
-            Cylinder(0.045f, 0.05f, Palette.Steel, 8).Turned(pitch: 90f).At(-0.3f, 0.05f, 0.26f).Row(2, y: 0.16f),
+            Cylinder(0.045f, 0.05f, Palette.Steel, 8)
+                .Turned(pitch: 90f)
+                .At(-0.3f, 0.05f, 0.26f)
+                .Row(2, y: 0.16f),
             Rod(new(0f, 0.3f, 0f), new(0.2f, 0.48f, 0f), 0.012f, Palette.Steel).Mirrored(),
         ];
 }

@@ -5,7 +5,12 @@ namespace Quollvane.Content.Templates;
 /// <summary>What couriers deliver.</summary>
 public static partial class Parcels
 {
-    public static readonly Template Plain = Boxed("Plain Parcel", new(0.7f, 0.55f, 0.55f), mass: 4f, TapedBox);
+    public static readonly Template Plain = Boxed(
+        "Plain Parcel",
+        new(0.7f, 0.55f, 0.55f),
+        mass: 4f,
+        TapedBox
+    );
 
     /// <summary>From this length on, a parcel holds one of the larger things.</summary>
     private const float Large = 1f;
@@ -15,7 +20,13 @@ public static partial class Parcels
     /// <summary>A parcel that collides as a box around its origin.</summary>
     /// <param name="look">Makes its shape from its size, when first needed.</param>
     /// <param name="adjust">Changes the finished draft: its toughness, say.</param>
-    public static Template Boxed(string name, Vector3 size, float mass, Func<Vector3, Shape> look, Action<Node>? adjust = null)
+    public static Template Boxed(
+        string name,
+        Vector3 size,
+        float mass,
+        Func<Vector3, Shape> look,
+        Action<Node>? adjust = null
+    )
     {
         var mesh = new Lazy<Mesh>(() => Wear.Mapped(look(size), size).ToMesh());
         return new(
@@ -53,7 +64,9 @@ public static partial class Parcels
                 okTexture = Wear.Scuffed,
                 badTexture = Wear.Battered,
                 destroyParticle = Effects.ParcelBurst,
-                packageContentsType = large ? PackageHealth.packageContentsTypes.largeContents : PackageHealth.packageContentsTypes.smallContents,
+                packageContentsType = large
+                    ? PackageHealth.packageContentsTypes.largeContents
+                    : PackageHealth.packageContentsTypes.smallContents,
             }
         );
     }
@@ -69,18 +82,41 @@ public static partial class Parcels
         [
             Panel(width, height, Palette.White),
             Panel(0.24f * width, 0.3f * height, Palette.Red).At(-0.3f * width, 0.24f * height, Proud),
-            Panel(0.45f * width, 0.08f * height, Palette.Ink).At(0.17f * width, 0.24f * height, Proud).Row(2, y: 0.18f * height),
-            Many(9, i => Panel((i * 7 % 3 + 1) * 0.02f * width, 0.28f * height, Palette.Ink).At((i - 4) * 0.09f * width, -0.22f * height, Proud)),
+            Panel(0.45f * width, 0.08f * height, Palette.Ink)
+                .At(0.17f * width, 0.24f * height, Proud)
+                .Row(2, y: 0.18f * height),
+            Many(
+                9,
+                i =>
+                    Panel((i * 7 % 3 + 1) * 0.02f * width, 0.28f * height, Palette.Ink)
+                        .At((i - 4) * 0.09f * width, -0.22f * height, Proud)
+            ),
         ];
-        var upArrow = Extrude(Palette.DarkWood, Proud, (-1f, 0f), (1f, 0f), (1f, 4f), (2.5f, 4f), (0f, 7f), (-2.5f, 4f), (-1f, 4f))
+        var upArrow = Extrude(
+                Palette.DarkWood,
+                Proud,
+                (-1f, 0f),
+                (1f, 0f),
+                (1f, 4f),
+                (2.5f, 4f),
+                (0f, 7f),
+                (-2.5f, 4f),
+                (-1f, 4f)
+            )
             .Scaled(0.028f * size.X, 0.04f * size.Y, 1f);
-        Shape front = [label.At(-0.16f * size.X, -0.08f * size.Y, 0f), upArrow.Row(2, x: 0.15f * size.X).At(0.28f * size.X, -0.3f * size.Y, 0f)];
+        Shape front =
+        [
+            label.At(-0.16f * size.X, -0.08f * size.Y, 0f),
+            upArrow.Row(2, x: 0.15f * size.X).At(0.28f * size.X, -0.3f * size.Y, 0f),
+        ];
         front = front.At(0f, 0f, size.Z / 2f + Proud);
         return
         [
             BevelledBox(size.X, size.Y, size.Z, 0.015f, Palette.Cardboard),
-            BevelledBox(size.X + 2f * Proud, 0.4f * size.Y, tape, Proud, Tape).At(0f, 0.3f * size.Y + Proud, 0f),
-            BevelledBox(size.X + 2f * Proud, 0.15f * size.Y, tape, Proud, Tape).At(0f, -0.425f * size.Y - Proud, 0f),
+            BevelledBox(size.X + 2f * Proud, 0.4f * size.Y, tape, Proud, Tape)
+                .At(0f, 0.3f * size.Y + Proud, 0f),
+            BevelledBox(size.X + 2f * Proud, 0.15f * size.Y, tape, Proud, Tape)
+                .At(0f, -0.425f * size.Y - Proud, 0f),
             front,
             front.Turned(yaw: 180f),
         ];

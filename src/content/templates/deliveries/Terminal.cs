@@ -13,7 +13,15 @@ public static class Terminal
 
     private static readonly Vector3 SignPlace = new(0f, 3.55f, 0f);
 
-    private static readonly AnimationClip Idle = new AnimationClip(6f, loops: true).Turn("Sign", Vector3.Up, 0f, 90f, 180f, 270f, 360f);
+    private static readonly AnimationClip Idle = new AnimationClip(6f, loops: true).Turn(
+        "Sign",
+        Vector3.Up,
+        0f,
+        90f,
+        180f,
+        270f,
+        360f
+    );
 
     private static readonly AnimationClip Dispense = new AnimationClip(1.5f)
         .Turn("Flap", Vector3.Forward, 0f, 100f, 85f, 95f, 85f, 0f, 0f)
@@ -21,9 +29,12 @@ public static class Terminal
         .Resize("Sign", (0f, Vector3.One), (0.15f, new(1.4f)), (0.6f, Vector3.One));
 
     private static Mesh Kiosk => field ??= KioskShape().ToMesh();
-    private static Mesh Sign => field ??= Parcels.TapedBox(new(0.75f, 0.6f, 0.75f)).Turned(roll: 12f).ToMesh();
-    private static Mesh Flap => field ??= BevelledBox(0.06f, 0.95f, 0.8f, 0.02f, Palette.Accent).At(0f, -0.47f, 0f).ToMesh();
-    private static Mesh[] Medals => field ??= [.. new[] { Theme.Gold, Theme.Silver, Theme.Bronze }.Select(Medal)];
+    private static Mesh Sign =>
+        field ??= Parcels.TapedBox(new(0.75f, 0.6f, 0.75f)).Turned(roll: 12f).ToMesh();
+    private static Mesh Flap =>
+        field ??= BevelledBox(0.06f, 0.95f, 0.8f, 0.02f, Palette.Accent).At(0f, -0.47f, 0f).ToMesh();
+    private static Mesh[] Medals =>
+        field ??= [.. new[] { Theme.Gold, Theme.Silver, Theme.Bronze }.Select(Medal)];
 
     /// <summary>Adds the spawner of a delivery's terminal, which looks like one from afar.</summary>
     public static objectSpawner AddSpawner(Node parent, int deliveryId, Vector3 position, Quaternion rotation)
@@ -31,7 +42,14 @@ public static class Terminal
         var marker = parent.Child("Terminal Spawner", position, rotation);
         marker.Add(new MeshRenderer(Kiosk) { DrawDistance = 300f });
         marker.Child("Sign", SignPlace).Add(new MeshRenderer(Sign) { DrawDistance = 300f });
-        return marker.Add(new objectSpawner { spawn = Template, challengeId = deliveryId, spawnDistance = SpawnDistance });
+        return marker.Add(
+            new objectSpawner
+            {
+                spawn = Template,
+                challengeId = deliveryId,
+                spawnDistance = SpawnDistance,
+            }
+        );
     }
 
     private static void Build(Node root)
@@ -44,8 +62,19 @@ public static class Terminal
         var lever = root.Child("Lever", new(0f, 0.8f, 0.85f), Quaternion.Euler(yaw: 180f)).AddLever();
 
         var screen = root.Child("Screen", new(0f, ScreenHeight, ScreenDepth), Quaternion.Euler(yaw: 180f));
-        var best = screen.Child("Best", new(0.2f, 0f, 0f)).Add(new Label3D { Size = 0.27f, Color = Theme.Paper, MaxWidth = 0.8f });
-        var medal = screen.Child("Medal", new(-0.42f, 0f, 0f)).Add(new MeshRenderer(Medals[0]) { Material = Material.Unlit });
+        var best = screen
+            .Child("Best", new(0.2f, 0f, 0f))
+            .Add(
+                new Label3D
+                {
+                    Size = 0.27f,
+                    Color = Theme.Paper,
+                    MaxWidth = 0.8f,
+                }
+            );
+        var medal = screen
+            .Child("Medal", new(-0.42f, 0f, 0f))
+            .Add(new MeshRenderer(Medals[0]) { Material = Material.Unlit });
         var news = screen.Lettering("terminal_new", Vector3.Zero, 0.24f, Theme.Accent, width: 1.2f);
         best.Node.Active = medal.Node.Active = false;
 
@@ -60,22 +89,49 @@ public static class Terminal
                 trophyIcon = medal,
                 trophySprites = Medals,
                 poiParticle = root.Child(Effects.Beacon, SignPlace).Require<ParticleEmitter>(),
-                packageAnimator = root.Add(new Animator(Idle).OnTrigger("triggerPackages", Dispense).After(Dispense, Idle, fade: 0f)),
+                packageAnimator = root.Add(
+                    new Animator(Idle).OnTrigger("triggerPackages", Dispense).After(Dispense, Idle, fade: 0f)
+                ),
             }
         );
         const float Abandoned = SpawnDistance * 1.5f;
-        root.Add(new spawnReceiver { respawnDistance = Abandoned, originRespawnDistance = Abandoned, usedRespawnDistance = Abandoned, respawnDelay = 0f });
+        root.Add(
+            new spawnReceiver
+            {
+                respawnDistance = Abandoned,
+                originRespawnDistance = Abandoned,
+                usedRespawnDistance = Abandoned,
+                respawnDelay = 0f,
+            }
+        );
         root.Mirrored(lever.Node);
     }
 
     private static Shape KioskShape()
     {
-        var awning = Many(7, i =>
-        {
-            var stripe = i % 2 == 0 ? Palette.Accent : Palette.White;
-            return Profile(stripe, 0.26f, (0.3f, 2.86f), (1f, 2.56f), (1f, 2.42f), (0.95f, 2.42f), (0.95f, 2.52f), (0.3f, 2.78f)).At((i - 3) * 0.26f, 0f, 0f);
-        });
-        Shape pullHint = [Box(0.09f, 0.2f, 0.02f, Palette.White).At(0f, 0.1f, 0f), Prism(0.28f, 0.16f, 0.02f, Palette.White).Turned(roll: 180f).At(0f, -0.07f, 0f)];
+        var awning = Many(
+            7,
+            i =>
+            {
+                var stripe = i % 2 == 0 ? Palette.Accent : Palette.White;
+                return Profile(
+                        stripe,
+                        0.26f,
+                        (0.3f, 2.86f),
+                        (1f, 2.56f),
+                        (1f, 2.42f),
+                        (0.95f, 2.42f),
+                        (0.95f, 2.52f),
+                        (0.3f, 2.78f)
+                    )
+                    .At((i - 3) * 0.26f, 0f, 0f);
+            }
+        );
+        Shape pullHint =
+        [
+            Box(0.09f, 0.2f, 0.02f, Palette.White).At(0f, 0.1f, 0f),
+            Prism(0.28f, 0.16f, 0.02f, Palette.White).Turned(roll: 180f).At(0f, -0.07f, 0f),
+        ];
         return
         [
             BevelledBox(1.8f, 0.5f, 1.2f, 0.05f, Palette.Iron).At(0f, -0.1f, 0f),
@@ -85,7 +141,14 @@ public static class Terminal
             awning,
             BevelledBox(1.44f, 0.78f, 0.1f, 0.04f, Palette.White).At(0f, ScreenHeight, 0.48f),
             Box(1.3f, 0.64f, 0.1f, Palette.Ink).At(0f, ScreenHeight, 0.485f),
-            Profile(Palette.Teal.Shaded(0.85f), 1.3f, (0.45f, 0f), (0.95f, 0f), (0.95f, 0.72f), (0.45f, 0.72f)),
+            Profile(
+                Palette.Teal.Shaded(0.85f),
+                1.3f,
+                (0.45f, 0f),
+                (0.95f, 0f),
+                (0.95f, 0.72f),
+                (0.45f, 0.72f)
+            ),
             BevelledBox(1.42f, 0.1f, 0.6f, 0.04f, Palette.White).At(0f, 0.76f, 0.75f),
             pullHint.At(0f, 0.38f, 0.955f),
             Cylinder(0.07f, 0.05f, Palette.Red, 8).At(0.48f, 0.83f, 0.82f),
@@ -100,5 +163,7 @@ public static class Terminal
     }
 
     private static Mesh Medal(Color metal) =>
-        (Cylinder(0.19f, 0.01f, metal, 20).Turned(pitch: 90f) + Emblems.Star(0.13f, 0.02f, Theme.Paper)).ToMesh();
+        (
+            Cylinder(0.19f, 0.01f, metal, 20).Turned(pitch: 90f) + Emblems.Star(0.13f, 0.02f, Theme.Paper)
+        ).ToMesh();
 }

@@ -1,0 +1,71 @@
+using Quollvane.Content.Screens;
+using Quollvane.Content.Town;
+
+namespace Quollvane.Tools.Views;
+
+internal static class DeliveryViews
+{
+    [View("terminal")]
+    private static HeadlessDevice Terminal()
+    {
+        var game = TestGame.In();
+        game.Run(7f);
+        var pilot = game.StandAtTerminal(0);
+        pilot.Grab(game.Deliveries.challenges[0].trigger!.joy.Node, Hands.Left);
+        var kiosk = Places.ForecourtEast;
+        Viewpoint.Add(kiosk.Moved(4.6f, 5.6f, 2.2f).Position, kiosk.Moved(0.3f, 0.5f, 1.9f).Position);
+        return game;
+    }
+
+    [View("delivery-start")]
+    private static HeadlessDevice Start()
+    {
+        var game = TestGame.In();
+        var pilot = game.StandAtTerminal(0);
+        pilot.PullLever(0);
+        pilot.Wait(1.5f);
+        return game;
+    }
+
+    [View("delivery-hud")]
+    private static HeadlessDevice Hud()
+    {
+        var game = TestGame.In();
+        var pilot = game.StandAtTerminal(0);
+        pilot.PullLever(0);
+        pilot.Wait(3f);
+        pilot.Carry(game.Deliveries.activePackages[0]!, [Places.Green.Moved(9f, 13f).Position]);
+        return game;
+    }
+
+    [View("delivery-result")]
+    private static HeadlessDevice Result()
+    {
+        var game = TestGame.In();
+        var pilot = game.StandAtTerminal(0);
+        pilot.PullLever(0);
+        pilot.DeliverParcel();
+        pilot.Wait(1.1f);
+        return game;
+    }
+
+    [View("world-map")]
+    private static HeadlessDevice WorldMap()
+    {
+        var game = TestGame.In();
+        game.Run(7f);
+        game.Place(Places.Plaza.Position);
+        game.OpenPage(PausePages.Map);
+        return game;
+    }
+
+    [View("achievements")]
+    private static HeadlessDevice Achievements()
+    {
+        var game = (TestGame)Result();
+        game.Place(Places.Plaza.Position);
+        game.Run(16f);
+        game.OpenPage(PausePages.Achievements);
+        return game;
+    }
+}
