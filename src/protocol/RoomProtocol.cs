@@ -25,6 +25,15 @@ public static class RoomProtocol
     public const int ViewSerialBits = 20;
     public const int LastMemberId = int.MaxValue >> ViewSerialBits;
 
+    /// <summary>The number that stands for the name of a remote call on the wire: 21 bits of its FNV-1a hash.</summary>
+    public static int KeyOf(string name)
+    {
+        var hash = 2166136261;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619;
+        return (int)(hash >> 11);
+    }
+
     public static int MakerOf(int viewId) => viewId >> ViewSerialBits;
 
     public static int OwnerOf(int viewId) => Math.Max(MakerOf(viewId), MasterId);

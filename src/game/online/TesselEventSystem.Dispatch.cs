@@ -32,6 +32,12 @@ public sealed partial class TesselEventSystem
             case (ClientGrapple, [int playerId, true]):
                 Roster?.ClientSetGrappleState(playerId, true);
                 break;
+            case (GarageUnlock, [bool garage2, bool garage3]):
+                GarageManager.manager?.UpdateClientGarages(garage2, garage3);
+                break;
+            case (TrustVehicleStored, [int index, bool oldDestroyed]):
+                Stage.FindAll<TrustSpawner>().FirstOrDefault()?.ShowStoredByMaster(index, oldDestroyed);
+                break;
             case (StuntItem, [int playerId, int item, bool state]):
                 Roster?.ClientSetStuntItemState(playerId, item, state);
                 break;
@@ -39,7 +45,6 @@ public sealed partial class TesselEventSystem
                 disconnectType = disconnectTypes.kicked;
                 Room.Disconnect();
                 break;
-            // PENDING(net): the events of garages and the vehicle store.
         }
     }
 

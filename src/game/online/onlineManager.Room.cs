@@ -30,7 +30,7 @@ public sealed partial class onlineManager
             return;
         challengeManager.manager?.UpdateChallengeProgress();
         OnlineSpawnerManager.manager?.SendAllInactiveSpawners();
-        // PENDING(net): garages.
+        GarageManager.manager?.SendOpenGarages();
     }
 
     private void OnDisconnected(DisconnectCause cause)

@@ -37,8 +37,7 @@ public sealed class TrustSpawner : Component
         SaveManager.SetInt(trustSaveId, index + 1);
         Keep(spawners[index]);
 
-        var name =
-            GarageManager.manager?.GetLocalizedVehicleName(spawners[index].name) ?? spawners[index].name;
+        var name = NameOf(spawners[index]);
         GarageToast.Show(
             localizedNotification.CurrentOrFirst!.Around(name),
             name,
@@ -48,6 +47,21 @@ public sealed class TrustSpawner : Component
         );
         if (OnlineRole.Current.IsMaster)
             TesselEventSystem.manager?.CallEvent(TesselEventSystem.TrustVehicleStored, [index, destroyed]);
+    }
+
+    /// <summary>Tells a guest which vehicle the master has stored.</summary>
+    public void ShowStoredByMaster(int index, bool oldDestroyed)
+    {
+        if (spawners.ElementAtOrDefault(index) is not { } stored)
+            return;
+        var name = NameOf(stored);
+        var text = string.Format(
+            LocalizationManager.GetLocalizedValue(
+                oldDestroyed ? "trust_replaced_by_host" : "trust_stored_by_host"
+            ),
+            name
+        );
+        GarageToast.Show(text, name, vehicleTextColor, vehicleIcon, delay: 0.25f);
     }
 
     public void CheckForVehicle()
@@ -78,6 +92,9 @@ public sealed class TrustSpawner : Component
             Keep(stored);
         CallEvery(1f, CheckForVehicle, delay: 1f);
     }
+
+    private static string NameOf(vehicleSpawner kind) =>
+        GarageManager.manager?.GetLocalizedVehicleName(kind.name) ?? kind.name;
 
     private void Keep(vehicleSpawner kept)
     {

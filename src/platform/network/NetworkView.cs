@@ -1,3 +1,5 @@
+using Quollvane.Protocol;
+
 namespace Quollvane.Platform.Network;
 
 /// <summary>
@@ -31,7 +33,7 @@ public sealed partial class NetworkView : Component
     public void Call(string handler, To target, params ReadOnlySpan<object> arguments)
     {
         var client = Device.Current.Network;
-        var key = RemoteHandler.KeyOf(handler);
+        var key = RoomProtocol.KeyOf(handler);
         var sender = client.Local ?? RoomMember.Alone;
         if (!Takes(key, arguments))
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Quollvane.Protocol;
 
 namespace Quollvane.Platform.Network;
 
@@ -23,15 +24,6 @@ internal sealed class RemoteHandler
     }
 
     public From Senders { get; }
-
-    /// <summary>The number that stands for a handler's name on the wire: 21 bits of its FNV-1a hash.</summary>
-    public static int KeyOf(string name)
-    {
-        var hash = 2166136261;
-        foreach (var letter in name)
-            hash = (hash ^ letter) * 16777619;
-        return (int)(hash >> 11);
-    }
 
     public static RemoteHandler? Find(Component component, int key) =>
         ByType.GetOrAdd(component.GetType(), List).GetValueOrDefault(key);
@@ -57,5 +49,5 @@ internal sealed class RemoteHandler
     private static Dictionary<int, RemoteHandler> List(Type type) =>
         type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(method => method.IsDefined(typeof(RemoteAttribute)))
-            .ToDictionary(method => KeyOf(method.Name), method => new RemoteHandler(method));
+            .ToDictionary(method => RoomProtocol.KeyOf(method.Name), method => new RemoteHandler(method));
 }

@@ -25,6 +25,8 @@ internal sealed class RoomServer : IDisposable
     private double now;
     private double nextChores;
 
+    static RoomServer() => NetDebug.Logger = new Silence();
+
     public RoomServer(IPAddress address, ServerOptions options, Tokens tokens, FriendStore friends)
     {
         (this.options, this.tokens) = (options, tokens);
@@ -146,5 +148,11 @@ internal sealed class RoomServer : IDisposable
         )
             stranger.Dismiss(Farewell.Refused);
         directory.SendChangedList(visitors);
+    }
+
+    /// <summary>The UDP library prints a line for every stray datagram, which would let anyone fill the log.</summary>
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] arguments) { }
     }
 }

@@ -96,6 +96,45 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Devices_on_the_real_clock_meet_on_a_stand_alone_server()
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new ServerProcess(folder.Path);
+        DeviceOptions Live(DeviceOptions options) =>
+            options with
+            {
+                Repeatable = false,
+                Servers = [GameServer.Parse(server.Address.Authority)!],
+            };
+        using HeadlessDevice host = new(Playpen.Content, configure: Live),
+            guest = new(Playpen.Content, configure: Live);
+        void Enter(HeadlessDevice device, Action request)
+        {
+            device.Device.MakeCurrent();
+            Lobby.Connected += request;
+            Lobby.Joined += () => Room.LoadScene("pen");
+            Account.LogIn(null, _ => Lobby.Connect("1"));
+            PlayUntil(() => device.Probe() is not null);
+        }
+        void PlayUntil(Func<bool> done)
+        {
+            for (var deadline = DateTime.UtcNow.AddMinutes(1); !done(); Thread.Sleep(10))
+            {
+                Assert.True(DateTime.UtcNow < deadline);
+                host.RunFrames();
+                guest.RunFrames();
+            }
+        }
+
+        Enter(host, () => Lobby.Create(Playpen.RoomName, 4, password: "sesame"));
+        host.Probe()!.level = 4f;
+        host.Probe()!.view.Call(nameof(Probe.Order), To.AllAndLatecomers, 1);
+        Enter(guest, () => Lobby.Join(Playpen.RoomName, "sesame"));
+
+        PlayUntil(() => guest.Probe() is { level: 4f, Heard: ["order 1"] });
+    }
+
+    [Fact]
     public void Each_device_learns_why_its_connection_ended()
     {
         using var server = new TestServer();
