@@ -1,42 +1,18 @@
-using Quollvane.Content;
-using Quollvane.Content.Templates;
 using Quollvane.Platform.Modelling;
 
 namespace Quollvane.Tests.Support;
 
-/// <summary>A flat, empty yard with couriers on pads, to which a test adds the obstacles that it measures.</summary>
-public sealed class PracticeYard : HeadlessDevice
+/// <summary>A flat, empty island with a courier on a pad, to which a test adds the obstacles that it measures.</summary>
+public sealed class PracticeYard : TestGame
 {
-    private static readonly Scene Yard = new("game", Build);
+    private static readonly Scene Island = TestScenes.Island();
 
-    public PracticeYard(int couriers = 1, int seed = 1)
-        : base(
-            GameContent.Set with
-            {
-                Scenes = new Dictionary<string, Scene> { [Yard.Name] = Yard },
-                FirstScene = Yard.Name,
-            },
-            seed
-        )
+    public PracticeYard(int seed = 1)
+        : base(seed, scenes: Island)
     {
-        RunFrames();
-        Pilots =
-        [
-            .. Enumerable
-                .Range(0, couriers)
-                .Select(i =>
-                {
-                    var pad = PlugPad();
-                    var c = Stage.Spawn(CourierTemplate.Courier, new(3f * i, 0f, 0f)).Require<player>();
-                    c.setupPlayer(i, i, i, couriers, new(15f, 0f), 0, false, i);
-                    return new Autopilot(this, pad, () => c);
-                }),
-        ];
-        Run(1f);
+        Enter(Island.Name);
+        Run(0.5f);
     }
-
-    public Autopilot[] Pilots { get; }
-    public Autopilot Pilot => Pilots[0];
 
     /// <summary>A fixed box that stands on a point.</summary>
     public static Node Block(Vector3 foot, Vector3 size) =>
@@ -68,13 +44,6 @@ public sealed class PracticeYard : HeadlessDevice
         slab.SetPose(foot + tilt * new Vector3(0f, -0.5f, length / 2f), tilt);
         Stage.Add(slab);
         return foot + tilt * Vector3.Forward * (length - 4f);
-    }
-
-    private static void Build(Node scene)
-    {
-        scene.Child("Sky").Add(new Atmosphere());
-        Box("Ground", Layers.Ground, Vector3.Down * 2f, new(600f, 2f, 600f)).SetParent(scene);
-        Content.Scenes.Playable.AddManagers(scene, Vector3.Zero);
     }
 
     private static Node Add(Node draft, Body body)

@@ -6,6 +6,7 @@ namespace Quollvane.Tests.Support;
 public class TestGame : HeadlessDevice
 {
     private readonly List<VirtualPad> pads = [];
+    private readonly Autopilot?[] pilots = new Autopilot?[playerManager.MaxPlayers];
 
     /// <summary>Boots the game as far as the title scene.</summary>
     /// <param name="dataFolder">A folder that outlasts the game; see also <see cref="Restart"/>.</param>
@@ -46,6 +47,10 @@ public class TestGame : HeadlessDevice
     /// <summary>The same in a scene of the test's own, which calls <c>Playable.AddManagers</c>.</summary>
     public static TestGame In(Scene scene, bool keyboard = false, int seed = 1, string? dataFolder = null) =>
         new TestGame(seed, dataFolder, scenes: scene).Enter(scene.Name, keyboard);
+
+    /// <summary>The autopilot on the pad of one of the players, who all joined with pads.</summary>
+    public Autopilot Pilot(int slot = 0) =>
+        pilots[slot] ??= new(this, pads[slot], () => Roster.players[slot].Player);
 
     public player CourierIn(int slot) =>
         Roster.players[slot].Player ?? throw new InvalidOperationException($"Slot {slot} has no courier.");

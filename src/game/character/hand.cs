@@ -132,7 +132,11 @@ public sealed partial class hand : RagdollPart
 
     private void Reach(Node point)
     {
-        var pull = (point.Position - Node.Position).Normalized * Time.Step;
+        // The middle of a long thing may be far out of reach while its end lies at the courier's feet.
+        var aim = point.Get<Collider>() is { IsRunning: true } shape
+            ? shape.ClosestPoint(Node.Position)
+            : point.Position;
+        var pull = (aim - Node.Position).Normalized * Time.Step;
         rig.AddForce(pull * ReachForce);
         shoulderRig.AddForce(-pull * ShoulderForce);
         useSpring = false;

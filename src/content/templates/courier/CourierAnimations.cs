@@ -26,14 +26,15 @@ internal static class CourierAnimations
         .Both(UpperArm, 20, 28, 20, 28, 20)
         .Alternate(Forearm, -15, -30, -60, -30);
 
-    private static readonly AnimationClip Run = Loop(SprintSeconds)
-        .Dial(Chest, 14, 26, 14, 26, 14)
-        .Dial(Head, -20, -8, -20, -8, -20)
-        .Alternate(Thigh, -70, -10, 45, -35)
-        .Alternate(Shin, 20, 30, 50, 110)
-        .Alternate(Shoulder, 70, -15, -125, -15)
-        .Both(UpperArm, 35, 55, 35, 55, 35)
-        .Alternate(Forearm, -30, -55, -90, -55);
+    /// <summary>Two strides to one swing of the arms, which cannot keep up.</summary>
+    private static readonly AnimationClip Run = Loop(2f * SprintSeconds)
+        .Dial(Chest, 18, 30, 18, 30, 18)
+        .Dial(Head, -28, -12, -28, -12, -28)
+        .Alternate(Thigh, -75, -15, 45, -40, strides: 2)
+        .Alternate(Shin, 20, 30, 50, 110, strides: 2)
+        .Alternate(Shoulder, 70, -20, -140, -20)
+        .Alternate(UpperArm, 60, 75, 30, 55)
+        .Alternate(Forearm, -10, -45, -70, -25);
 
     /// <summary>Arms flap and legs pedal, neither to any effect.</summary>
     private static readonly AnimationClip Flail = Loop(0.45f)
@@ -115,6 +116,12 @@ internal static class CourierAnimations
         float a,
         float b,
         float c,
-        float d
-    ) => clip.Dial(Left + part, a, b, c, d, a).Dial(Right + part, c, d, a, b, c);
+        float d,
+        int strides = 1
+    )
+    {
+        float[] beats = [a, b, c, d];
+        float[] From(int beat) => [.. Enumerable.Range(beat, 4 * strides + 1).Select(i => beats[i % 4])];
+        return clip.Dial(Left + part, From(0)).Dial(Right + part, From(2));
+    }
 }

@@ -8,6 +8,22 @@ public sealed partial class CourierTemplate
     {
         controls.leftHand = AddHand(Left, hand.handTypes.left);
         controls.rightHand = AddHand(Right, hand.handTypes.right);
+        var collar = bones[Chest].Child("Collar");
+        collar.Layer = Layers.Grabbable;
+        collar.Add(
+            new DownedGrabPoint
+            {
+                cStrength = strength,
+                grabPoint = collar.Add(
+                    new SphereCollider
+                    {
+                        Radius = 0.1f,
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                ),
+            }
+        );
         root.Add(
             new ForceUngrapple
             {
@@ -64,7 +80,7 @@ public sealed partial class CourierTemplate
                 cStrength = strength,
                 playerController = controls,
                 player = courier,
-                armTargets = [Pose(Shoulder, -85f, -155f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
+                armTargets = [Pose(Shoulder, -100f, -148f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
                 armColliders = [Yielding(UpperArm), Yielding(Forearm)],
                 shoulderRig = BodyOf(Hips),
                 explosionParticle = Effects.Explosion,

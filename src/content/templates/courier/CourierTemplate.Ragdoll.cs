@@ -19,7 +19,7 @@ public sealed partial class CourierTemplate
         [Thigh] = (2f, -100f, 55f, 250f, 5f),
         [Shin] = (1.5f, -10f, 125f, 150f, 3f),
         [Foot] = (1.5f, -20f, 20f, 300f, 5f),
-        [Shoulder] = (0.6f, -172f, 75f, 110f, 7f),
+        [Shoulder] = (0.6f, -172f, 75f, 120f, 9f),
         [UpperArm] = (0.8f, -45f, 135f, 60f, 2.5f),
         [Forearm] = (0.8f, -125f, 5f, 60f, 2.5f),
         [Hand] = (0.8f, -50f, 50f, 60f, 2.5f),
@@ -35,6 +35,9 @@ public sealed partial class CourierTemplate
         courier.ragdoll = bones[Hips];
         courier.headCollider = bones[Head].Require<SphereCollider>();
         courier.bellyCollider = bones[Hips].Require<SphereCollider>();
+        // The figure is plumper than its skeleton.
+        (courier.headCollider.Radius, courier.headCollider.Center) = (0.33f, Vector3.Up * 0.06f);
+        courier.bellyCollider.Radius = 0.3f;
         courier.allRigidbodies = strength.rigidbodies = [.. Bones.Select(bone => BodyOf(bone.Name))];
         (strength.springMax, strength.dampen) = (1f, 1f);
         (strength.maxAngularVelocity, strength.maxAngularKnockedOut) = (40f, 25f);
