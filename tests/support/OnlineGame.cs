@@ -74,7 +74,7 @@ public sealed class OnlinePlayer : TestGame
         Pilot.Pad.Tap(PadButton.North);
     }
 
-    public Autopilot Pilot { get; }
+    public override Autopilot Pilot { get; }
 
     /// <summary>This device's member id, or -1 outside a room.</summary>
     public int Id => this.Ask(() => Room.Local?.Id ?? -1);

@@ -24,6 +24,9 @@ public class TestGame : HeadlessDevice
 
     public VirtualPad Pad => pads[0];
 
+    /// <summary>The autopilot of the first player.</summary>
+    public virtual Autopilot Pilot => PilotIn(0);
+
     public playerManager Roster
     {
         get
@@ -49,7 +52,7 @@ public class TestGame : HeadlessDevice
         new TestGame(seed, dataFolder, scenes: scene).Enter(scene.Name, keyboard);
 
     /// <summary>The autopilot on the pad of one of the players, who all joined with pads.</summary>
-    public Autopilot Pilot(int slot = 0) =>
+    public Autopilot PilotIn(int slot) =>
         pilots[slot] ??= new(this, pads[slot], () => Roster.players[slot].Player);
 
     public player CourierIn(int slot) =>

@@ -15,6 +15,9 @@ public sealed partial class controller
 
     private bool canJump = true;
 
+    /// <summary>A wall serves only while a hand holds on, or a held button would run the courier up any tower.</summary>
+    private bool CanPushOff => isGrappled() || leftFoot.HasFoothold() || rightFoot.HasFoothold();
+
     public bool HandIsClimbing(hand targetHand) =>
         targetHand.grappleJoint.Exists()
         && targetHand.targetRig.Exists()

@@ -55,7 +55,7 @@ public sealed partial class controller
         if (!HoldsStick)
             applyBalance();
         doGrounded();
-        if (canJump && jumping && isGrounded)
+        if (canJump && jumping && isGrounded && CanPushOff)
             doJump();
         ReadGroundVelocity();
         canJump |= !jumping && HasFooting && jumpCount > JumpRearmDelay;

@@ -6,6 +6,9 @@ public sealed class footGrounded : RagdollPart
     /// <summary>Seconds in the air after which the next landing is heard.</summary>
     private const float StepGap = 0.125f;
 
+    /// <summary>The upward part of the normal of the steepest face that can be jumped from.</summary>
+    private const float SteepestFoothold = 0.3f;
+
     public float groundedRadius = 0.175f;
 
     /// <summary>What counts as ground.</summary>
@@ -28,6 +31,20 @@ public sealed class footGrounded : RagdollPart
 
     /// <summary>The body underfoot; none on fixed ground.</summary>
     public Body? groundRigidbody { get; private set; }
+
+    /// <summary>Stands on something, rather than brushing a sheer face.</summary>
+    public bool HasFoothold()
+    {
+        foreach (var ground in cols.AsSpan(0, grounded ? found : 0))
+        {
+            if (!ground.Exists())
+                continue;
+            var away = Node.Position - ground.ClosestPoint(Node.Position);
+            if (away.Y >= SteepestFoothold * away.Length())
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Lets go of the ground after a moment, unless <see cref="StopGrounded"/> comes first.</summary>
     public void StartGrounded()

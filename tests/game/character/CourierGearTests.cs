@@ -8,7 +8,7 @@ public sealed class CourierGearTests : IDisposable
 
     private readonly PracticeYard yard = new();
 
-    private Autopilot Pilot => yard.Pilot();
+    private Autopilot Pilot => yard.Pilot;
 
     public void Dispose() => yard.Dispose();
 

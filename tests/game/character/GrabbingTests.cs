@@ -9,7 +9,7 @@ public sealed class GrabbingTests : IDisposable
 
     private readonly PracticeYard yard = new();
 
-    private Autopilot Pilot => yard.Pilot();
+    private Autopilot Pilot => yard.Pilot;
 
     public void Dispose() => yard.Dispose();
 
@@ -91,7 +91,7 @@ public sealed class GrabbingTests : IDisposable
     public void Two_couriers_carry_one_long_object()
     {
         yard.AddPlayer();
-        var mate = yard.Pilot(1);
+        var mate = yard.PilotIn(1);
         yard.Place(Vector3.Right * 3f, slot: 1);
         var beam = Crate(new(1.5f, 0f, 2f), new(4f, 0.4f, 0.4f), mass: 25f);
         Assert.True(Pilot.Grab(beam) && mate.Grab(beam));

@@ -6,7 +6,7 @@ public sealed class KnockoutTests : IDisposable
 {
     private readonly PracticeYard yard = new();
 
-    private Autopilot Pilot => yard.Pilot();
+    private Autopilot Pilot => yard.Pilot;
     private characterStrength Strength => yard.Courier.controls.cStrength;
 
     public void Dispose() => yard.Dispose();

@@ -8,7 +8,7 @@ public sealed class WalkingTests : IDisposable
 
     private readonly PracticeYard yard = new();
 
-    private Autopilot Pilot => yard.Pilot();
+    private Autopilot Pilot => yard.Pilot;
 
     public void Dispose() => yard.Dispose();
 
@@ -77,6 +77,17 @@ public sealed class WalkingTests : IDisposable
         Block(Ahead * 4f, new(6f, 1.3f, 6f));
 
         Assert.True(Pilot.JumpTo(new(0f, 1.3f, 3f)));
+    }
+
+    [Fact]
+    public void It_cannot_jump_its_way_up_a_sheer_wall()
+    {
+        Block(Ahead * 5f, new(20f, 20f, 4f));
+
+        Pilot.Steer(Ahead);
+        yard.Pad.Hold(PadButton.South);
+
+        Assert.False(Pilot.Until(() => Pilot.Position.Y > 3.5f, 6f));
     }
 
     [Fact]

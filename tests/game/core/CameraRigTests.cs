@@ -63,7 +63,7 @@ public sealed class CameraRigTests : IDisposable
         lever.assistTarget = post.Child("View", rotation: Quaternion.Euler(yaw: 120f));
         (lever.cameraAssist, lever.assistFollowDirection, lever.cameraDistance) = (true, false, 2);
         Stage.Add(post);
-        Assert.True(yard.Pilot().Grab(lever.Node, Hands.Left));
+        Assert.True(yard.Pilot.Grab(lever.Node, Hands.Left));
 
         yard.Pad.RightStick = Vector2.UnitY * 0.5f;
         yard.RunFrames();
@@ -74,7 +74,7 @@ public sealed class CameraRigTests : IDisposable
         yard.Run(4f);
         Assert.Equal((120f, 2), (MathF.Round(Rig.yAngle / 10f) * 10f, Rig.curCameraDistance));
 
-        yard.Pilot().LetGo();
+        yard.Pilot.LetGo();
         Assert.Equal(0, Rig.curCameraDistance);
     }
 
