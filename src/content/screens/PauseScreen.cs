@@ -29,7 +29,9 @@ public static class PauseScreen
         var holder = root.Child("Pause Menu");
         var canvas = holder.Screen("Pages", CanvasOrder.Menu);
         canvas.Node.Active = false;
-        holder.Add(new PauseMenuCameraHelper { pauseMenuCanvas = [canvas] });
+        holder.Add(
+            new PauseMenuCameraHelper { pauseMenuCanvas = [canvas], uiCamera = courier.cam.uiCam.Node }
+        );
         var nav = courier.pauseNav = canvas.Node.Add(
             MenuPage.Themed(
                 new UINavigation

@@ -1,15 +1,16 @@
 namespace Quollvane.Game.Core;
 
-/// <summary>Fits a pause menu's canvases to the viewport of the interface camera: its own player's, if there is one.</summary>
+/// <summary>Fits a pause menu's canvases to the viewport of the interface camera.</summary>
 public sealed class PauseMenuCameraHelper : Component
 {
-    private const string CameraName = "UI Camera";
-
     public required Canvas[] pauseMenuCanvas;
+
+    /// <summary>The player's own. Unless set, the first node of the name is taken, which suits one player only.</summary>
+    public Node? uiCamera;
 
     protected override void OnStart()
     {
-        if ((Node.Root.Find(CameraName) ?? Stage.Find(CameraName)) is not { } found)
+        if ((uiCamera ?? Stage.Find("UI Camera")) is not { } found)
             return;
         foreach (var canvas in pauseMenuCanvas)
             canvas.Camera = found.Get<Camera>();

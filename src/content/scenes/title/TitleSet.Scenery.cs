@@ -15,7 +15,7 @@ public static partial class TitleSet
     private static readonly Lazy<Mesh> Village = new(() => Buildings().MeshSeen(Seen.Near));
     private static readonly Lazy<Mesh> Sails = new(() => Farm.Sails().ToMesh());
 
-    public static void Prepare() => _ = (Land.Value, Village.Value, Sails.Value);
+    public static void Prepare() => _ = (Land.Value, Village.Value, Sails.Value, ParcelMesh.Value);
 
     private static void AddScenery(Node scene)
     {
@@ -31,6 +31,7 @@ public static partial class TitleSet
         var island = scene.Child("Island");
         island.Add(new MeshRenderer(Land.Value) { CastsShadow = false });
         island.Add(new MeshRenderer(Village.Value));
+        AddCrew(island);
 
         var mill = island.Child(
             "Mill",
@@ -78,8 +79,8 @@ public static partial class TitleSet
             Ring(RoadRadius + RoadWidth / 2f + 2f, RoadRadius - RoadWidth / 2f - 2f, 0.04f, Palette.Pavement),
             Ring(RoadRadius + RoadWidth / 2f, RoadRadius - RoadWidth / 2f, 0.08f, Palette.Road),
             Tile(2f, 0.2f, Palette.White).At(0f, 0.11f, RoadRadius).Around(48),
-            Box(26f, 0.06f, 14f, Palette.Pavement).On(0f, 0f, 6f),
-            Box(7f, 0.06f, 19f, Palette.Pavement).On(0f, 0f, 22.5f),
+            Box(42f, 0.06f, 12f, Palette.Pavement).On(0f, 0f, 5f),
+            Box(15f, 0.06f, 20.6f, Palette.Pavement).On(2f, 0f, 21.3f),
         ];
     }
 
@@ -118,14 +119,14 @@ public static partial class TitleSet
         foreach (var bearing in (float[])[88f, 93f, 120f])
             Put(Farm.RoundBale, bearing, 46f + bearing % 5f, turn: bearing);
         for (var i = 0; i < 90; i++)
-            if (variety.NextSingle() * 360f is var bearing and > 14f and < 346f)
+            if (variety.NextSingle() * 360f is var bearing and > 32f and < 340f)
                 Put(
                     (i % 3 == 0 ? Plants.Flowers : Plants.Tufts)[i / 3 % 3],
                     bearing,
                     19f + 10f * variety.NextSingle()
                 );
         return village
-            .Add(Furniture.PillarBox, -6f, 0f, 14.5f)
+            .Add(Furniture.PillarBox, -6.5f, 0f, 14.5f)
             .Add(Furniture.Bench, -10f, 0f, 11f)
             .Add(Trees.Blossoming[0], -18f, 0f, 10f);
     }

@@ -6,12 +6,12 @@ namespace Quollvane.Content.Scenes;
 public static partial class TitleSet
 {
     public static readonly (Vector3 From, Vector3 Toward) Forecourt = (
-        new(13f, 3.4f, 27f),
-        new(8.5f, 4.6f, 0f)
+        new(11f, 2f, 30f),
+        new(4.6f, 3.2f, 0f)
     );
     public static readonly (Vector3 From, Vector3 Toward) Lane = (new(-22f, 7f, 26f), new(-50f, 3f, 2f));
-    public static readonly (Vector3 From, Vector3 Toward) Mill = (new(26f, 8f, 30f), new(62f, 9f, -4f));
-    public static readonly (Vector3 From, Vector3 Toward) Beach = (new(-4f, 5f, 46f), new(-16f, 1f, 80f));
+    public static readonly (Vector3 From, Vector3 Toward) Mill = (new(22f, 9f, 18f), new(62f, 9f, -4f));
+    public static readonly (Vector3 From, Vector3 Toward) Beach = (new(-14f, 4f, 84f), new(-22f, 4f, 50f));
     public static readonly (Vector3 From, Vector3 Toward) Island = (new(78f, 52f, 118f), new(34f, 0f, -8f));
 
     /// <summary>Adds the island, a camera, the sounds, and a menu without pages. Gives the menu and its canvas.</summary>
