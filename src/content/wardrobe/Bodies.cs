@@ -42,6 +42,36 @@ internal static class Bodies
         }.Select(Color.Hex),
     ];
 
+    /// <summary>A dressed courier in few triangles, to cast the shadow of all but hair and hat.</summary>
+    public static Mesh Silhouette =>
+        field ??= Shape
+            .Merge(
+                Sphere(Radius, Undyed)
+                    .Scaled(Squash.X, Squash.Y, Squash.Z)
+                    .At(Center)
+                    .OnBone(IndexOf(Templates.CourierSkeleton.Head)),
+                Torso(
+                    Lathe(Undyed, 8, (0f, 0.6f), (0.3f, 0.72f), (0.33f, 0.95f), (0.3f, 1.3f), (0f, Collar))
+                ),
+                Arms(
+                    Lathe(
+                            Undyed,
+                            5,
+                            (0f, 0.5f),
+                            (0.12f, 0.6f),
+                            (0.08f, Wrist),
+                            (0.095f, 0.99f),
+                            (0.1f, 1.2f),
+                            (0f, 1.3f)
+                        )
+                        .At(Palm.Flat)
+                ),
+                Legs(Lathe(Undyed, 5, (0.09f, 0.1f), (0.12f, 0.45f), (0.15f, 0.7f)).At(Sole)),
+                Feet(Box(0.2f, 0.13f, 0.34f, Undyed).On(Sole.X, 0f, 0.06f))
+            )
+            .Smooth(crease: 180f)
+            .ToMesh();
+
     // Every shirt covers the trunk and all trousers the hips, so neither needs skin.
     private static Shape BareLimbs() =>
         [

@@ -41,12 +41,14 @@ internal static class Outfitter
     /// <summary>An appearance that shows its choices through the renderers below two nodes.</summary>
     public static customizeCharacter Appearance(Node body, Node head, Skeleton skeleton)
     {
-        MeshRenderer OnBody(string name) => body.Child(name).Add(new SkinnedRenderer(skeleton));
+        MeshRenderer OnBody(string name) =>
+            body.Child(name).Add(new SkinnedRenderer(skeleton) { CastsShadow = false });
         MeshRenderer OnHead(string name) => head.Child(name).Add(new MeshRenderer());
         MeshRenderer OnFace(string name) =>
             head.Child(name).Add(new MeshRenderer { CastsShadow = false, DrawDistance = 35f });
 
         MeshRenderer[] skins = [OnBody("Skin"), OnHead("Face")];
+        (skins[0].CastsShadow, skins[0].ShadowMesh, skins[1].CastsShadow) = (true, Bodies.Silhouette, false);
         return new()
         {
             genderObjects = Bodies.All,

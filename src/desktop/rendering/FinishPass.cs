@@ -35,7 +35,8 @@ internal sealed class FinishPass(GL gl, MeshStore meshes) : IDisposable
         scene.Depth!.Bind(1);
         scene.Color!.Bind(0);
         var shader = shaders.Use(features);
-        shader.Set("pixel", Vector2.One / view.Area.Size);
+        shader.Set("corner", view.Area.Min);
+        shader.Set("size", view.Area.Size);
         if (view.Effects is { } effects)
             Brief(shader, view, effects);
         meshes.Draw(Mesh.Quad);
@@ -43,13 +44,19 @@ internal sealed class FinishPass(GL gl, MeshStore meshes) : IDisposable
 
     public void Dispose() => shaders.Dispose();
 
-    private static Features FeaturesOf(PostEffects? effects) =>
-        effects is null
-            ? Features.None
-            : (effects.ChromaticAberration ? Features.Fringes : 0)
-                | (effects.AmbientOcclusion ? Features.Occlusion : 0)
-                | (effects.BloomExposure > 0f ? Features.Bloom : 0)
-                | (effects.Noise || effects.Tonemapping || effects.Brightening ? Features.Grading : 0);
+    /// <summary>Leaves out the effects that are switched on but set to change nothing.</summary>
+    private static Features FeaturesOf(PostEffects? effects)
+    {
+        if (effects is null)
+            return Features.None;
+        var fringed =
+            effects is { ChromaticAberration: true } and not { RedRefraction: 1f, GreenRefraction: 1f };
+        var brightened = effects is { Brightening: true } and not { Brightness: 1f, Flash: 0f };
+        return (fringed ? Features.Fringes : 0)
+            | (effects.AmbientOcclusion ? Features.Occlusion : 0)
+            | (effects.BloomExposure > 0f ? Features.Bloom : 0)
+            | (effects.Noise || effects.Tonemapping || brightened ? Features.Grading : 0);
+    }
 
     private static void Brief(ShaderProgram shader, View view, PostEffects effects)
     {

@@ -3,8 +3,8 @@ namespace Quollvane.Platform.Graphics;
 /// <summary>The sun, sky, haze and sea of a scene. A scene without one has the same fine day, and no sea.</summary>
 public sealed class Atmosphere : Component
 {
-    /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = Quaternion.Euler(pitch: 50f, yaw: 35f) * Vector3.Forward;
+    /// <summary>The way the sunlight travels, which must be downward.</summary>
+    public Vector3 SunDirection { get; init; } = Quaternion.Euler(pitch: 50f, yaw: 45f) * Vector3.Forward;
 
     /// <summary>What a colour is multiplied by in full sun.</summary>
     public Color Sunlight { get; init; } = new(1.05f, 1.02f, 0.95f);

@@ -13,6 +13,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>A rougher mesh that casts the shadow in place of the one that is seen.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>Farther from a camera than this, in metres, it is not drawn.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

@@ -1,10 +1,10 @@
 namespace Quollvane.Platform.Graphics;
 
-/// <summary>A square as the sun sees it, and the things that cast shadows within it.</summary>
+/// <summary>A level square, and the things that cast shadows within it.</summary>
 public sealed class ShadowArea(float width)
 {
-    /// <summary>Metres along the sunlight, half of them toward the sun.</summary>
-    public const float Depth = 600f;
+    /// <summary>Metres of height, half of them above the centre.</summary>
+    private const float Depth = 400f;
 
     // The square moves by whole texels of any map of this size or a multiple, so that shadows hold still.
     private const float Steps = 256f;
@@ -23,11 +23,14 @@ public sealed class ShadowArea(float width)
 
     internal void MoveTo(Vector3 center, Vector3 sunDirection)
     {
-        var toSunSpace = Quaternion.Facing(sunDirection).Inverted;
+        // Sliding points along the light onto the level, rather than turning to face the sun, keeps the map's
+        // rows along the streets, and so the shadows of eaves and kerbs free of steps.
+        var slide = sunDirection / -sunDirection.Y;
+        var toLevel = Matrix4x4.Identity with { Y = new(slide.X, slide.Z, -1f, 0f), Z = Vector4.UnitY };
         var step = width / Steps;
         WorldToClip =
-            Matrix4x4.CreateFromQuaternion(toSunSpace)
-            * Matrix4x4.CreateTranslation(-Vector3.Round(toSunSpace * center / step) * step)
+            toLevel
+            * Matrix4x4.CreateTranslation(-Vector3.Round(Vector3.Transform(center, toLevel) / step) * step)
             * Matrix4x4.CreateOrthographicLeftHanded(width, width, -Depth / 2f, Depth / 2f);
         (Center, frustum) = (center, new(WorldToClip));
         Casters.Clear();

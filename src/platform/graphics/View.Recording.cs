@@ -9,7 +9,7 @@ public sealed partial class View
     private const float UsualHeight = 720f;
 
     /// <summary>Metres that the camera may stray before the scenery's shadows are drawn anew.</summary>
-    private const float ShadowSlack = 20f;
+    private const float ShadowSlack = 26f;
 
     /// <summary>Scenery casts the shadow of the version of it that is seen from here.</summary>
     private const float ShadowDetailRange = 45f;
@@ -24,7 +24,7 @@ public sealed partial class View
         Frame(camera, area);
         Atmosphere = world.Atmosphere;
         Quality = Graphics.Quality.Levels[world.QualityIndex];
-        Reach = Quality.Reach * MathF.Sqrt(MathF.Min(1f, Area.Height / UsualHeight));
+        Reach = Quality.Reach * Blend.Lerp(0.2f, 1f, Area.Height / UsualHeight);
         var lamp = camera.Light is { IsRunning: true } light ? light : null;
         LightDirection = lamp?.Node.Forward ?? Atmosphere.SunDirection;
         HasShadows = Quality.Shadows != ShadowQuality.Off && lamp is null && !IsOrthographic;
@@ -86,7 +86,7 @@ public sealed partial class View
         MovingShadows.MoveTo(Eye + Forward * (MovingShadows.Width * 0.36f), LightDirection);
         RecordCasters(world, camera, MovingShadows);
 
-        var center = Eye + Forward * (SceneryShadows.Width * 0.24f);
+        var center = Eye + Forward * (SceneryShadows.Width * 0.15f);
         var key = (world.SceneryVersion, camera.Mask, LightDirection);
         if (sceneryKey == key && Vector3.Distance(center, SceneryShadows.Center) < ShadowSlack)
             return;
@@ -111,7 +111,7 @@ public sealed partial class View
             if (
                 renderer.Shape(this, scenery ? MathF.Min(distance, ShadowDetailRange) : distance) is { } shape
             )
-                area.Add(shape);
+                area.Add(shape with { Mesh = renderer.ShadowMesh ?? shape.Mesh });
         }
     }
 }

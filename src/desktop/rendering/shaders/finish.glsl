@@ -10,7 +10,7 @@ void main() {
 }
 #else
 uniform sampler2D picture, depths;
-uniform vec2 pixel, depthRange, refraction;
+uniform vec2 corner, size, depthRange, refraction;
 uniform float bloom, grain, time, contrast, gain, flash;
 out vec4 result;
 
@@ -19,17 +19,18 @@ const vec2 AROUND[6] = vec2[](
 
 vec4 at(vec2 point) { return textureLod(picture, point, 0.0); }
 
-float lightness(vec2 corner) { return dot(at(place + corner * pixel).rgb, vec3(0.35, 0.5, 0.15)); }
-
-// Averages along the edge that runs through this pixel, if one does.
+// Averages along the edge that runs through this pixel, if one does. It reads whole pixels, as filtered ones
+// cost a software renderer four times as much.
 vec4 smoothed() {
-  float rising = lightness(vec2(0.5, 0.5)) - lightness(vec2(-0.5, -0.5));
-  float falling = lightness(vec2(-0.5, 0.5)) - lightness(vec2(0.5, -0.5));
-  vec2 along = vec2(rising + falling, falling - rising);
-  vec2 size = abs(along);
-  vec2 reach = along / (max(size.x, size.y) + 0.02);
-  reach *= pixel * (0.45 + 0.85 * clamp(1.0 - 2.0 * min(size.x, size.y) / (max(size.x, size.y) + 1e-4), 0.0, 1.0));
-  return 0.5 * (at(place + reach) + at(place - reach));
+  const vec3 LIGHTNESS = vec3(0.35, 0.5, 0.15);
+  ivec2 own = ivec2(gl_FragCoord.xy - corner);
+  ivec2 low = max(own - 1, 0), high = min(own + 1, ivec2(size) - 1);
+  vec4 left = texelFetch(picture, ivec2(low.x, own.y), 0), right = texelFetch(picture, ivec2(high.x, own.y), 0);
+  vec4 below = texelFetch(picture, ivec2(own.x, low.y), 0), above = texelFetch(picture, ivec2(own.x, high.y), 0);
+  vec2 change = abs(vec2(dot(right.rgb - left.rgb, LIGHTNESS), dot(above.rgb - below.rgb, LIGHTNESS)));
+  vec2 share = 0.27 * change / (change.x + change.y + 0.015);
+  return texelFetch(picture, own, 0) * (1.0 - 2.0 * (share.x + share.y))
+    + (below + above) * share.x + (left + right) * share.y;
 }
 
 float nearness(vec2 point) {
@@ -39,7 +40,7 @@ float nearness(vec2 point) {
 // On a plane, opposite neighbours are on average as near as the pixel itself. In a crease they are nearer.
 float openness() {
   float own = nearness(place);
-  vec2 reach = vec2(pixel.x / pixel.y, 1.0) * min(0.45 * own, 0.04);
+  vec2 reach = vec2(size.y / size.x, 1.0) * min(0.45 * own, 0.04);
   float closed = 0.0;
   for (int i = 0; i < 6; i++) {
     float around = 0.5 * (nearness(place + AROUND[i] * reach) + nearness(place - AROUND[i] * reach));
@@ -52,7 +53,7 @@ float openness() {
 vec3 glow() {
   vec3 sum = vec3(0.0);
   for (int i = 0; i < 6; i++)
-    sum += max(at(place + AROUND[i] * vec2(pixel.x / pixel.y, 1.0) * 0.008).rgb - 0.8, 0.0);
+    sum += max(at(place + AROUND[i] * vec2(size.y / size.x, 1.0) * 0.008).rgb - 0.8, 0.0);
   return sum * 0.04;
 }
 

@@ -31,7 +31,7 @@ void main() {
   paint = color * tint;
 #ifdef LIT
   // A little light from the sky tells apart the faces within one band.
-  paint.rgb *= 0.95 + dot(direction, vec3(0.035, 0.05, -0.015));
+  paint.rgb *= 0.94 + dot(direction, vec3(0.045, 0.06, -0.04));
 #endif
 #ifdef CLOUD
   offsetAndFacing.w = normal.y - 0.3 * normal.x + position.y;
@@ -88,7 +88,7 @@ vec3 light(float facing) {
 #ifdef GENTLE
   float sun = 0.55 * smoothstep(-0.22, 0.02, facing) + 0.3 * smoothstep(0.3, 0.5, facing) + 0.15 * facing + 0.05;
 #else
-  float sun = 0.62 * ramp(0.02, 0.09, facing) + 0.26 * ramp(0.42, 0.49, facing) + 0.16 * max(facing, 0.0);
+  float sun = 0.62 * ramp(0.02, 0.09, facing) + 0.26 * ramp(0.33, 0.4, facing) + 0.16 * max(facing, 0.0);
 #endif
 #ifdef SHADOWED
   float reaching = sunAt(sceneryShadows, shadowPlace);
