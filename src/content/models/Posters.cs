@@ -49,13 +49,23 @@ public static class Posters
                 using var paint = new SKPaint { Color = Palette.Road.ToSkia() };
                 canvas.Clear(backdrop.ToSkia());
                 canvas.DrawRect(0f, Ground, Width, Height, paint);
-                (paint.IsAntialias, paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (true, SKPaintStyle.StrokeAndFill, 0.6f, SKStrokeJoin.Round);
+                (paint.IsAntialias, paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (
+                    true,
+                    SKPaintStyle.StrokeAndFill,
+                    0.6f,
+                    SKStrokeJoin.Round
+                );
                 using var path = new SKPath();
                 foreach (var face in faces)
                 {
                     paint.Color = (silhouette ?? face.Color).ToSkia();
                     path.Rewind();
-                    path.AddPoly([.. face.Points.Select(p => new SKPoint(Width / 2f - (p.Z - bounds.Center.Z) * scale, Ground - p.Y * scale))]);
+                    path.AddPoly([
+                        .. face.Points.Select(p => new SKPoint(
+                            Width / 2f - (p.Z - bounds.Center.Z) * scale,
+                            Ground - p.Y * scale
+                        )),
+                    ]);
                     canvas.DrawPath(path, paint);
                 }
             }

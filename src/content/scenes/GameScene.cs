@@ -24,5 +24,7 @@ public static class GameScene
         Attractions.AddTo(scene);
         Destinations.AddTo(scene);
         Delivery.AddAll(scene, deliveries, DeliveryTable.All);
+        Garages.AddTo(scene);
+        Traffic.AddTo(scene);
     }
 }

@@ -10,7 +10,10 @@ internal static class GarageBoards
 
     private static readonly Quaternion Readable = Quaternion.Euler(yaw: -90f);
     private static readonly Lazy<Mesh> Frame = new(() =>
-        (BevelledBox(0.16f, 2.56f, 2.5f, 0.05f, Palette.Ink).At(-0.11f, 0f, 0f) + Box(0.05f, 2.38f, 2.32f, Palette.Paper).At(-0.035f, 0f, 0f)).ToMesh()
+        (
+            BevelledBox(0.16f, 2.56f, 2.5f, 0.05f, Palette.Ink).At(-0.11f, 0f, 0f)
+            + Box(0.05f, 2.38f, 2.32f, Palette.Paper).At(-0.035f, 0f, 0f)
+        ).ToMesh()
     );
 
     /// <summary>The board over the mouth of a bay.</summary>
@@ -18,7 +21,11 @@ internal static class GarageBoards
     {
         var place = bay.Moved(forward: Depot.GarageDepth / 2f + 0.95f, up: 4.75f).Turned(-90f);
         var board = AddBoard(parent.Child("Requirement Board", place.Position, place.Rotation));
-        var (bronze, silver, gold) = (AddMedal(board, Icons.Bronze), AddMedal(board, Icons.Silver), AddMedal(board, Icons.Gold));
+        var (bronze, silver, gold) = (
+            AddMedal(board, Icons.Bronze),
+            AddMedal(board, Icons.Silver),
+            AddMedal(board, Icons.Gold)
+        );
         var (locked, unlocked) = Posters.Of(entry.Template);
         return board.Add(
             new GarageVehicleInfo
@@ -44,20 +51,31 @@ internal static class GarageBoards
     /// <summary>The board on a further garage's shutters, which counts toward its opening.</summary>
     public static (Node Board, Label3D Count) AddCounter(Node garage, string nameKey)
     {
-        var board = AddBoard(garage.Child("Opening Board", new(0f, 2.5f, 0.45f), Quaternion.Euler(yaw: -90f)));
+        var board = AddBoard(
+            garage.Child("Opening Board", new(0f, 2.5f, 0.45f), Quaternion.Euler(yaw: -90f))
+        );
         board.LocalScale = new(1.4f);
         board.Lettering(nameKey, new(0.01f, 0.8f, 0f), 0.3f, Theme.Ink, 2.15f, Readable);
         AddPicture(board, Flat(Icons.Bronze), new(0f, 0.05f, 0f), new(1f));
         return (board, AddText(board, new(0.01f, -0.78f, 0f), 0.55f, width: 2.1f));
     }
 
-    private static Node AddBoard(Node board) => board.Add(new MeshRenderer(Frame.Value) { DrawDistance = SeenFrom }).Node;
+    private static Node AddBoard(Node board) =>
+        board.Add(new MeshRenderer(Frame.Value) { DrawDistance = SeenFrom }).Node;
 
     private static (Node Group, Label3D Count, Node Check) AddMedal(Node board, Texture medal)
     {
         var group = board.Child("Medal");
         AddPicture(group, Flat(medal), new(0f, 0.3f, 0f), new(0.5f));
-        var check = AddPicture(group, Flat(Icons.Check) with { Tint = Theme.Good }, new(0f, -0.12f, 0f), new(0.32f));
+        var check = AddPicture(
+            group,
+            Flat(Icons.Check) with
+            {
+                Tint = Theme.Good,
+            },
+            new(0f, -0.12f, 0f),
+            new(0.32f)
+        );
         return (group, AddText(group, new(0f, -0.12f, 0f), 0.28f, width: 0.56f), check.Node);
     }
 
@@ -71,5 +89,15 @@ internal static class GarageBoards
     }
 
     private static Label3D AddText(Node parent, Vector3 position, float size, float width) =>
-        parent.Child("Text", position, Readable).Add(new Label3D { Size = size, Color = Theme.Ink, MaxWidth = width, DrawDistance = SeenFrom });
+        parent
+            .Child("Text", position, Readable)
+            .Add(
+                new Label3D
+                {
+                    Size = size,
+                    Color = Theme.Ink,
+                    MaxWidth = width,
+                    DrawDistance = SeenFrom,
+                }
+            );
 }

@@ -24,7 +24,11 @@ public static class Garages
                 garageVehicles = [.. GarageTable.Vehicles.Select((entry, i) => Stock(garages, entry, i))],
                 vehicleIcon = Icons.Van,
                 vehicleTextColor = Theme.Blue,
-                unlockLocalized = Texts.Records(text => new GarageManager.unlockLocalize { line1 = text("vehicle_unlocked_1"), line2 = text("vehicle_unlocked_2") }),
+                unlockLocalized = Texts.Records(text => new GarageManager.unlockLocalize
+                {
+                    line1 = text("vehicle_unlocked_1"),
+                    line2 = text("vehicle_unlocked_2"),
+                }),
             }
         );
         VehicleStore.AddTo(garages, Places.VehicleStore);
@@ -48,7 +52,10 @@ public static class Garages
         new()
         {
             name = entry.Template.Name,
-            localized = Texts.Records(text => new GarageManager.localize { nameLocalized = text(entry.NameKey) }),
+            localized = Texts.Records(text => new GarageManager.localize
+            {
+                nameLocalized = text(entry.NameKey),
+            }),
             vehicleSpawner = AddSpawner(garages, entry, Places.GarageBays[bay]).Node,
             vehicleInfo = GarageBoards.AddOver(garages, entry, Places.GarageBays[bay]),
             bronzeMedals = entry.Bronze,
@@ -57,7 +64,13 @@ public static class Garages
             achievementId = bay == 0 ? AchievementIds.FirstVehicle : AchievementIds.MoreVehicles,
         };
 
-    private static GarageClone AddFurther(GarageManager main, string id, string nameKey, Place front, int deliveries)
+    private static GarageClone AddFurther(
+        GarageManager main,
+        string id,
+        string nameKey,
+        Place front,
+        int deliveries
+    )
     {
         var bays = Places.BaysOf(front);
         var building = main.Node.Child(id, front.Position, front.Rotation);
@@ -93,14 +106,20 @@ public static class Garages
                 garageClone = garage,
                 bronzeCountText = count,
                 garageDoor = AddObstacle(building.Child("Shutters"), Shutters.Value),
-                sideDoor = AddObstacle(main.Node.Child("Barrier", storeBay.Position, storeBay.Rotation), Barrier.Value),
+                sideDoor = AddObstacle(
+                    main.Node.Child("Barrier", storeBay.Position, storeBay.Rotation),
+                    Barrier.Value
+                ),
                 trustSpawner = store,
                 trustDecal = sign,
                 trustFloorDecal = floor,
                 garageIcon = Icons.Home,
                 garageTextColor = Theme.Blue,
                 targetText = Texts.Records(text => new GarageUnlockInfo.localize { text = text(nameKey) }),
-                notificationLocalized = Texts.Records(text => new GarageUnlockInfo.localize { text = string.Format(text("garage_opened"), text(nameKey)) }),
+                notificationLocalized = Texts.Records(text => new GarageUnlockInfo.localize
+                {
+                    text = string.Format(text("garage_opened"), text(nameKey)),
+                }),
             }
         );
         return garage;
@@ -119,12 +138,22 @@ public static class Garages
         const int Slats = 8;
         const float Slat = ShutterHeight / Slats;
 
-        return Many(Slats, i => Box(Width, Slat, 0.12f + i % 2 * 0.06f, Palette.Accent.Shaded(1f - i % 2 * 0.1f)).On(y: i * Slat)).ToMesh();
+        return Many(
+                Slats,
+                i =>
+                    Box(Width, Slat, 0.12f + i % 2 * 0.06f, Palette.Accent.Shaded(1f - i % 2 * 0.1f))
+                        .On(y: i * Slat)
+            )
+            .ToMesh();
     }
 
     private static Mesh ModelBarrier() =>
         (
-            Many(8, i => Box(0.6f, 0.3f, 0.08f, i % 2 == 0 ? Palette.Red : Palette.White).At((i - 3.5f) * 0.6f, 0.95f, 0f))
-            + Beam(new(2f, 0f, 0.4f), new(2f, 1.1f, 0f), 0.1f, 0.1f, Palette.Steel).MirroredZ().Mirrored()
+            Many(
+                8,
+                i =>
+                    Box(0.6f, 0.3f, 0.08f, i % 2 == 0 ? Palette.Red : Palette.White)
+                        .At((i - 3.5f) * 0.6f, 0.95f, 0f)
+            ) + Beam(new(2f, 0f, 0.4f), new(2f, 1.1f, 0f), 0.1f, 0.1f, Palette.Steel).MirroredZ().Mirrored()
         ).ToMesh();
 }

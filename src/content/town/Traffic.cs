@@ -20,8 +20,8 @@ public static class Traffic
 
         foreach (var line in (int[])[1, 2])
         {
-            AddCityLoop(traffic, cars: 4, (line, 0), (line, Last), (line + 1, Last), (line + 1, 0));
-            AddCityLoop(traffic, cars: 4, (0, line), (0, line + 1), (Last, line + 1), (Last, line));
+            AddCityLoop(traffic, cars: 6, (line, 0), (line, Last), (line + 1, Last), (line + 1, 0));
+            AddCityLoop(traffic, cars: 6, (0, line), (0, line + 1), (Last, line + 1), (Last, line));
         }
         AddCityLoop(traffic, cars: 6, (0, 0), (Last, 0), (Last, Last), (0, Last));
 
@@ -35,11 +35,12 @@ public static class Traffic
     /// <summary>A loop in the right-hand lane through four corner junctions. Its cars start between junctions.</summary>
     private static void AddCityLoop(Node traffic, int cars, params (int Column, int Row)[] corners)
     {
-        const float CornerCut = 5f;
+        const float CornerCut = 3.5f;
 
         List<Place> lane = [];
         List<Place> starts = [];
-        Vector3 Corner(int i) => CityGrid.Junction(corners[i % corners.Length].Column, corners[i % corners.Length].Row);
+        Vector3 Corner(int i) =>
+            CityGrid.Junction(corners[i % corners.Length].Column, corners[i % corners.Length].Row);
         for (var i = 0; i < corners.Length; i++)
         {
             var side = Corner(i + 1) - Corner(i);
@@ -48,12 +49,20 @@ public static class Traffic
             var margin = CornerCut + (turnsRight ? CityGrid.LaneOffset : -CityGrid.LaneOffset);
             var count = (int)(side.Length() / WaypointSpacing);
             for (var step = 0; step <= count; step++)
-                lane.Add(from.Moved(forward: float.Lerp(margin, side.Length() - margin, (float)step / count)));
+                lane.Add(
+                    from.Moved(forward: float.Lerp(margin, side.Length() - margin, (float)step / count))
+                );
             for (var along = CityGrid.Pitch / 2f; along < side.Length(); along += CityGrid.Pitch)
                 starts.Add(from.Moved(forward: along));
         }
-        var onWaypoints = Spread(starts, cars).Select(start => lane.MinBy(place => Vector3.Distance(place.Position, start.Position)));
-        AddLoop(traffic.Child("City Loop", CityGrid.Junction(Last / 2, Last / 2)), lane, onWaypoints, CityReach);
+        var onWaypoints = Spread(starts, cars)
+            .Select(start => lane.MinBy(place => Vector3.Distance(place.Position, start.Position)));
+        AddLoop(
+            traffic.Child("City Loop", CityGrid.Junction(Last / 2, Last / 2)),
+            lane,
+            onWaypoints,
+            CityReach
+        );
     }
 
     private static IEnumerable<Place> Spread(IReadOnlyList<Place> places, int count) =>

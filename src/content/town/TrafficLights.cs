@@ -17,12 +17,16 @@ public static class TrafficLights
     private static readonly Material Green = Material.Unlit with { Tint = Color.Hex(0x2BF07A) };
 
     private static readonly Lazy<Mesh> Gantry = new(ModelGantry);
-    private static readonly Lazy<Mesh> Lens = new(() => Dome(0.2f, Color.White).Scaled(1f, 0.4f, 1f).Turned(pitch: -90f).ToMesh());
+    private static readonly Lazy<Mesh> Lens = new(() =>
+        Dome(0.2f, Color.White).Scaled(1f, 0.4f, 1f).Turned(pitch: -90f).ToMesh()
+    );
 
     public static void AddTo(Node traffic, int column, int row)
     {
         var junction = traffic.Child("Junction");
-        var lights = CityGrid.Approaches(column, row).ToLookup(stop => stop.Heading % 180f, stop => AddLight(junction, stop));
+        var lights = CityGrid
+            .Approaches(column, row)
+            .ToLookup(stop => stop.Heading % 180f, stop => AddLight(junction, stop));
         junction.Add(
             new TrafficIntersection
             {
@@ -54,14 +58,24 @@ public static class TrafficLights
 
         var trigger = approach.Child("Stop Trigger", Vector3.Forward * (TriggerLength / 2f + 0.5f));
         trigger.Layer = Layers.Traffic;
-        return new([Lamp(0f), Lamp(1f), Lamp(-1f)], trigger.Add(new BoxCollider { IsTrigger = true, Size = new(3f, 2f, TriggerLength) }));
+        return new(
+            [Lamp(0f), Lamp(1f), Lamp(-1f)],
+            trigger.Add(new BoxCollider { IsTrigger = true, Size = new(3f, 2f, TriggerLength) })
+        );
     }
 
     private static Mesh ModelGantry()
     {
         const float Top = HeadHeight + 1.05f;
 
-        Vector3[] arm = [new(PoleSide, 0f, 0f), new(PoleSide, Top - 0.7f, 0f), new(PoleSide - 0.25f, Top - 0.2f, 0f), new(PoleSide - 0.8f, Top, 0f), new(-0.3f, Top, 0f)];
+        Vector3[] arm =
+        [
+            new(PoleSide, 0f, 0f),
+            new(PoleSide, Top - 0.7f, 0f),
+            new(PoleSide - 0.25f, Top - 0.2f, 0f),
+            new(PoleSide - 0.8f, Top, 0f),
+            new(-0.3f, Top, 0f),
+        ];
         Shape gantry =
         [
             Tube(Palette.Slate, 0.1f, 6, arm),

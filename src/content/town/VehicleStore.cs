@@ -44,26 +44,43 @@ internal static class VehicleStore
                 {
                     spawners =
                     [
-                        .. GarageTable.Vehicles.Select(entry => new TrustSpawner.vehicleSpawner(entry.Template.Name, entry.Id, Garages.AddSpawner(store, entry, bay))),
+                        .. GarageTable.Vehicles.Select(entry => new TrustSpawner.vehicleSpawner(
+                            entry.Template.Name,
+                            entry.Template.Name,
+                            Garages.AddSpawner(store, entry, bay)
+                        )),
                     ],
                     layerMask = LayerMask.Of(Layers.Knockable),
                     physicsAction = action,
                     vehicleIcon = Icons.Van,
                     vehicleTextColor = Theme.Blue,
-                    localizedNotification = Texts.Records(text => new TrustSpawner.LocalizeNotification { line1 = text("vehicle_stored_1"), line2 = text("vehicle_stored_2") }),
+                    localizedNotification = Texts.Records(text => new TrustSpawner.LocalizeNotification
+                    {
+                        line1 = text("vehicle_stored_1"),
+                        line2 = text("vehicle_stored_2"),
+                    }),
                 }
             )
             .StoreVehicle;
 
         var floor = parent.Child("Store Markings", bay.Position, bay.Rotation);
         floor.Add(new MeshRenderer(Markings.Value) { CastsShadow = false, DrawDistance = 150f });
-        floor.Lettering("store_name", new(0f, 0.07f, Length / 2f - 1.6f), 1.6f, Palette.White, rotation: Quaternion.Euler(90f, 180f));
+        floor.Lettering(
+            "store_name",
+            new(0f, 0.07f, Length / 2f - 1.6f),
+            1.6f,
+            Palette.White,
+            rotation: Quaternion.Euler(90f, 180f)
+        );
         return (store, AddSign(parent, bay.Moved(forward: -Length / 2f - 0.5f)), floor);
     }
 
     private static Node AddSign(Node parent, Place place)
     {
-        var (sign, readable) = (parent.Child("Store Sign", place.Position, place.Rotation), Quaternion.Euler(yaw: 180f));
+        var (sign, readable) = (
+            parent.Child("Store Sign", place.Position, place.Rotation),
+            Quaternion.Euler(yaw: 180f)
+        );
         sign.Layer = Layers.Ground;
         sign.Add(new MeshRenderer(Signboard.Value) { DrawDistance = 250f });
         foreach (var x in (float[])[-2.2f, 2.2f])

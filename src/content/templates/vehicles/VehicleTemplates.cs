@@ -92,6 +92,7 @@ public static partial class VehicleTemplates
                 var car = AddDrive(chassis, handling);
                 AddSounds(chassis, car, note, horn);
                 AddBoardingAid(chassis);
+                root.Add(new TrustVehicle { vehicleId = design.Name });
                 fit?.Invoke(chassis, car);
                 Finish(chassis);
             }
@@ -105,7 +106,7 @@ public static partial class VehicleTemplates
             chassis.Frame.Child("Bed", bed);
         root.Add(new vehicleFlipper());
         root.Add(new waterDestroy());
-        root.Add(new spawnReceiver());
+        root.Add(new spawnReceiver { originRespawnDistance = 90f, usedRespawnDistance = 120f });
         return chassis;
     }
 
