@@ -31,7 +31,7 @@ public sealed class TouchCanvas
     public static Texture IconOf(string action) =>
         action switch
         {
-            ControlPrompt.Move => Icons.Walk,
+            ControlPrompt.Move or ControlPrompt.Back => Icons.Walk,
             ControlPrompt.Look => Icons.Swipe,
             Actions.Jump => Icons.Jump,
             Actions.Dive => Icons.Dive,

@@ -12,6 +12,9 @@ public sealed class ControlPrompt : Component
     /// <summary>Stands for all that walks.</summary>
     public const string Move = "Move";
 
+    /// <summary>Stands for what walks backward, and pulls a lever.</summary>
+    public const string Back = "Back";
+
     /// <summary>Stands for all that turns the view.</summary>
     public const string Look = "Look";
 
@@ -50,6 +53,7 @@ public sealed class ControlPrompt : Component
         name switch
         {
             Move => Cross(Actions.Vertical, Actions.Horizontal),
+            Back => [(Actions.Vertical, AxisRange.Negative)],
             Look => Cross(Actions.CameraVertical, Actions.CameraHorizontal),
             _ => [(name, AxisRange.Positive)],
         };

@@ -25,7 +25,7 @@ public sealed class tutorialText : Component
             return;
         animation?.Stop();
         curNum = num;
-        text.message = LocalizationManager.GetLocalizedValue(tutorial[num].text);
+        text.message = LocalizationManager.GetLocalizedValue((controllerTypeManager.usingTouch ? tutorial[num].touchText : null) ?? tutorial[num].text);
         animation = Run(Present(tutorial[num].showTime));
     }
 
@@ -57,5 +57,6 @@ public sealed class tutorialText : Component
     }
 
     /// <param name="text">The key of a text in the form of a <see cref="ControlPrompt"/>.</param>
-    public sealed record tutorialContent(string text, float showTime = 5f);
+    /// <param name="touchText">The key to use on the touch screen, where that needs other words.</param>
+    public sealed record tutorialContent(string text, float showTime = 5f, string? touchText = null);
 }
