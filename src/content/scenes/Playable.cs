@@ -45,6 +45,8 @@ public static class Playable
         NoticePanels.AddCurrency(notices);
         var cheatText = notices.Text("", Pin.At(Anchor.Bottom, 0f, 150f, 800f, 44f), 30f).Outlined();
         managers.Add(new cheatManager { cheats = CheatTable.Rows(), cheatText = cheatText });
+        TouchCanvas.AddTo(scene);
+        Prompts.AddActionPrompt(scene);
         return DeliveryPanels.AddTo(scene);
     }
 

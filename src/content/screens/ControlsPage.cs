@@ -12,6 +12,7 @@ public static class ControlsPage
     {
         var page = new PausePage(courier, PausePages.Controls, "controls_keyboard", back: PausePages.Options);
         page.Heading!.Require<LocalizeTextSimple>().Enabled = false;
+        AddDeviceBadge(page.Heading.Node.Parent!, courier.controls);
         page.Root.Add(
             new ButtonRemapping
             {
@@ -33,6 +34,25 @@ public static class ControlsPage
                 applyButton = FootButton(page.Card, "controls_apply", x: -20f),
                 uiNav = page.Nav,
                 playerController = courier.controls,
+            }
+        );
+    }
+
+    /// <summary>Shows, at the end of the heading, what this player is playing with.</summary>
+    private static void AddDeviceBadge(Node ribbon, controller player)
+    {
+        var badge = ribbon.Plate("Device", Theme.Accent, Pin.At(Anchor.Left, -44f, 0f, 56f, 56f), Image.Round).Node;
+        Node Picture(Texture icon) => badge.Icon(icon, Pin.Fill(10f), Theme.Ink).Node;
+        badge.Add(
+            new ControllerActivate
+            {
+                playerController = player,
+                controllerObjects =
+                [
+                    new(ControllerActivate.controllerTypes.keyboard, Picture(Icons.Keys)),
+                    new(ControllerActivate.controllerTypes.controller, Picture(Icons.Gamepad)),
+                    new(ControllerActivate.controllerTypes.touch, Picture(Icons.Swipe)),
+                ],
             }
         );
     }

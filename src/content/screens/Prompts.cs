@@ -38,6 +38,19 @@ public static class Prompts
         }
     }
 
+    /// <summary>The bubble that a thing in the world shows over itself when a player may act on it.</summary>
+    public static void AddActionPrompt(Node scene)
+    {
+        var screen = scene.Screen("Action Prompt", CanvasOrder.Markers).Node;
+        var bubble = screen.Icon(Icons.RoundBubble, Pin.At(Anchor.Bottom, 0f, 0f, 104f, 104f), Theme.Ink);
+        bubble.Node.Box("Glyph", Pin.Fill(0f, 0f, 0f, 16f)).Prompt("{Run}");
+        bubble.Node.Active = false;
+        screen.Add(new uiActionManager { actionButton = bubble.Node });
+        screen.Add(
+            new KeyboardButton { keyboardButtonBg = Icons.WideBubble, controllerButtonBg = Icons.RoundBubble, buttons = [bubble], keys = [] }
+        );
+    }
+
     private static Pin Piece(float width) => Pin.At(Anchor.Left, 0f, 0f, width, GlyphSize);
 
     private static void AddWords(Node line, string words)

@@ -27,8 +27,6 @@ public static class Ziplines
     {
         var root = scene.Child("Zipline", from, Quaternion.Facing((to - from).Flat));
         var end = root.Child("End", root.ToLocal(to));
-        end.Add(new SphereCollider { IsTrigger = true, Radius = 1.2f, Center = Vector3.Down * BarDrop });
-        end.Add(new ForceUngrapple());
 
         var handle = root.Child("Handle");
         var carriage = handle.Add(new Body { IsKinematic = true });
@@ -61,6 +59,8 @@ public static class Ziplines
                 OnUnGrapple = () => ride.SetPlayerState(false),
             }
         );
+        bar.Node.Add(new Release { ride = ride });
+        root.Mirrored(handle, bar.Node);
         return ride;
     }
 
@@ -74,6 +74,23 @@ public static class Ziplines
         bar.Add(new MeshRenderer(Bar.Value));
         bar.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.ltAndRt });
         return body;
+    }
+
+    /// <summary>Takes the bar out of every hand at the far end, so that nobody is carried back with it.</summary>
+    private sealed class Release : Component
+    {
+        public required zipline ride;
+
+        protected override void OnStep()
+        {
+            var grip = Require<Collider>();
+            if (grip.Enabled && !ride.canZipline)
+                foreach (var holding in Stage.FindAll<hand>())
+                    if (holding.center == Node)
+                        holding.ForceUngrapple();
+            if (grip.Enabled != ride.canZipline)
+                grip.Enabled = ride.canZipline;
+        }
     }
 
     /// <summary>Draws the cable through the handle, so that it sags with it.</summary>

@@ -31,7 +31,6 @@ public sealed class zipline : Component
     public AudioSource3d? audioSrc;
 
     private OnlineRole role;
-    private bool canZipline = true;
     private bool playerHere;
     private float counter;
     private float speed;
@@ -42,6 +41,9 @@ public sealed class zipline : Component
     private Vector3 origPos;
 
     public bool usingZipline { get; private set; }
+
+    /// <summary>False from the end of a ride until the handle is back.</summary>
+    public bool canZipline { get; private set; } = true;
 
     public void StartZipline()
     {

@@ -32,6 +32,8 @@ public static class TutorialScene
         scene.Child("Sky").Add(new Atmosphere { SeaLevel = waterTrigger.SeaLevel });
         Waters.AddSea(scene);
         AddScenery(scene);
+        AddMenuHint(scene);
+        scene.Child("Cursor").Add(new SetMouseState { onEnable = true });
 
         var captions = AddCaptions(scene);
         AddParcelLesson(scene, captions);
@@ -48,8 +50,19 @@ public static class TutorialScene
         land.Add(new MeshRenderer(TutorialScenery.Land.Value));
         land.Add(new MeshCollider { Mesh = TutorialScenery.Land.Value });
         foreach (var stretch in TutorialScenery.Stretches.Value)
-            scene.AddModel(stretch);
+            TownScenery.AddModel(land, stretch);
         scene.Lettering("tutorial_school", Arch + new Vector3(0f, 5.55f, -0.58f), 0.85f, Palette.Paper, width: 9f);
+    }
+
+    /// <summary>What the player is playing with and, except by touch, which has its own button, how to open the menu.</summary>
+    private static void AddMenuHint(Node scene)
+    {
+        var screen = scene.Screen("Menu Hint").Node;
+        var badge = screen.Plate("Device", Theme.Ink with { A = 0.92f }, Pin.At(Anchor.TopRight, -16f, -16f, 52f, 52f), Image.Round).Node;
+        Node Picture(Texture icon) => badge.Icon(icon, Pin.Fill(10f)).Node;
+        badge.Add(new ControllerMapOnEnable { keyboardImage = Picture(Icons.Keys), controllerImage = Picture(Icons.Gamepad), screenImage = Picture(Icons.Swipe) });
+        var hint = screen.PromptPill("Hint", Pin.At(Anchor.TopRight, -76f, -16f, 0f, 52f), LocalizationManager.GetLocalizedValue("tutorial_menu"), padding: 16f);
+        screen.Add(new PlatformDependentMobileButton { platformDependentImage = hint.Node.Parent! });
     }
 
     private static tutorialText AddCaptions(Node scene)
@@ -90,7 +103,7 @@ public static class TutorialScene
     {
         foreach (var (x, z, yaw) in ((float, float, float)[])[(0f, 0f, 8f), (-3f, 1f, 30f), (3.2f, -0.5f, -20f)])
         {
-            var parcel = scene.Child(LooseThings.Carton, Parcels + new Vector3(x, 0.5f, z), Quaternion.Euler(yaw: yaw));
+            var parcel = scene.Child(LooseThings.Carton.Template, Parcels + new Vector3(x, 0.5f, z), Quaternion.Euler(yaw: yaw));
             parcel.Add(new grappleEvent { OnGrapple = () => captions.showTutorial((int)Lesson.lift) });
             parcel.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.ltAndRt });
         }
