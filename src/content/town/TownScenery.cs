@@ -73,6 +73,15 @@ public static class TownScenery
         }
     }
 
+    /// <summary>One model in full detail, with its solids, for a scene that is not the town.</summary>
+    public static void AddModel(Node ground, Model model)
+    {
+        var node = Fixture(ground, "Scenery");
+        node.Add(new MeshRenderer(model.MeshSeen(Seen.Near)));
+        foreach (var solids in model.Solids.GroupBy(solid => (solid.Stuff, solid.Grip)))
+            AddSolids(node, solids);
+    }
+
     private static Node Fixture(Node parent, string name)
     {
         var node = parent.Child(name);

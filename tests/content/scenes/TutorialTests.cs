@@ -9,7 +9,7 @@ public sealed class TutorialTests
     public void The_autopilot_meets_every_lesson_in_turn_and_arrives_in_town()
     {
         using var game = TestGame.In(SceneNames.Tutorial);
-        var pilot = new Autopilot(game, game.Pad, () => game.Courier);
+        var pilot = game.Pilot();
         var (captions, ride) = (Stage.FindAll<tutorialText>().Single(), Stage.FindAll<zipline>().Single());
         List<int> shown = [];
         pilot.EachFrame += () => shown.Add(captions.curNum);

@@ -15,7 +15,7 @@ public sealed class InputWidgetsTests
                 )
             )
         );
-        var pilot = new Autopilot(game, game.Pad, () => game.Courier);
+        var pilot = game.Pilot();
 
         Assert.True(pilot.Pull(console.powerJoystick.Node, seconds: 3f));
         Assert.Equal((1f, 0.5f), (console.power, console.powerBar.LocalScale.Y));

@@ -46,7 +46,7 @@ public sealed class GuidanceTests : IDisposable
     public void A_lever_shows_its_button_from_close_by_until_it_is_held()
     {
         var lever = Stage.Add(new Node("Console") { Position = new(0f, 0.8f, 6f) }).Child("Pivot").AddLever();
-        var pilot = new Autopilot(game, game.Pad, () => game.Courier);
+        var pilot = game.Pilot();
         bool HintShows()
         {
             game.Run(0.3f);

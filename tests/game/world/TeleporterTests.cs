@@ -19,7 +19,7 @@ public sealed class TeleporterTests
     public void A_pair_opens_for_good_and_sends_a_courier_back_only_after_stepping_off()
     {
         using var game = TestGame.In(Pads);
-        var pilot = new Autopilot(game, game.Pad, () => game.Courier);
+        var pilot = game.Pilot();
         bool IsAt(Vector3 pad) => (pilot.Position - pad).Flat.Length() < 3f;
         void StepOnto(Vector3 pad, Vector3 partner)
         {

@@ -75,7 +75,7 @@ internal static class TutorialScenery
             .Add(Furniture.Signpost, -3.6f, 0f, 23f)
             .Add(Farm.Well, 8f, 0f, 20f);
         foreach (var side in (int[])[-1, 1])
-            lawn.Add(Plants.FlowerBed(side, 6f), side * 3.6f, 0f, 16.5f, yaw: 90f)
+            lawn.Add(Plants.FlowerBed(side + 1, 6f), side * 3.6f, 0f, 16.5f, yaw: 90f)
                 .Add(Fences.Hedge(8f, side), side * 8.6f, 0f, Arch.Z)
                 .Add(Furniture.Lantern, side * 3.2f, 0f, 26f);
         return Border(lawn, -14f, LowTerrace.Z, Start.Y, seed: 1);
