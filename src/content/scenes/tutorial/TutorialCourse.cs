@@ -15,7 +15,7 @@ public static class TutorialCourse
     public static readonly Vector3 LowTerrace = new(0f, 0.9f, 28f);
     public static readonly Vector3 HighTerrace = new(0f, 2f, 35f);
 
-    public static readonly Vector3 Parcels = HighTerrace with { Z = 43f };
+    public static readonly Vector3 ParcelStack = HighTerrace with { Z = 43f };
 
     /// <summary>The cart that is waiting for a parcel.</summary>
     public static readonly Vector3 Cart = HighTerrace with { X = 4f, Z = 53f };

@@ -27,7 +27,7 @@ public static class TutorialScene
 
     private static void Build(Node scene)
     {
-        Vector3[] checkpoints = [Parcels with { Z = 39f }, Lever with { X = 0f, Z = 60f }, ZiplineTop with { Z = 79f }, Teleporter with { Z = 138f }];
+        Vector3[] checkpoints = [ParcelStack with { Z = 39f }, Lever with { X = 0f, Z = 60f }, ZiplineTop with { Z = 79f }, Teleporter with { Z = 138f }];
         Playable.AddManagers(scene, Start, respawnPoints: checkpoints.Select(point => (point, 0f)));
         scene.Child("Sky").Add(new Atmosphere { SeaLevel = waterTrigger.SeaLevel });
         Waters.AddSea(scene);
@@ -92,7 +92,7 @@ public static class TutorialScene
 
         Teach(Lesson.run, Arch, 2f, once: true);
         Teach(Lesson.jump, LowTerrace + Vector3.Back * 4f, 4f, once: false);
-        Teach(Lesson.grab, Parcels + Vector3.Back * 4f, 2f, once: true);
+        Teach(Lesson.grab, ParcelStack + Vector3.Back * 4f, 2f, once: true);
         Teach(Lesson.lever, Lever + Vector3.Back * 2f, 4f, once: false);
         Teach(Lesson.zipline, ZiplineTop + Vector3.Back * 4f, 4f, once: false);
         Teach(Lesson.teleporter, ZiplineFoot + Vector3.Forward * 4f, 6f, once: true);
@@ -103,7 +103,7 @@ public static class TutorialScene
     {
         foreach (var (x, z, yaw) in ((float, float, float)[])[(0f, 0f, 8f), (-3f, 1f, 30f), (3.2f, -0.5f, -20f)])
         {
-            var parcel = scene.Child(LooseThings.Carton.Template, Parcels + new Vector3(x, 0.5f, z), Quaternion.Euler(yaw: yaw));
+            var parcel = scene.Child(LooseThings.Carton.Template, ParcelStack + new Vector3(x, 0.5f, z), Quaternion.Euler(yaw: yaw));
             parcel.Add(new grappleEvent { OnGrapple = () => captions.showTutorial((int)Lesson.lift) });
             parcel.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.ltAndRt });
         }

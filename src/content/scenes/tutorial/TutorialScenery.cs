@@ -89,7 +89,7 @@ internal static class TutorialScenery
             .Add(Walkway(LowTerrace.Z + 0.1f, HighTerrace.Z, LowTerrace.Y))
             .Add(Walkway(HighTerrace.Z + 0.1f, edge, y))
             .Add(Handcart(), Cart.X, Cart.Y, Cart.Z)
-            .Add(Furniture.Stall(Palette.Blue), -7.5f, y, Parcels.Z + 1f, yaw: 90f)
+            .Add(Furniture.Stall(Palette.Blue), -7.5f, y, ParcelStack.Z + 1f, yaw: 90f)
             .Add(Furniture.PillarBox, 7.5f, y, Cart.Z + 1f, yaw: -90f)
             .Add(Farm.RoundBale, 9f, y, 42f, yaw: 20f)
             .Add(Farm.Scarecrow, -9f, y, 55f, yaw: 130f)
