@@ -28,7 +28,8 @@ public sealed class TouchPlayer(TestGame game)
 
     public void Tap(string action)
     {
-        var button = Shown(action) ?? throw new InvalidOperationException($"No button for \"{action}\" is shown.");
+        var button =
+            Shown(action) ?? throw new InvalidOperationException($"No button for \"{action}\" is shown.");
         game.Fingers.Tap(button.Node.Rect.OnScreen.Center);
         game.RunFrames();
     }

@@ -41,7 +41,9 @@ public static class ControlsPage
     /// <summary>Shows, at the end of the heading, what this player is playing with.</summary>
     private static void AddDeviceBadge(Node ribbon, controller player)
     {
-        var badge = ribbon.Plate("Device", Theme.Accent, Pin.At(Anchor.Left, -44f, 0f, 56f, 56f), Image.Round).Node;
+        var badge = ribbon
+            .Plate("Device", Theme.Accent, Pin.At(Anchor.Left, -44f, 0f, 56f, 56f), Image.Round)
+            .Node;
         Node Picture(Texture icon) => badge.Icon(icon, Pin.Fill(10f), Theme.Ink).Node;
         badge.Add(
             new ControllerActivate

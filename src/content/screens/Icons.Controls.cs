@@ -62,9 +62,15 @@ public static partial class Icons
     public static Texture WheelRing =>
         field ??= Draw(pen => pen.Line(Circle(50, 50, 44), 8f).Line("M8 46H92M50 50V92", 6f));
 
-    public static Texture RoundBubble => field ??= Draw(pen => pen.Fill(Circle(50, 42, 28)).Fill("M36 62H64L50 90Z"));
-    public static Texture WideBubble => field ??= Draw(pen => pen.Fill("M8 24H92V60H60L50 82L40 60H8Z", swell: 15f));
-    public static Texture Keys => field ??= Draw(pen => pen.Fill("M11 30H89V72H11Z", swell: 14f).Line("M19 40H20M34 40H35M50 40H51M65 40H66M80 40H81M19 62H20M80 62H81M35 62H65", 10f, Gap));
+    public static Texture RoundBubble =>
+        field ??= Draw(pen => pen.Fill(Circle(50, 42, 28)).Fill("M36 62H64L50 90Z"));
+    public static Texture WideBubble =>
+        field ??= Draw(pen => pen.Fill("M8 24H92V60H60L50 82L40 60H8Z", swell: 15f));
+    public static Texture Keys =>
+        field ??= Draw(pen =>
+            pen.Fill("M11 30H89V72H11Z", swell: 14f)
+                .Line("M19 40H20M34 40H35M50 40H51M65 40H66M80 40H81M19 62H20M80 62H81M35 62H65", 10f, Gap)
+        );
 
     public static Texture MouseLeft => field ??= Mouse("M22 36A28 28 0 0 1 50 8V46H22Z");
     public static Texture MouseRight => field ??= Mouse("M78 36A28 28 0 0 0 50 8V46H78Z");

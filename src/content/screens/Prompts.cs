@@ -47,7 +47,13 @@ public static class Prompts
         bubble.Node.Active = false;
         screen.Add(new uiActionManager { actionButton = bubble.Node });
         screen.Add(
-            new KeyboardButton { keyboardButtonBg = Icons.WideBubble, controllerButtonBg = Icons.RoundBubble, buttons = [bubble], keys = [] }
+            new KeyboardButton
+            {
+                keyboardButtonBg = Icons.WideBubble,
+                controllerButtonBg = Icons.RoundBubble,
+                buttons = [bubble],
+                keys = [],
+            }
         );
     }
 

@@ -9,17 +9,21 @@ public static class Ziplines
     public const float BarDrop = 1.5f;
 
     private static readonly Lazy<Mesh> Trolley = new(() =>
-        Shape.Merge(
-            Cylinder(0.16f, 0.1f, Palette.Steel).Turned(roll: 90f).At(0f, 0.14f, 0.22f).MirroredZ(),
-            BevelledBox(0.2f, 0.3f, 0.8f, 0.06f, Palette.Red)
-        ).ToMesh()
+        Shape
+            .Merge(
+                Cylinder(0.16f, 0.1f, Palette.Steel).Turned(roll: 90f).At(0f, 0.14f, 0.22f).MirroredZ(),
+                BevelledBox(0.2f, 0.3f, 0.8f, 0.06f, Palette.Red)
+            )
+            .ToMesh()
     );
     private static readonly Lazy<Mesh> Bar = new(() =>
-        Shape.Merge(
-            Capsule(0.07f, 1.3f, Palette.Grab).Turned(roll: 90f).Smooth(),
-            Rod(new(0.55f, 0f, 0f), new(0f, 0.6f, 0f), 0.025f, Palette.Iron).Mirrored(),
-            Rod(new(0f, 0.6f, 0f), new(0f, BarDrop, 0f), 0.035f, Palette.Iron)
-        ).ToMesh()
+        Shape
+            .Merge(
+                Capsule(0.07f, 1.3f, Palette.Grab).Turned(roll: 90f).Smooth(),
+                Rod(new(0.55f, 0f, 0f), new(0f, 0.6f, 0f), 0.025f, Palette.Iron).Mirrored(),
+                Rod(new(0f, 0.6f, 0f), new(0f, BarDrop, 0f), 0.035f, Palette.Iron)
+            )
+            .ToMesh()
     );
 
     /// <summary>Strings a cable between two points of the world. What holds it up is left to the scenery.</summary>
@@ -31,7 +35,13 @@ public static class Ziplines
         var handle = root.Child("Handle");
         var carriage = handle.Add(new Body { IsKinematic = true });
         handle.Add(new MeshRenderer(Trolley.Value));
-        root.Add(new Cable { through = [root, handle, end], line = root.Add(new LineRenderer { Width = 0.06f, Tint = Palette.Iron }) });
+        root.Add(
+            new Cable
+            {
+                through = [root, handle, end],
+                line = root.Add(new LineRenderer { Width = 0.06f, Tint = Palette.Iron }),
+            }
+        );
 
         var bar = AddBar(handle, carriage);
         var ride = root.Add(
@@ -42,10 +52,18 @@ public static class Ziplines
                 ziplineHandle = carriage,
                 ziplineHinge = bar,
                 speedIncrease = 5f,
-                speedLimit = 15f,
+                speedLimit = 12f,
                 dropAmount = 1.2f,
                 pitchLimiter = 20f,
-                audioSrc = handle.Add(new AudioSource3d { audioClip = Noises.Pulley, loop = true, playOnAwake = true, volume = 0f }),
+                audioSrc = handle.Add(
+                    new AudioSource3d
+                    {
+                        audioClip = Noises.Pulley,
+                        loop = true,
+                        playOnAwake = true,
+                        volume = 0f,
+                    }
+                ),
             }
         );
         bar.Node.Add(
@@ -68,9 +86,25 @@ public static class Ziplines
     {
         var bar = handle.Child("Bar", Vector3.Down * BarDrop);
         bar.Layer = Layers.Grabbable;
-        var body = bar.Add(new Body { IsKinematic = true, Mass = 15f, MinInertia = 2f, Drag = 0.5f, AngularDrag = 2f });
+        var body = bar.Add(
+            new Body
+            {
+                IsKinematic = true,
+                Mass = 15f,
+                MinInertia = 2f,
+                Drag = 0.5f,
+                AngularDrag = 2f,
+            }
+        );
         bar.Add(new BoxCollider { Size = new(1.3f, 0.16f, 0.16f) });
-        bar.Add(new HingeJoint { ConnectedBody = carriage, Anchor = Vector3.Up * BarDrop });
+        bar.Add(
+            new HingeJoint
+            {
+                ConnectedBody = carriage,
+                Anchor = Vector3.Up * BarDrop,
+                Spring = new(Stiffness: 0f, Damper: 150f),
+            }
+        );
         bar.Add(new MeshRenderer(Bar.Value));
         bar.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.ltAndRt });
         return body;

@@ -25,7 +25,9 @@ public sealed class tutorialText : Component
             return;
         animation?.Stop();
         curNum = num;
-        text.message = LocalizationManager.GetLocalizedValue((controllerTypeManager.usingTouch ? tutorial[num].touchText : null) ?? tutorial[num].text);
+        text.message = LocalizationManager.GetLocalizedValue(
+            (controllerTypeManager.usingTouch ? tutorial[num].touchText : null) ?? tutorial[num].text
+        );
         animation = Run(Present(tutorial[num].showTime));
     }
 

@@ -9,7 +9,7 @@ public sealed class TutorialTests
     public void The_autopilot_meets_every_lesson_in_turn_and_arrives_in_town()
     {
         using var game = TestGame.In(SceneNames.Tutorial);
-        var pilot = game.Pilot();
+        var pilot = game.Pilot;
         var (captions, ride) = (Stage.FindAll<tutorialText>().Single(), Stage.FindAll<zipline>().Single());
         List<int> shown = [];
         pilot.EachFrame += () => shown.Add(captions.curNum);
@@ -18,13 +18,21 @@ public sealed class TutorialTests
         Assert.True(pilot.RunTo(LowTerrace + Vector3.Back * 2f));
         Assert.True(pilot.JumpTo(LowTerrace + Vector3.Forward * 4f));
         Assert.True(pilot.JumpTo(HighTerrace + Vector3.Forward * 3f));
-        Assert.True(pilot.Carry(Stage.Find("Carton")!, [Cart + Vector3.Back * 4f, Cart + Vector3.Back * 1.8f], run: false));
+        Assert.True(
+            pilot.Carry(
+                Stage.Find("Carton")!,
+                [Cart + Vector3.Back * 4f, Cart + Vector3.Back * 1.8f],
+                run: false
+            )
+        );
         pilot.PutDown();
         pilot.Wait(1f);
         Assert.True(pilot.Follow([Cart + new Vector3(-4f, 0f, -3f), Lever + Vector3.Back * 2f]));
         Assert.True(pilot.Pull(Stage.FindAll<joystick>().Single().Node));
         Assert.True(pilot.Until(() => Stage.FindAll<TutorialBridge>().Single().IsDown, 5f));
-        Assert.True(pilot.Follow([Lever with { X = 0f }, BridgeHinge, ZiplineTop + Vector3.Back * 2f], run: false));
+        Assert.True(
+            pilot.Follow([Lever with { X = 0f }, BridgeHinge, ZiplineTop + Vector3.Back * 2f], run: false)
+        );
 
         pilot.Grab(ride.ziplineHinge.Node);
         Assert.True(pilot.Until(() => !ride.canZipline, 15f), "The ride ends.");
@@ -32,12 +40,21 @@ public sealed class TutorialTests
         Assert.InRange((pilot.Position - ZiplineFoot).Length(), 0f, 10f);
         Assert.InRange((ride.ziplineHandle.Position - ride.start.Position).Length(), 0f, 0.01f);
         pilot.LetGo();
-        Assert.True(pilot.Until(() => SceneController.Instance!.IsSceneLoading || Stage.SceneName != SceneNames.Tutorial, 15f, () => pilot.Steer(Teleporter - pilot.Position)));
+        Assert.True(
+            pilot.Until(
+                () => SceneController.Instance!.IsSceneLoading || Stage.SceneName != SceneNames.Tutorial,
+                15f,
+                () => pilot.Steer(Teleporter - pilot.Position)
+            )
+        );
         pilot.Stop();
 
         game.AwaitScene(SceneNames.Game);
         Assert.True(pilot.Settle());
         Assert.Equal(1, SaveManager.GetInt("playedTutorial"));
-        Assert.Equal(Enum.GetValues<TutorialScene.Lesson>(), shown.Where(number => number >= 0).Distinct().Cast<TutorialScene.Lesson>());
+        Assert.Equal(
+            Enum.GetValues<TutorialScene.Lesson>(),
+            shown.Where(number => number >= 0).Distinct().Cast<TutorialScene.Lesson>()
+        );
     }
 }

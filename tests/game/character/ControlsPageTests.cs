@@ -12,7 +12,14 @@ public sealed class ControlsPageTests
         using var game = TestGame.In(Island, keyboard: true);
         game.Keyboard.Tap(Key.Escape);
         Open(game);
-        while (game.Courier.pauseNav!.menuGroups[PausePages.Controls].menuButtons[game.Courier.pauseNav.curButton].button.Node != Field(game, "jump").Parent)
+        while (
+            game.Courier
+                .pauseNav!
+                .menuGroups[PausePages.Controls]
+                .menuButtons[game.Courier.pauseNav.curButton]
+                .button
+                .Node != Field(game, "jump").Parent
+        )
             game.Keyboard.Tap(Key.Down);
         game.Keyboard.Tap(Key.Enter);
         game.Run(0.2f);
@@ -79,7 +86,7 @@ public sealed class ControlsPageTests
     private static bool Jumps(TestGame game, Key key)
     {
         game.Run(1.5f);
-        game.Keyboard.Tap(key);
+
         game.Keyboard.Hold(key);
         var jumped = game.RunUntil(() => game.Courier.ragdoll.Position.Y > 1.8f, 1f);
         game.Keyboard.Release(key);

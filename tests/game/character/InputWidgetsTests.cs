@@ -9,13 +9,20 @@ public sealed class InputWidgetsTests
     {
         ConsolePowerBar console = null!;
         using var game = TestGame.In(
-            TestScenes.Island((scene, _) =>
-                console = scene.Child("Console").Add(
-                    new ConsolePowerBar { powerJoystick = scene.Child("Pivot", new(0f, 0.8f, 2f)).AddLever(), powerBar = scene.Child("Bar") }
-                )
+            TestScenes.Island(
+                (scene, _) =>
+                    console = scene
+                        .Child("Console")
+                        .Add(
+                            new ConsolePowerBar
+                            {
+                                powerJoystick = scene.Child("Pivot", new(0f, 0.8f, 2f)).AddLever(),
+                                powerBar = scene.Child("Bar"),
+                            }
+                        )
             )
         );
-        var pilot = game.Pilot();
+        var pilot = game.Pilot;
 
         Assert.True(pilot.Pull(console.powerJoystick.Node, seconds: 3f));
         Assert.Equal((1f, 0.5f), (console.power, console.powerBar.LocalScale.Y));
@@ -30,7 +37,10 @@ public sealed class InputWidgetsTests
     {
         using var game = TestGame.In(TestScenes.Island(), keyboard: true);
         var (prompt, camera) = (uiActionManager.manager!, game.Courier.playerCamera);
-        var (left, right) = (Stage.Add(new Node("Left") { Position = new(-2f, 1f, 3f) }), Stage.Add(new Node("Right") { Position = new(2f, 1f, 3f) }));
+        var (left, right) = (
+            Stage.Add(new Node("Left") { Position = new(-2f, 1f, 3f) }),
+            Stage.Add(new Node("Right") { Position = new(2f, 1f, 3f) })
+        );
 
         prompt.showXButton(left, camera, 0);
         prompt.showXButton(right, camera, 0);

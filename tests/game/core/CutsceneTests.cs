@@ -8,8 +8,21 @@ public sealed class CutsceneTests
         using var device = new HeadlessDevice();
         var root = new Node("Cutscene");
         var (first, second) = (root.Child("First", Vector3.Up), root.Child("Second"));
-        first.Add(new cameraDolly { startDelay = 1f, transitionTime = 2f, endPosition = new(10f, 1f, 0f) });
-        cutscene.cameraSetup Shot(Node camera) => new() { camera = camera, screenTime = 4f, delayBeforeNext = 0.5f };
+        first.Add(
+            new cameraDolly
+            {
+                startDelay = 1f,
+                transitionTime = 2f,
+                endPosition = new(10f, 1f, 0f),
+            }
+        );
+        cutscene.cameraSetup Shot(Node camera) =>
+            new()
+            {
+                camera = camera,
+                screenTime = 4f,
+                delayBeforeNext = 0.5f,
+            };
         var scene = root.Add(new cutscene { playOnAwake = true, cameras = [Shot(first), Shot(second)] });
         Stage.Add(root);
         var fader = Stage.Find("Fader")!.Require<Image>();

@@ -21,7 +21,16 @@ public sealed class GuidanceTests : IDisposable
         game.Run(0.5f);
         Tips.ShowTip("jump", 0.4f, 2f);
 
-        foreach (var (wait, tip) in new (float, string?)[] { (0.2f, null), (1.3f, "jump"), (1.5f, null), (1f, "dive"), (4f, null) })
+        foreach (
+            var (wait, tip) in new (float, string?)[]
+            {
+                (0.2f, null),
+                (1.3f, "jump"),
+                (1.5f, null),
+                (1f, "dive"),
+                (4f, null),
+            }
+        )
         {
             game.Run(wait);
             Assert.Equal(tip, Showing);
@@ -46,11 +55,14 @@ public sealed class GuidanceTests : IDisposable
     public void A_lever_shows_its_button_from_close_by_until_it_is_held()
     {
         var lever = Stage.Add(new Node("Console") { Position = new(0f, 0.8f, 6f) }).Child("Pivot").AddLever();
-        var pilot = game.Pilot();
+        var pilot = game.Pilot;
         bool HintShows()
         {
             game.Run(0.3f);
-            return game.Courier.Node.Find("Button Hint")!.Tree().Exists(node => node is { IsRunning: true, Name: "Pad.LeftTrigger" });
+            return game
+                .Courier.Node.Find("Button Hint")!
+                .Tree()
+                .Exists(node => node is { IsRunning: true, Name: "Pad.LeftTrigger" });
         }
 
         Assert.False(HintShows());
@@ -66,7 +78,9 @@ public sealed class GuidanceTests : IDisposable
         for (var joined = 1; joined < 4; joined++)
             game.AddPlayer();
         Tips.ShowTip("run", 0f, 1000f);
-        var prompts = Texts.Table(Language.english).Where(text => Regex.IsMatch(text.Key, "^(tip|tutorial)_.*") && text.Value.Contains('{'));
+        var prompts = Texts
+            .Table(Language.english)
+            .Where(text => Regex.IsMatch(text.Key, "^(tip|tutorial)_.*") && text.Value.Contains('{'));
 
         foreach (var language in Enum.GetValues<Language>())
         foreach (var (key, english) in prompts)
@@ -78,6 +92,7 @@ public sealed class GuidanceTests : IDisposable
             Assert.DoesNotContain(Tips.panelObject.AllBelow<Label>(), label => label.Overflows);
         }
 
-        static IEnumerable<string> GlyphNames(string text) => Regex.Matches(text, "{.*?}").Select(match => match.Value).Order();
+        static IEnumerable<string> GlyphNames(string text) =>
+            Regex.Matches(text, "{.*?}").Select(match => match.Value).Order();
     }
 }

@@ -27,7 +27,26 @@ public static class TutorialScene
 
     private static void Build(Node scene)
     {
-        Vector3[] checkpoints = [ParcelStack with { Z = 39f }, Lever with { X = 0f, Z = 60f }, ZiplineTop with { Z = 79f }, Teleporter with { Z = 138f }];
+        Vector3[] checkpoints =
+        [
+            ParcelStack with
+            {
+                Z = 39f,
+            },
+            Lever with
+            {
+                X = 0f,
+                Z = 60f,
+            },
+            ZiplineTop with
+            {
+                Z = 79f,
+            },
+            Teleporter with
+            {
+                Z = 138f,
+            },
+        ];
         Playable.AddManagers(scene, Start, respawnPoints: checkpoints.Select(point => (point, 0f)));
         scene.Child("Sky").Add(new Atmosphere { SeaLevel = waterTrigger.SeaLevel });
         Waters.AddSea(scene);
@@ -38,7 +57,10 @@ public static class TutorialScene
         var captions = AddCaptions(scene);
         AddParcelLesson(scene, captions);
         TutorialBridge.AddTo(scene, scene.Child("Lever", Lever + Vector3.Up * 0.85f).AddLever());
-        scene.AddZipline(ZiplineTop + Vector3.Up * TutorialScenery.TopCableHeight, ZiplineFoot + Vector3.Up * TutorialScenery.FootCableHeight);
+        scene.AddZipline(
+            ZiplineTop + Vector3.Up * TutorialScenery.TopCableHeight,
+            ZiplineFoot + Vector3.Up * TutorialScenery.FootCableHeight
+        );
         scene.Child(Teleporters.Pad, Teleporter).Require<teleporter>().tutorialTeleporter = true;
         AddOpening(scene).onCutsceneEnd = () => captions.showTutorial((int)Lesson.move);
     }
@@ -51,29 +73,67 @@ public static class TutorialScene
         land.Add(new MeshCollider { Mesh = TutorialScenery.Land.Value });
         foreach (var stretch in TutorialScenery.Stretches.Value)
             TownScenery.AddModel(land, stretch);
-        scene.Lettering("tutorial_school", Arch + new Vector3(0f, 5.55f, -0.58f), 0.85f, Palette.Paper, width: 9f);
+        scene.Lettering(
+            "tutorial_school",
+            Arch + new Vector3(0f, 5.55f, -0.58f),
+            0.85f,
+            Palette.Paper,
+            width: 9f
+        );
     }
 
     /// <summary>What the player is playing with and, except by touch, which has its own button, how to open the menu.</summary>
     private static void AddMenuHint(Node scene)
     {
         var screen = scene.Screen("Menu Hint").Node;
-        var badge = screen.Plate("Device", Theme.Ink with { A = 0.92f }, Pin.At(Anchor.TopRight, -16f, -16f, 52f, 52f), Image.Round).Node;
+        var badge = screen
+            .Plate(
+                "Device",
+                Theme.Ink with
+                {
+                    A = 0.92f,
+                },
+                Pin.At(Anchor.TopRight, -16f, -16f, 52f, 52f),
+                Image.Round
+            )
+            .Node;
         Node Picture(Texture icon) => badge.Icon(icon, Pin.Fill(10f)).Node;
-        badge.Add(new ControllerMapOnEnable { keyboardImage = Picture(Icons.Keys), controllerImage = Picture(Icons.Gamepad), screenImage = Picture(Icons.Swipe) });
-        var hint = screen.PromptPill("Hint", Pin.At(Anchor.TopRight, -76f, -16f, 0f, 52f), LocalizationManager.GetLocalizedValue("tutorial_menu"), padding: 16f);
+        badge.Add(
+            new ControllerMapOnEnable
+            {
+                keyboardImage = Picture(Icons.Keys),
+                controllerImage = Picture(Icons.Gamepad),
+                screenImage = Picture(Icons.Swipe),
+            }
+        );
+        var hint = screen.PromptPill(
+            "Hint",
+            Pin.At(Anchor.TopRight, -76f, -16f, 0f, 52f),
+            LocalizationManager.GetLocalizedValue("tutorial_menu"),
+            padding: 16f
+        );
         screen.Add(new PlatformDependentMobileButton { platformDependentImage = hint.Node.Parent! });
     }
 
     private static tutorialText AddCaptions(Node scene)
     {
         const float hidden = -200f;
-        var prompt = scene.Screen("Captions").Node.PromptPill("Caption", Pin.At(Anchor.Bottom, 0f, hidden, 0f, 64f));
+        var prompt = scene
+            .Screen("Captions")
+            .Node.PromptPill("Caption", Pin.At(Anchor.Bottom, 0f, hidden, 0f, 64f));
         var bar = prompt.Node.Parent!;
         var captions = bar.Add(
             new tutorialText
             {
-                tutorial = [.. Enum.GetValues<Lesson>().Select(lesson => new tutorialText.tutorialContent($"tutorial_{lesson}", CaptionSeconds, touchText: lesson == Lesson.run ? "tutorial_run_touch" : null))],
+                tutorial =
+                [
+                    .. Enum.GetValues<Lesson>()
+                        .Select(lesson => new tutorialText.tutorialContent(
+                            $"tutorial_{lesson}",
+                            CaptionSeconds,
+                            touchText: lesson == Lesson.run ? "tutorial_run_touch" : null
+                        )),
+                ],
                 text = prompt,
                 textRect = bar.Rect,
                 activePos = 24f,
@@ -87,7 +147,14 @@ public static class TutorialScene
             var zone = scene.Child($"Lesson {lesson}", place with { X = 0f });
             zone.Layer = Layers.IgnoreRays;
             zone.Add(new BoxCollider { IsTrigger = true, Size = new(40f, 14f, depth) });
-            zone.Add(new tutorialTrigger { tutorial = captions, tutorialId = (int)lesson, useOnce = once });
+            zone.Add(
+                new tutorialTrigger
+                {
+                    tutorial = captions,
+                    tutorialId = (int)lesson,
+                    useOnce = once,
+                }
+            );
         }
 
         Teach(Lesson.run, Arch, 2f, once: true);
@@ -101,9 +168,15 @@ public static class TutorialScene
 
     private static void AddParcelLesson(Node scene, tutorialText captions)
     {
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(0f, 0f, 8f), (-3f, 1f, 30f), (3.2f, -0.5f, -20f)])
+        foreach (
+            var (x, z, yaw) in ((float, float, float)[])[(0f, 0f, 8f), (-3f, 1f, 30f), (3.2f, -0.5f, -20f)]
+        )
         {
-            var parcel = scene.Child(LooseThings.Carton.Template, ParcelStack + new Vector3(x, 0.5f, z), Quaternion.Euler(yaw: yaw));
+            var parcel = scene.Child(
+                LooseThings.Carton.Template,
+                ParcelStack + new Vector3(x, 0.5f, z),
+                Quaternion.Euler(yaw: yaw)
+            );
             parcel.Add(new grappleEvent { OnGrapple = () => captions.showTutorial((int)Lesson.lift) });
             parcel.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.ltAndRt });
         }
@@ -117,7 +190,13 @@ public static class TutorialScene
     private static cutscene AddOpening(Node scene)
     {
         var opening = scene.Child("Opening");
-        cutscene.cameraSetup Shot(Vector3 from, Vector3 to, Vector3 subject, cutscene.fadeTypes fade, float seconds)
+        cutscene.cameraSetup Shot(
+            Vector3 from,
+            Vector3 to,
+            Vector3 subject,
+            cutscene.fadeTypes fade,
+            float seconds
+        )
         {
             var camera = opening.Child("Shot", from, Quaternion.Facing(subject - from));
             camera.Add(new Camera { Order = 10 });
@@ -149,8 +228,20 @@ public static class TutorialScene
                 fadeOutOnStart = false,
                 cameras =
                 [
-                    Shot(new(26f, 9f, 168f), new(30f, 17f, 120f), ZiplineTop, cutscene.fadeTypes.fadeInAndOut, 3f),
-                    Shot(new(-24f, 20f, 58f), new(-9f, 7f, 16f), Start + Vector3.Up, cutscene.fadeTypes.fadeInAndOut, 3f),
+                    Shot(
+                        new(26f, 9f, 168f),
+                        new(30f, 17f, 120f),
+                        ZiplineTop,
+                        cutscene.fadeTypes.fadeInAndOut,
+                        3f
+                    ),
+                    Shot(
+                        new(-24f, 20f, 58f),
+                        new(-9f, 7f, 16f),
+                        Start + Vector3.Up,
+                        cutscene.fadeTypes.fadeInAndOut,
+                        3f
+                    ),
                 ],
             }
         );

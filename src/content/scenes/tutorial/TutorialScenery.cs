@@ -19,7 +19,15 @@ internal static class TutorialScenery
     private static Shape Islands() =>
         [
             Island(0f, 0f, 7f, 44f, 54f, Palette.Grass, seed: 1),
-            Island(0f, LowTerrace.Y, LowTerrace.Z + 8f, 38f, 16f, Blend.Lerp(Palette.Grass, Palette.DarkGrass, 0.6f), seed: 2),
+            Island(
+                0f,
+                LowTerrace.Y,
+                LowTerrace.Z + 8f,
+                38f,
+                16f,
+                Blend.Lerp(Palette.Grass, Palette.DarkGrass, 0.6f),
+                seed: 2
+            ),
             Island(0f, HighTerrace.Y, HighTerrace.Z + 16f, 36f, 32f, Palette.Grass, seed: 3),
             Island(0f, HighTerrace.Y, BridgeHinge.Z + 5.6f, 16f, 12f, Palette.Grass, seed: 4, beach: false),
             Island(0f, ZiplineFoot.Y, 140f, 38f, 38f, Palette.Sand, seed: 5),
@@ -28,19 +36,34 @@ internal static class TutorialScenery
         ];
 
     /// <summary>A flat top with rounded corners, on cliffs that spread out into the sea.</summary>
-    private static Shape Island(float x, float top, float z, float width, float depth, Color cover, int seed, bool beach = true)
+    private static Shape Island(
+        float x,
+        float top,
+        float z,
+        float width,
+        float depth,
+        Color cover,
+        int seed,
+        bool beach = true
+    )
     {
         const int points = 44;
         var variety = new Variety(seed);
         Vector3[] Ring(float y, float spread, float roughness) =>
             [
-                .. Enumerable.Range(0, points).Select(i =>
-                {
-                    var (sin, cos) = MathF.SinCos(MathF.Tau * i / points);
-                    var outward = spread + variety.Spread(roughness);
-                    var squareness = MathF.Pow(MathF.Pow(sin, 6f) + MathF.Pow(cos, 6f), -1f / 6f);
-                    return new Vector3(x + sin * squareness * (width / 2f + outward), y + variety.Spread(roughness / 2f), z + cos * squareness * (depth / 2f + outward));
-                }),
+                .. Enumerable
+                    .Range(0, points)
+                    .Select(i =>
+                    {
+                        var (sin, cos) = MathF.SinCos(MathF.Tau * i / points);
+                        var outward = spread + variety.Spread(roughness);
+                        var squareness = MathF.Pow(MathF.Pow(sin, 6f) + MathF.Pow(cos, 6f), -1f / 6f);
+                        return new Vector3(
+                            x + sin * squareness * (width / 2f + outward),
+                            y + variety.Spread(roughness / 2f),
+                            z + cos * squareness * (depth / 2f + outward)
+                        );
+                    }),
             ];
 
         const float shore = waterTrigger.SeaLevel;
@@ -56,10 +79,11 @@ internal static class TutorialScenery
                 Ring(top - 0.25f, 0.05f, 0f),
                 Ring(top, 0f, 0f)
             );
-        return island.Painted((centre, _) =>
-            isSand || centre.Y > top - 0.25f ? cover
-            : centre.Y > top - 1.3f ? Palette.Soil.Shaded(variety.Range(1.05f, 1.2f))
-            : Palette.Rock.Shaded(variety.Range(0.92f, 1.12f))
+        return island.Painted(
+            (centre, _) =>
+                isSand || centre.Y > top - 0.25f ? cover
+                : centre.Y > top - 1.3f ? Palette.Soil.Shaded(variety.Range(1.05f, 1.2f))
+                : Palette.Rock.Shaded(variety.Range(0.92f, 1.12f))
         );
     }
 
@@ -130,8 +154,14 @@ internal static class TutorialScenery
         for (var i = 0; i < 11; i++)
         {
             var place = Quaternion.Euler(yaw: -125f + 25f * i) * Vector3.Forward * variety.Range(13f, 16.5f);
-            beach.Add(variety.Pick(Trees.Palms), place.X, y, 140f + place.Z, variety.Range(0f, 360f))
-                .Add(variety.Pick(i % 3 == 0 ? Plants.Rocks : Plants.DryTufts), place.X * 0.8f + 1f, y, 140f + place.Z * 0.85f);
+            beach
+                .Add(variety.Pick(Trees.Palms), place.X, y, 140f + place.Z, variety.Range(0f, 360f))
+                .Add(
+                    variety.Pick(i % 3 == 0 ? Plants.Rocks : Plants.DryTufts),
+                    place.X * 0.8f + 1f,
+                    y,
+                    140f + place.Z * 0.85f
+                );
         }
         return beach;
     }
@@ -142,11 +172,28 @@ internal static class TutorialScenery
         var variety = new Variety(seed);
         foreach (var side in (int[])[-1, 1])
         {
-            stretch.Add(Fences.Pickets(to - from, Palette.White), side * HalfWidth, y, (from + to) / 2f, yaw: 90f);
+            stretch.Add(
+                Fences.Pickets(to - from, Palette.White),
+                side * HalfWidth,
+                y,
+                (from + to) / 2f,
+                yaw: 90f
+            );
             for (var z = from + 3f; z < to - 1f; z += variety.Range(5f, 7f))
                 stretch
-                    .Add(variety.Pick(variety.Pick(Trees.Leafy, Trees.Leafy, Trees.Blossoming, Trees.Poplars)), side * variety.Range(14.8f, 16f), y, z, variety.Range(0f, 360f))
-                    .Add(variety.Pick(Plants.Bushes), side * variety.Range(11f, 12f), y, z + variety.Spread(2f))
+                    .Add(
+                        variety.Pick(variety.Pick(Trees.Leafy, Trees.Leafy, Trees.Blossoming, Trees.Poplars)),
+                        side * variety.Range(14.8f, 16f),
+                        y,
+                        z,
+                        variety.Range(0f, 360f)
+                    )
+                    .Add(
+                        variety.Pick(Plants.Bushes),
+                        side * variety.Range(11f, 12f),
+                        y,
+                        z + variety.Spread(2f)
+                    )
                     .Add(variety.Pick(Plants.Flowers), side * variety.Range(5f, 11f), y, z + variety.Spread())
                     .Add(variety.Pick(Plants.Tufts), side * variety.Range(3f, 10f), y, z - 2f);
         }
@@ -156,8 +203,21 @@ internal static class TutorialScenery
     /// <summary>A path with arrows that point the way.</summary>
     private static Shape Walkway(float from, float to, float y)
     {
-        var arrow = Slab(Palette.White, 0.01f, (-0.7f, -0.5f), (0f, 0.1f), (0.7f, -0.5f), (0.7f, -0.05f), (0f, 0.55f), (-0.7f, -0.05f));
-        Shape path = [Box(4.4f, 0.04f, to - from, Path), arrow.Row(Math.Max(1, (int)((to - from) / 6f)), z: 6f).At(0f, 0.03f, 0f)];
+        var arrow = Slab(
+            Palette.White,
+            0.01f,
+            (-0.7f, -0.5f),
+            (0f, 0.1f),
+            (0.7f, -0.5f),
+            (0.7f, -0.05f),
+            (0f, 0.55f),
+            (-0.7f, -0.05f)
+        );
+        Shape path =
+        [
+            Box(4.4f, 0.04f, to - from, Path),
+            arrow.Row(Math.Max(1, (int)((to - from) / 6f)), z: 6f).At(0f, 0.03f, 0f),
+        ];
         return path.At(0f, y, (from + to) / 2f);
     }
 
@@ -168,16 +228,38 @@ internal static class TutorialScenery
             .Add(Box(1.2f, 0.7f, 1.2f, Palette.Stone).On(4f).Mirrored())
             .Add(BevelledBox(10f, 1.3f, 1.1f, 0.12f, Palette.Blue).On(y: 4.9f))
             .Add(HipRoof(1.8f, 0.6f, 10.8f, Palette.Terracotta, ridge: 9.5f).Turned(yaw: 90f).On(y: 6.2f))
-            .Add(Many(9, i => Extrude(Palette.Paints[i % Palette.Paints.Count], 0.03f, (-0.3f, 0f), (0.3f, 0f), (0f, -0.6f)).At(0.78f * (i - 4), 4.9f, 0f)));
+            .Add(
+                Many(
+                    9,
+                    i =>
+                        Extrude(
+                                Palette.Paints[i % Palette.Paints.Count],
+                                0.03f,
+                                (-0.3f, 0f),
+                                (0.3f, 0f),
+                                (0f, -0.6f)
+                            )
+                            .At(0.78f * (i - 4), 4.9f, 0f)
+                )
+            );
 
     private static Model Handcart() =>
         new Model()
             .Block(Box(2.4f, 0.7f, 2.4f, Palette.Teal).On(y: 0.25f), stuff: Stuff.Wood)
             .Add(Box(2.6f, 0.1f, 2.6f, Palette.Wood).On(y: 0.87f))
-            .Add(Disc(0.9f, Palette.Good, 16).At(0f, 0.98f, 0f) + Disc(0.65f, Palette.Wood, 16).At(0f, 0.99f, 0f))
+            .Add(
+                Disc(0.9f, Palette.Good, 16).At(0f, 0.98f, 0f)
+                    + Disc(0.65f, Palette.Wood, 16).At(0f, 0.99f, 0f)
+            )
             .Block(Box(2.6f, 1.5f, 0.12f, Palette.Teal).On(0f, 0.95f, 1.25f), stuff: Stuff.Wood)
             .Add(Depot.Emblem().Scaled(0.4f).Turned(yaw: 180f).At(0f, 1.85f, 1.1f))
-            .Add((Cylinder(0.42f, 0.16f, Palette.Rubber) + Cylinder(0.2f, 0.2f, Palette.Cream)).Turned(roll: 90f).At(1.3f, 0.42f, 0.7f).Mirrored().MirroredZ());
+            .Add(
+                (Cylinder(0.42f, 0.16f, Palette.Rubber) + Cylinder(0.2f, 0.2f, Palette.Cream))
+                    .Turned(roll: 90f)
+                    .At(1.3f, 0.42f, 0.7f)
+                    .Mirrored()
+                    .MirroredZ()
+            );
 
     private static Model Console() =>
         new Model()
@@ -190,7 +272,20 @@ internal static class TutorialScenery
             .Block(Box(0.35f, cableHeight + 0.6f, 0.35f, Palette.DarkWood).On(2.6f), stuff: Stuff.Wood)
             .Add(Box(6.2f, 0.3f, 0.4f, Palette.Wood).On(y: cableHeight + 0.2f))
             .Add(Box(0.14f, 0.3f, 0.14f, Palette.Iron).On(y: cableHeight - 0.05f))
-            .Add(Beam(new(2.5f, cableHeight - 0.8f, 0f), new(1.5f, cableHeight + 0.25f, 0f), 0.18f, 0.18f, Palette.Wood).Mirrored())
-            .Add(Extrude(Palette.Red, 0.03f, (0f, 0f), (0.9f, 0.3f), (0f, 0.6f)).At(2.6f, cableHeight + 1f, 0f).Mirrored())
+            .Add(
+                Beam(
+                        new(2.5f, cableHeight - 0.8f, 0f),
+                        new(1.5f, cableHeight + 0.25f, 0f),
+                        0.18f,
+                        0.18f,
+                        Palette.Wood
+                    )
+                    .Mirrored()
+            )
+            .Add(
+                Extrude(Palette.Red, 0.03f, (0f, 0f), (0.9f, 0.3f), (0f, 0.6f))
+                    .At(2.6f, cableHeight + 1f, 0f)
+                    .Mirrored()
+            )
             .Add(Cylinder(0.03f, 1.1f, Palette.White, 5).On(2.6f, cableHeight + 0.55f).Mirrored());
 }
