@@ -13,4 +13,44 @@ public sealed class ExecutableTests
         Assert.Matches(@"\ANo display could be opened.*\n\z", complaint);
         Assert.Equal(1, game.ExitCode);
     }
+
+    [Fact]
+    public void The_keyboard_leads_from_a_first_start_into_town_and_back_and_the_mouse_looks_and_clicks()
+    {
+        using var game = new RunningGame();
+        game.WaitUntil(() => game.Scene == SceneNames.Menu, "the title");
+        Assert.NotEmpty(game.Send("search --name ^Quollvane$"));
+        game.WaitForFrames();
+
+        game.SeeChange(
+            "the way to town",
+            () =>
+            {
+                for (var presses = 0; game.Scene == SceneNames.Menu && presses < 5; presses++)
+                    game.Press("Return");
+                game.WaitUntil(() => game.Scene == SceneNames.Game, "the town");
+            }
+        );
+        game.WaitForFrames(10);
+        game.SeeChange("the view to turn", () => game.Send("mousemove_relative 500 0"));
+        game.SeeChange("the menu", () => game.Press("Escape"));
+        game.Press("Up");
+        game.Press("Return");
+        game.WaitUntil(() => game.Scene == SceneNames.Menu, "the title again");
+
+        game.WaitForFrames(10);
+        game.SeeChange("the options", () => game.Click(TitleRow("menu_options")));
+        game.Press("Escape");
+        game.Click(TitleRow("title_quit"));
+        Assert.Equal(0, game.ExitCode());
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Where a row of the title's first page is, as a headless game lays it out.</summary>
+    private static Vector2 TitleRow(string key)
+    {
+        using var game = new TestGame();
+        game.Run(1f);
+        return Stage.Find(key)!.Rect.OnScreen.Center;
+    }
 }

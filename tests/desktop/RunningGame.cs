@@ -42,7 +42,7 @@ internal sealed class RunningGame : IDisposable
         );
 
     /// <summary>The share of the picture, from 0 to 1, that is clearly different.</summary>
-    public static float Difference(byte[] before, byte[] after) =>
+    private static float Difference(byte[] before, byte[] after) =>
         (float)before.Zip(after).Count(pair => Math.Abs(pair.First - pair.Second) > 32) / before.Length;
 
     /// <summary>Runs an xdotool command and returns what it prints.</summary>
@@ -53,7 +53,7 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>The green channel of every seventh pixel on the screen.</summary>
-    public byte[] Picture()
+    private byte[] Picture()
     {
         using var tool = Start("xwd", display, "-root", "-silent");
         using var dump = new MemoryStream();
@@ -62,8 +62,7 @@ internal sealed class RunningGame : IDisposable
         return [.. Enumerable.Range(0, Width * Height / 7).Select(i => pixels[i * 7 * 4 + 1])];
     }
 
-    /// <param name="meanwhile">An xdotool command to repeat until then.</param>
-    public void WaitUntil(Func<bool> condition, string what, string? meanwhile = null)
+    public void WaitUntil(Func<bool> condition, string what)
     {
         var waiting = Stopwatch.StartNew();
         while (!condition())
@@ -72,10 +71,41 @@ internal sealed class RunningGame : IDisposable
                 game.HasExited || waiting.Elapsed > Patience,
                 $"Waited in vain for {what}.\n{string.Join('\n', log)}"
             );
-            if (meanwhile is not null)
-                Send(meanwhile);
-            Thread.Sleep(300);
+            Thread.Sleep(100);
         }
+    }
+
+    /// <summary>Clouds never stand still, so a picture that differs at all is a new frame.</summary>
+    public void WaitForFrames(int count = 3)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            var before = Picture();
+            WaitUntil(() => !Picture().SequenceEqual(before), "the next frame");
+        }
+    }
+
+    /// <summary>Taps a key, and lets the game see it before anything else is sent.</summary>
+    public void Press(string key)
+    {
+        Send($"key {key}");
+        WaitForFrames();
+    }
+
+    /// <summary>Clicks a pixel, counted from the bottom left.</summary>
+    public void Click(Vector2 pixel)
+    {
+        Send($"mousemove {(int)pixel.X} {Height - (int)pixel.Y}");
+        WaitForFrames();
+        Send("click 1");
+    }
+
+    /// <summary>Does something, and waits until a good part of the picture is different.</summary>
+    public void SeeChange(string what, Action act)
+    {
+        var before = Picture();
+        act();
+        WaitUntil(() => Difference(before, Picture()) > 0.15f, what);
     }
 
     public int? ExitCode() => game.WaitForExit(Patience) ? game.ExitCode : null;

@@ -155,7 +155,9 @@ public sealed partial class controller
         foreach (var body in rotateRigidbodies)
             DampSpin(body);
         var onFixedGround = !leftFoot.groundRigidbody.Exists() && !rightFoot.groundRigidbody.Exists();
-        if (!jumping && HasStrength && !HoldsStick && leftFoot.groundTag != Tags.Vehicle && onFixedGround)
+        // The feet still touch for a moment after a quick tap, and planting them would cut the jump short.
+        var leaving = jumping || jumpCount < JumpRearmDelay;
+        if (!leaving && HasStrength && !HoldsStick && leftFoot.groundTag != Tags.Vehicle && onFixedGround)
             PlantFeet();
         if (!delayGrounded)
             return;

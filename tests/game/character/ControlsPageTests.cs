@@ -86,10 +86,7 @@ public sealed class ControlsPageTests
     private static bool Jumps(TestGame game, Key key)
     {
         game.Run(1.5f);
-
-        game.Keyboard.Hold(key);
-        var jumped = game.RunUntil(() => game.Courier.ragdoll.Position.Y > 1.8f, 1f);
-        game.Keyboard.Release(key);
-        return jumped;
+        game.Keyboard.Tap(key);
+        return game.RunUntil(() => game.Courier.ragdoll.Position.Y > 2.2f, 1f);
     }
 }
