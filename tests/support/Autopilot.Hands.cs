@@ -39,8 +39,8 @@ public sealed partial class Autopilot
         {
             Approach(thing);
             Squeeze(hands);
-            Until(() => Holds(thing, hands), 1.5f + Lag, () => CloseIn(thing));
-            Stop();
+            for (var step = 0; step < 3 && !Until(() => Holds(thing, hands), 0.55f + Lag); step++)
+                CloseIn(thing);
             Wait(Lag);
             if (Holds(thing, hands) || (attempt > 1 && HoldsAtAll(thing)))
                 return true;
@@ -114,7 +114,7 @@ public sealed partial class Autopilot
     /// <summary>Goes up a wall by grabbing and jumping, and steps off onto a point at its top.</summary>
     public bool Climb(Node wall, Vector3 top)
     {
-        bool OverTheTop() => Position.Y > top.Y + 0.5f;
+        bool OverTheTop() => Position.Y > top.Y + 0.15f;
 
         Approach(wall);
         for (var pull = 0; pull < 40; pull++)
@@ -158,13 +158,11 @@ public sealed partial class Autopilot
         Face(NearestPoint(thing, Position));
     }
 
-    /// <summary>Shuffles nearer while a thing is out of reach.</summary>
+    /// <summary>Takes a step nearer to a thing that the hands have not found.</summary>
     private void CloseIn(Node thing)
     {
         var gap = (NearestPoint(thing, Position) - Position).Flat;
-        if (gap.Length() > ArmsLength && Velocity.Flat.Length() < 1f && !HoldsAtAll(thing))
-            Steer(gap);
-        else
-            Stop();
+        if (!HoldsAtAll(thing))
+            Shuffle(gap.Normalized * MathF.Max(0.2f, gap.Length() - ArmsLength));
     }
 }

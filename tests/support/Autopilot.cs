@@ -11,8 +11,11 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
     /// <summary>Seconds for which a courier goes on after the stick is let go.</summary>
     private const float CoastSeconds = 0.1f;
 
-    /// <summary>Seconds by which a guest's view of its own courier trails the stick.</summary>
-    private const float GuestLag = 0.3f;
+    /// <summary>Seconds by which a guest's view of its own courier trails the stick, besides the line's delay.</summary>
+    private const float GuestLag = 0.15f;
+
+    /// <summary>Over less than this a guest cannot wait to see where it gets to.</summary>
+    private const float BlindWithin = 3f;
     private const float RunsBeyond = 4f;
     private const float StuckSeconds = 1.3f;
 
@@ -22,6 +25,9 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
 
     /// <summary>Runs one frame. An online test sets this to run every device of the room.</summary>
     public Action RunFrame { get; set; } = () => device.RunFrames();
+
+    /// <summary>Seconds from a guest to the master and back, which a player gets a feel for and leads by.</summary>
+    public float LineDelay { get; set; }
 
     public player Courier
     {
@@ -50,7 +56,7 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
     public event Action? EachFrame;
 
     private bool IsGuest => !Courier.controls.isMasterClient && Courier.controls.isOnline;
-    private float Lag => IsGuest ? GuestLag : 0f;
+    private float Lag => IsGuest ? GuestLag + LineDelay : 0f;
 
     public void Wait(float seconds) => Until(() => false, seconds);
 
@@ -172,6 +178,13 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
         return (offset - way.Normalized * along).Length();
     }
 
+    /// <summary>Holds the stick for as long as a short way takes from a standstill.</summary>
+    private void Shuffle(Vector3 way)
+    {
+        Until(() => false, 0.27f + 0.4f * way.Flat.Length(), () => Steer(way));
+        Stop();
+    }
+
     private bool Arrive(Vector3 point, bool run, float within)
     {
         for (var attempt = 0; attempt < 6; attempt++)
@@ -179,7 +192,9 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
             if (DistanceAhead(point, 0f) < within)
                 return true;
             bool Near() => DistanceAhead(point, CoastSeconds + Lag) < within * 0.6f;
-            if (!Travel(point, Near, () => run && DistanceAhead(point, Lag) > RunsBeyond))
+            if (IsGuest && DistanceAhead(point, 0f) < BlindWithin)
+                Shuffle(point - Position);
+            else if (!Travel(point, Near, () => run && DistanceAhead(point, Lag) > RunsBeyond))
                 return false;
             Stop();
             Wait(Lag);

@@ -13,6 +13,7 @@ public sealed class OnlineGame : IDisposable
     private static readonly string[] Names = ["Hilda", "Gus", "Greta", "Gwen", "Gil"];
 
     private readonly Scene[] scenes;
+    private readonly float lineDelay;
     private readonly List<OnlinePlayer> players = [];
 
     /// <param name="line">What each device's connection suffers, the host's too.</param>
@@ -20,6 +21,7 @@ public sealed class OnlineGame : IDisposable
     public OnlineGame(int guests = 1, LineQuality? line = null, params Scene[] scenes)
     {
         (Server, this.scenes) = (new(line), scenes);
+        lineDelay = line is null ? 0f : (float)(2 * (line.RoundTrip + line.Jitter));
         Enter(NewPlayer(), () => Lobby.Create(RoomName, RoomProtocol.MostMembers));
         for (var i = 0; i < guests; i++)
             AddGuest();
@@ -56,6 +58,7 @@ public sealed class OnlineGame : IDisposable
     private OnlinePlayer NewPlayer()
     {
         var device = new OnlinePlayer(Server, seed: players.Count + 1, scenes);
+        device.Pilot.LineDelay = lineDelay;
         device.LogIn(Names[players.Count]);
         players.Add(device);
         return device;

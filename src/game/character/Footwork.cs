@@ -8,6 +8,7 @@ public sealed class Footwork : Component
 {
     public float walkingFriction = 0.01f;
     public float standingFriction = 1f;
+    public float limpFriction = 0.35f;
 
     /// <summary>The pull, in newtons, that plants each foot on a wall which the courier is climbing.</summary>
     public float clingForce = 150f;
@@ -23,7 +24,9 @@ public sealed class Footwork : Component
     {
         var walking = controls.isMoving;
         controls.leftFoot.Require<Collider>().Friction = controls.rightFoot.Require<Collider>().Friction =
-            walking ? walkingFriction : standingFriction;
+            walking ? walkingFriction
+            : controls.cStrength.strength > 0f ? standingFriction
+            : limpFriction;
 
         var leftSwings = leftKnee.Spring.Target > rightKnee.Spring.Target;
         controls.cStrength.forces.leftFootUp = walking && leftSwings;

@@ -9,6 +9,8 @@ public sealed class groundedCheck : RagdollPart
 
     public LayerMask layerMask;
 
+    public required characterStrength cStrength;
+
     private SphereCollider? col;
     private float counter;
 
@@ -22,7 +24,10 @@ public sealed class groundedCheck : RagdollPart
             return;
         var touching = Space.CheckSphere(Node.ToWorld(col.Center), Radius, layerMask, triggers: false);
         // A limp body can come to rest propped up, clear of the ground, and must still get up.
-        var resting = col.Body is { IsKinematic: false } body && body.Velocity.Length() < RestingSpeed;
+        var resting =
+            cStrength.strength <= 0f
+            && col.Body is { IsKinematic: false } body
+            && body.Velocity.Length() < RestingSpeed;
         counter = touching || resting ? counter + Time.Step : 0f;
         isGrounded = counter > SettleSeconds;
     }

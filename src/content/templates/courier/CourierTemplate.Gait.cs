@@ -40,7 +40,7 @@ public sealed partial class CourierTemplate
                     cStrength = strength,
                 }
             );
-        var lunge = bones[Hips].Child("Dive Aim", rotation: Quaternion.Euler(pitch: -38f));
+        var lunge = bones[Hips].Child("Dive Aim", rotation: Quaternion.Euler(pitch: -32f));
         diveForce Push(string bone, float force) =>
             bones[bone]
                 .Add(
@@ -53,8 +53,8 @@ public sealed partial class CourierTemplate
                 );
         strength.diveForces =
         [
-            Push(Chest, 60000f),
-            Push(Head, 10000f),
+            Push(Chest, 54000f),
+            Push(Head, 6000f),
             Push(Left + Hand, 9000f),
             Push(Right + Hand, 9000f),
         ];
@@ -102,7 +102,6 @@ public sealed partial class CourierTemplate
     private footGrounded AddFoot(string side, footstepManager steps)
     {
         var foot = bones[side + Foot];
-        foot.Require<Collider>().FrictionPrevails = true;
         return foot.Add(
             new footGrounded
             {
@@ -116,12 +115,12 @@ public sealed partial class CourierTemplate
     private void AddHazardSense()
     {
         (strength.head, strength.stars) = (bones[Head], Effects.Stars);
-        strength.groundCheck = bones[Hips].Add(new groundedCheck { layerMask = Solid });
+        strength.groundCheck = bones[Hips].Add(new groundedCheck { cStrength = strength, layerMask = Solid });
         foreach (var (name, bone) in bones)
         {
             var knockoutSpeed = name switch
             {
-                Head => 13f,
+                Head => 14f,
                 Chest or Hips => 14f,
                 _ => 0f,
             };

@@ -7,6 +7,9 @@ public sealed partial class CourierTemplate
     /// <summary>Light limbs with their true inertia would not hold together under a hanging body.</summary>
     private const float LeastInertia = 0.05f;
 
+    /// <summary>Low, so that a dive slides and a fallen friend can be dragged.</summary>
+    private const float BodyFriction = 0.35f;
+
     /// <summary>Kilograms, the joint's limits in degrees, its spring in N·m a radian, and its damper.</summary>
     private static readonly Dictionary<
         string,
@@ -60,11 +63,12 @@ public sealed partial class CourierTemplate
                 CanSleep = false,
             }
         );
-        node.Add<Collider>(
+        var shape = node.Add<Collider>(
             bone.Length > 0f
                 ? new CapsuleCollider { Radius = bone.Radius, Height = bone.Length }
                 : new SphereCollider { Radius = bone.Radius }
         );
+        (shape.Friction, shape.FrictionPrevails) = (BodyFriction, true);
         if (bone.Parent is null)
             return;
 
