@@ -9,8 +9,6 @@ public sealed class AudioSource3d : Component
     /// <summary>How far a limb can be from its courier's hips.</summary>
     private const float Reach = 3f;
 
-    private static readonly PerDevice<SoundListener?> Listener = new();
-
     public SoundClip? audioClip;
     public bool playOnAwake;
     public bool loop;
@@ -30,7 +28,7 @@ public sealed class AudioSource3d : Component
     private bool isOnline;
     private float distance;
 
-    public static SoundListener? mainListener => Listener.Value.Exists() ? Listener.Value : null;
+    public static SoundListener? mainListener => Device.Current.Audio.Listener;
 
     /// <summary>The sound's own volume, before the options are applied.</summary>
     public float volume
@@ -111,16 +109,6 @@ public sealed class AudioSource3d : Component
         audioSource = null;
     }
 
-    public void SetMainListener()
-    {
-        if (
-            mainListener is null
-            && playerManager.manager?.players[0].playerTransform is var body
-            && body.Exists()
-        )
-            Listener.Value = body.Get<SoundListener>();
-    }
-
     protected override void OnStart()
     {
         Enabled = Stage.SceneName != SceneNames.Menu;
@@ -136,7 +124,6 @@ public sealed class AudioSource3d : Component
             audioSource?.Node.Position = Node.Position;
             return;
         }
-        SetMainListener();
         if (mainListener is { Node: var target })
             StandBefore(target);
     }

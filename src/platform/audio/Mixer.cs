@@ -16,6 +16,9 @@ public sealed class Mixer
     /// <summary>A factor on everything that is heard.</summary>
     public float Volume { get; set; } = 1f;
 
+    /// <summary>The ears that hear, if there are any.</summary>
+    public SoundListener? Listener => Listeners.Count > 0 ? Listeners[^1] : null;
+
     internal List<SoundListener> Listeners { get; } = [];
 
     /// <summary>A source began to play a clip.</summary>
@@ -48,9 +51,8 @@ public sealed class Mixer
 
     internal void Update()
     {
-        var listener = Listeners.Count > 0 ? Listeners[^1].Node : null;
         foreach (var voice in voices)
-            voice.Update(listener, device.Clock.RealFrame);
+            voice.Update(Listener?.Node, device.Clock.RealFrame);
         voices.RemoveAll(static voice => voice.IsSpent);
     }
 

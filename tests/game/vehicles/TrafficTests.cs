@@ -60,6 +60,25 @@ public class TrafficTests
         Assert.Equal(onRing, CarsWithCourierAt(Places.Start));
     }
 
+    [Fact]
+    public void A_stop_box_holds_the_cars_in_it()
+    {
+        using var game = TestGame.In();
+        game.Run(6f);
+        var car = Stage.FindAll<aiGroundVehicle>()[0].Node;
+        var box = new Node("Road Block") { Position = car.Position };
+        box.Add(new BoxCollider { IsTrigger = true, Size = new(40f) });
+        box.Add(new VehicleStopTrigger());
+
+        Stage.Add(box);
+        game.Run(5f);
+        Assert.True(car.Require<Body>().Velocity.Length() < 0.1f);
+
+        box.Destroy();
+        game.Run(3f);
+        Assert.True(car.Require<Body>().Velocity.Length() > 2f);
+    }
+
     private sealed class Watch(Node car)
     {
         private Vector3 latest = car.Position;

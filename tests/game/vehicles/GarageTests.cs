@@ -1,0 +1,148 @@
+using Quollvane.Content.Screens;
+using Quollvane.Content.Templates;
+using Quollvane.Content.Town;
+
+namespace Quollvane.Tests.Game.Vehicles;
+
+public class GarageTests
+{
+    private static IEnumerable<string> VehiclesNear(Place place, float reach) =>
+        from vehicle in Stage.FindAll<TrustVehicle>()
+        where Vector3.Distance(vehicle.Node.Position, place.Position) < reach
+        orderby vehicle.vehicleId
+        select vehicle.vehicleId;
+
+    [Fact]
+    public void Medals_unlock_vehicles_and_garages_and_each_is_announced_once()
+    {
+        using var game = TestGame.In();
+        game.Run(2f);
+        Assert.Empty(VehiclesNear(Places.Garage, 25f));
+        Assert.DoesNotContain(GarageManager.manager!.clones, garage => garage.garageUnlocked);
+
+        EarnBronze(game, deliveries: 6);
+        var news = NewsWithin(game, 60f);
+        Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.Garage, 25f));
+        Assert.All(
+            ["Golf Cart", "Mule", "Stadium Garage"],
+            name => Assert.Single(news, message => message.Contains(name))
+        );
+        Assert.Equal("0/2", GarageManager.manager.garageVehicles[2].vehicleInfo!.silverCountText.Text);
+
+        using var next = game.Restart().Enter("game");
+        Assert.DoesNotContain(
+            NewsWithin(next, 30f),
+            message => message.Contains("Mule") || message.Contains("Garage")
+        );
+        Assert.Equal([true, false], GarageManager.manager!.clones.Select(garage => garage.garageUnlocked));
+
+        next.Place(Places.StadiumGate.Position);
+        next.Courier.RespawnAtHQ();
+        next.Run(2f);
+        Assert.True(Vector3.Distance(next.Courier.ragdoll.Position, Places.StadiumGarage.Position) < 15f);
+        Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.StadiumGarage, 25f));
+    }
+
+    [Fact]
+    public void A_vehicle_driven_into_the_store_replaces_the_last_and_is_there_after_a_restart()
+    {
+        using var game = TestGame.In();
+        EarnBronze(game, deliveries: 2);
+        game.Run(2f);
+
+        Store(game, VehicleTemplates.GolfCart, Places.GarageBays[0], Places.VehicleStore.Moved(1.8f));
+        Store(game, VehicleTemplates.Mule, Places.GarageBays[1], Places.VehicleStore.Moved(-1.8f));
+        game.Run(5f);
+        Assert.Equal(["Mule"], VehiclesNear(Places.VehicleStore, 8f));
+        Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.Garage, 22f));
+
+        using var next = game.Restart().Enter("game");
+        next.Run(2f);
+        Assert.Equal(["Mule"], VehiclesNear(Places.VehicleStore, 8f));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-3)]
+    public void A_saved_vehicle_that_the_table_lacks_counts_as_none(int saved)
+    {
+        using var game = new TestGame();
+        SaveManager.SetInt("trust1", saved);
+
+        game.Enter("game").Run(2f);
+
+        Assert.Empty(VehiclesNear(Places.VehicleStore, 8f));
+    }
+
+    [Fact]
+    public void The_vehicle_banner_slides_in_with_its_message_and_out_again()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var card = Stage
+            .Add(new Node("Banner"))
+            .Screen("Screen")
+            .Node.Card("Card", Pin.At(Anchor.Top, 0f, 200f, 800f, 70f))
+            .Node;
+        var banner = card.Add(
+            new VehicleNotification
+            {
+                panelRect = card.Rect,
+                panelText = card.Text(""),
+                vehicleNameColor = new(1f, 0.5f, 0f),
+            }
+        );
+
+        banner.ShowVehicleMessage("Mule", delay: 1f, timeOnScreen: 3f);
+        game.Run(3.5f);
+        Assert.Equal(
+            "You unlocked the <color=#FF7F00>Mule</color>! It's now available to use at HQ.",
+            banner.panelText.Text
+        );
+        Assert.Equal(-10f, card.Rect.Position.Y, 1f);
+
+        game.Run(3f);
+        Assert.Equal(200f, card.Rect.Position.Y, 1f);
+    }
+
+    private static void EarnBronze(TestGame game, int deliveries)
+    {
+        foreach (var record in game.Deliveries.progress[..deliveries])
+            (record.award, record.bestTime, record.bestPackageHealth) = (1, 5000f, 0.99f);
+        SaveManager.SaveDeliveryProgress();
+        game.Deliveries.UpdateChallengeProgress();
+    }
+
+    private static void Store(TestGame game, Template kind, Place bay, Place spot)
+    {
+        game.Place(bay.Moved(2.2f, 4f).Position, bay.Heading + 180f);
+        var vehicle = Stage.FindAll<TrustVehicle>().First(each => each.vehicleId == kind.Name).Node;
+        var pilot = game.Pilot;
+        Assert.True(pilot.Board(vehicle));
+        Assert.True(
+            pilot.Drive(
+                [bay.Moved(forward: 16f).Position, spot.Moved(forward: 14f).Position, spot.Position],
+                4f
+            )
+        );
+        Assert.True(pilot.Halt());
+        pilot.Wait(1.2f);
+        game.Pad.Tap(PadButton.West);
+        pilot.LetGo();
+        Assert.Equal(kind.Name, Stage.FindAll<TrustSpawner>().Single().activeVehicleId);
+    }
+
+    private static List<string> NewsWithin(TestGame game, float seconds)
+    {
+        List<string> news = [""];
+        game.RunUntil(
+            () =>
+            {
+                if (NotificationManager.manager!.currentMessage is var message && message != news[^1])
+                    news.Add(message);
+                return false;
+            },
+            seconds
+        );
+        return news;
+    }
+}
