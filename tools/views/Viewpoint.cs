@@ -11,4 +11,12 @@ internal static class Viewpoint
         Stage.Add(node);
         return camera;
     }
+
+    /// <summary>The same, with nothing of the interface in front of it.</summary>
+    public static Camera AddAlone(Vector3 from, Vector3 toward, float fieldOfView = 50f)
+    {
+        Stage.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
+        Stage.FindAll<Camera>().ForEach(camera => camera.Enabled = false);
+        return Add(from, toward, fieldOfView);
+    }
 }

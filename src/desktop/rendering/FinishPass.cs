@@ -5,6 +5,8 @@ namespace Quollvane.Desktop.Rendering;
 /// <summary>Puts a view's picture in its place, with smooth edges and its camera's effects.</summary>
 internal sealed class FinishPass(GL gl, MeshStore meshes) : IDisposable
 {
+    private const float WhitePerBrightness = 0.005f;
+
     private readonly ShaderFamily<Features> shaders = new(gl, "finish");
 
     [Flags]
@@ -67,7 +69,7 @@ internal sealed class FinishPass(GL gl, MeshStore meshes) : IDisposable
         shader.Set("grain", effects.Noise ? 0.07f : 0f);
         shader.Set("time", view.Time);
         shader.Set("contrast", effects.Tonemapping ? 1f : 0f);
-        shader.Set("gain", effects.Brightening ? 1f + (effects.Brightness - 1f) / 100f : 1f);
-        shader.Set("flash", effects.Brightening ? effects.Flash : 0f);
+        var white = effects.Flash + (effects.Brightness - 1f) * WhitePerBrightness;
+        shader.Set("flash", effects.Brightening ? Blend.Clamp01(white) : 0f);
     }
 }

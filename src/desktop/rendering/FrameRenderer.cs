@@ -7,6 +7,10 @@ namespace Quollvane.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     private const uint Window = 0;
+    private const float GutterPixels = 3f;
+
+    /// <summary>The colour between the views of a split screen.</summary>
+    private static readonly Color Gutter = Color.Hex(0x22304A);
 
     private readonly GL gl;
     private readonly MeshStore meshes;
@@ -116,9 +120,18 @@ public sealed class FrameRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.ClearColor(Gutter.R, Gutter.G, Gutter.B, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Enable(EnableCap.ScissorTest);
         foreach (var view in views)
+        {
+            var shown = Rect.Between(
+                view.Area.Min + Vector2.Min(Vector2.Min(view.Area.Min, view.Area.Size), new(GutterPixels)),
+                view.Area.Max
+            );
+            gl.Scissor((int)shown.X, (int)shown.Y, (uint)shown.Width, (uint)shown.Height);
             finish.Draw(view, targets[view].Scene, framebuffer);
+        }
+        gl.Disable(EnableCap.ScissorTest);
     }
 }

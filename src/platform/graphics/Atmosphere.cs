@@ -18,7 +18,7 @@ public sealed class Atmosphere : Component
     public Color Horizon { get; init; } = Color.Hex(0xD8F0FF);
 
     /// <summary>The distance at which haze hides half of a thing's colour.</summary>
-    public float HazeDistance { get; init; } = 750f;
+    public float HazeDistance { get; init; } = 950f;
 
     /// <summary>
     /// The height of a sea without end. It needs no mesh: whatever lies lower is drawn as under water, with

@@ -10,11 +10,17 @@ public sealed class BlobProjector : Renderer
     /// <summary>How far the patch carries, in metres.</summary>
     public float Far { get; set; } = 10f;
 
+    /// <summary>Shows only in pictures that have no true shadows.</summary>
+    public bool StandsInForShadow { get; init; }
+
     public override Bounds Bounds =>
         Bounds
             .Around(Node.Position, new(2f * Radius))
             .Including(Bounds.Around(Node.Position + Node.Forward * Far, new(2f * Radius)));
 
-    internal override void Record(View view, float distance) =>
-        view.Blobs.Add(new(Node.Position, Node.Forward, Radius, Far, Tint, Bounds, distance));
+    internal override void Record(View view, float distance)
+    {
+        if (!StandsInForShadow || !view.HasShadows)
+            view.Blobs.Add(new(Node.Position, Node.Forward, Radius, Far, Tint, Bounds, distance));
+    }
 }

@@ -20,7 +20,7 @@ public sealed class PostEffects : Component
     /// <summary>Switches <see cref="Brightness"/> and <see cref="Flash"/> on.</summary>
     public bool Brightening { get; set; }
 
-    /// <summary>1 leaves the picture as it is, and each unit above adds a hundredth.</summary>
+    /// <summary>1 leaves the picture as it is, and 100 takes it halfway to white.</summary>
     public float Brightness { get; set; } = 1f;
 
     /// <summary>From 0 to 1, the share of white.</summary>

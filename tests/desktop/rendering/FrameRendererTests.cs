@@ -118,6 +118,21 @@ public sealed class FrameRendererTests : IDisposable
         Assert.Equal(0u, capture.Pixels[^1]);
     }
 
+    [Fact]
+    public void A_couriers_portrait_shows_its_face_on_a_clear_ground()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        using var context = GlContext.OpenOffscreen();
+        using var renderer = new FrameRenderer(context);
+
+        renderer.DrawOffscreen(game.Device);
+
+        var face = game.Roster.players[0].portrait!;
+        var nose = Color.Unpack(face.Pixels[face.Height * 7 / 16 * face.Width + face.Width / 2]);
+        Assert.True(nose is { R: > 0.85f, G: > 0.5f, B: < 0.7f, A: 1f }, $"{nose}");
+        Assert.Equal(0u, face.Pixels[^1]);
+    }
+
     private static Camera AddCamera()
     {
         var node = Stage.Add(new Node("Camera") { Position = new(0f, 5f, -14f) });

@@ -137,6 +137,30 @@ public sealed class AppearanceTests : IDisposable
         Assert.Equal(1, hat.seenBefore);
     }
 
+    [Fact]
+    public void A_special_unlock_is_granted_for_good_and_announced_only_once()
+    {
+        const int Special = 1003;
+        var cap = Looks.hatObjects[2];
+        Looks.hatObjects =
+        [
+            cap with
+            {
+                variations = [cap.variations[0] with { challengeUnlockId = Special }],
+            },
+        ];
+        bool Announced() => NotificationManager.manager!.currentMessage.Contains("Hat");
+        Assert.True(CheckLockedCosmetic(Special));
+
+        Looks.CheckForNewUnlock(Special);
+        Looks.CheckForNewUnlock(Special);
+
+        Assert.False(CheckLockedCosmetic(Special));
+        Assert.True(game.RunUntil(Announced, 20f));
+        game.Run(5f);
+        Assert.False(game.RunUntil(Announced, 20f));
+    }
+
     /// <summary>All that decides what the courier looks like.</summary>
     private string Outfit() =>
         string.Join(

@@ -29,6 +29,7 @@ public sealed partial class CourierTemplate
 
         courier.gasParticle = bones[Hips].Child(Effects.Gas, Vector3.Back * 0.25f).Require<ParticleEmitter>();
         AddPortraitCamera(head);
+        AddBlobShadow();
     }
 
     private static Node Unworn(Node parent, string name, MeshRenderer renderer)
@@ -37,6 +38,35 @@ public sealed partial class CourierTemplate
         node.Active = false;
         node.Add(renderer).Material = Outfitter.Material;
         return node;
+    }
+
+    private void AddBlobShadow()
+    {
+        var node = root.Child("Blob Shadow", Bone(Hips).Center, Quaternion.Euler(pitch: 90f));
+        node.Add(
+            new followTarget
+            {
+                target = bones[Hips],
+                useRotation = false,
+                useLateUpdate = true,
+            }
+        );
+        var projector = node.Add(
+            new BlobProjector
+            {
+                Radius = 0.55f,
+                StandsInForShadow = true,
+                DrawDistance = 60f,
+            }
+        );
+        node.Add(
+            new shadowClipping
+            {
+                projector = projector,
+                mask = Solid,
+                maxDistance = 20f,
+            }
+        );
     }
 
     private void AddPortraitCamera(Node head)

@@ -14,7 +14,7 @@ const float SEA_SIGHT = 8.0;
 
 float haze(vec3 offset) {
   float range = dot(offset, offset);
-  return max(1.0 - 1.0 / (1.0 + range * hazeDensity), ramp(0.7, 1.0, range * farDensity));
+  return min(max(1.0 - 1.0 / (1.0 + range * hazeDensity), range * farDensity), 1.0);
 }
 
 // The colour of the sea at a point of its surface, over a bed at some depth.
@@ -35,7 +35,7 @@ vec3 sea(vec3 offset, vec3 bed, float depth) {
 
   float soft = 0.008 + range * 0.0005;
   water += closeness * vec3(0.035, 0.05, 0.04) * ramp(0.05, 0.05 + soft, swell);
-  float crest = closeness * 0.75 * ramp(0.42, 0.42 + soft, swell);
+  float crest = closeness * 0.8 * ramp(0.0, soft, 0.16 * (fine - 0.66) + 0.5 * soft - abs(swell - 0.3));
 
   float shore = depth + 0.22 * swell;
   float breaker = abs(fract(shore * 0.9 + time * 0.16) - 0.5);

@@ -11,7 +11,7 @@ void main() {
 #else
 uniform sampler2D picture, depths;
 uniform vec2 corner, size, depthRange, refraction;
-uniform float bloom, grain, time, contrast, gain, flash;
+uniform float bloom, grain, time, contrast, flash;
 out vec4 result;
 
 const vec2 AROUND[6] = vec2[](
@@ -34,13 +34,15 @@ vec4 smoothed() {
 }
 
 float nearness(vec2 point) {
-  return mix(1.0 / depthRange.x, 1.0 / depthRange.y, textureLod(depths, point, 0.0).r);
+  return mix(1.0 / depthRange.x, 1.0 / depthRange.y, texelFetch(depths, ivec2(clamp(point * size, vec2(0.0), size - 1.0)), 0).r);
 }
 
 // On a plane, opposite neighbours are on average as near as the pixel itself. In a crease they are nearer.
 float openness() {
   float own = nearness(place);
   vec2 reach = vec2(size.y / size.x, 1.0) * min(0.45 * own, 0.04);
+  // Neighbouring pixels look different distances away, which turns the bands into a gradient.
+  reach *= 0.5 + 0.5 * fract(dot(gl_FragCoord.xy, vec2(0.75, 0.5)));
   float closed = 0.0;
   for (int i = 0; i < 6; i++) {
     float around = 0.5 * (nearness(place + AROUND[i] * reach) + nearness(place - AROUND[i] * reach));
@@ -60,7 +62,7 @@ vec3 glow() {
 vec3 graded(vec3 color) {
   vec2 outward = place - 0.5;
   vec3 filmic = mix(color, smoothstep(0.0, 1.0, color), 0.4) * (1.0 - 0.7 * dot(outward, outward));
-  color = mix(color, filmic, contrast) * gain;
+  color = mix(color, filmic, contrast);
   vec2 speck = fract(gl_FragCoord.xy * vec2(0.1031, 0.0973) + fract(time * 7.3));
   speck += dot(speck, speck.yx + 33.33);
   return mix(color + grain * (fract((speck.x + speck.y) * speck.x) - 0.5), vec3(1.0), flash);
