@@ -18,7 +18,7 @@ public static class Texts
 
     /// <summary>
     /// One record for each language. The maker is given a look-up by key, as in
-    /// <c>Texts.Records(text => new localize { title = text("sofa_title") })</c>.
+    /// <c>Texts.Records(text => new localize { title = text("delivery_first_name") })</c>.
     /// </summary>
     public static T[] Records<T>(Func<Func<string, string>, T> make)
         where T : LocalizedRecord =>

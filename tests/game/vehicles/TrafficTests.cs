@@ -72,11 +72,13 @@ public class TrafficTests
 
         Stage.Add(box);
         game.Run(5f);
-        Assert.True(car.Require<Body>().Velocity.Length() < 0.1f);
+        var held = car.Position;
+        game.Run(5f);
+        Assert.InRange(Vector3.Distance(held, car.Position), 0f, 0.1f);
 
         box.Destroy();
         game.Run(3f);
-        Assert.True(car.Require<Body>().Velocity.Length() > 2f);
+        Assert.InRange(car.Require<Body>().Velocity.Length(), 2f, 10f);
     }
 
     private sealed class Watch(Node car)
