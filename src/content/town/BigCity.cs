@@ -1,3 +1,5 @@
+using Quollvane.Content.Templates;
+
 namespace Quollvane.Content.Town;
 
 /// <summary>The city: sixteen blocks within a frame of terraced houses.</summary>
@@ -122,7 +124,7 @@ internal static class BigCity
     /// <summary>The houses along the outer side of the outermost streets, with gaps where roads come in.</summary>
     private static void Terraces(TownPlan town)
     {
-        const float frontage = 4f * Shops.TownhouseWidth,
+        const float frontage = CityGrid.BlockSize,
             depth = CityGrid.PavementWidth + Shops.TownhouseDepth + 1.5f;
         const float kerb = CityGrid.Blocks * CityGrid.Pitch / 2f + CityGrid.StreetWidth / 2f;
         var center = new Place(CityGrid.Junction(2, 2) with { Y = 0f }, Place.North);
@@ -146,6 +148,12 @@ internal static class BigCity
                     block % 2 == 0 ? Furniture.BusShelter : StreetTrees[block % 3],
                     front.Moved(-12.8f, -1.4f, CityGrid.Kerb)
                 );
+
+                foreach (var along in (float[])[-16f, 0f, 17f])
+                    town.Stand(
+                        Trees.Leafy[(houses + (int)along + 16) % Trees.Leafy.Length],
+                        front.Moved(along, -depth - 5f)
+                    );
 
                 var between = front.Moved(-CityGrid.Pitch / 2f, -depth / 2f);
                 if (Roads.All.Any(road => road.Covers(between.Position)))
@@ -227,6 +235,14 @@ internal static class BigCity
     private static void CarPark(TownPlan town, Place block)
     {
         town.Put(Warehouses.CarPark(Inner), block);
+        foreach (var (i, bay) in ((int[])[-4, -2, 1, 3, -3, 0]).Index())
+        {
+            var floor = i < 3 ? 0f : Warehouses.DeckHeight;
+            town.Put(
+                Warehouses.ParkedCar(TrafficCars.Designs[i]),
+                block.Moved(-17.2f, 3.6f * bay + 1.8f, floor).Turned(-90f)
+            );
+        }
         town.Leave(
             block.Moved(-8f, -15f, Warehouses.DeckHeight),
             LooseThings.TrafficCone,
@@ -251,6 +267,10 @@ internal static class BigCity
             );
             town.Put(Paving.Bay(6f, 10f, Palette.Accent), block.Moved(6f * i - 6f, -4.2f).Turned(180f));
         }
+        town.Put(Fences.Wall(18f, Palette.Brick), block.Moved(-20.7f, 11.5f).Turned(90f));
+        town.Put(Warehouses.Container(Palette.Yellow), block.Moved(-18f, 16f));
+        town.Put(Warehouses.Pallets(5), block.Moved(-18.5f, 9f));
+        town.Put(Warehouses.Pallets(6), block.Moved(-18f, -19f).Turned(20f));
         town.Leave(
             block.Moved(12f, 3.5f, Warehouses.DockHeight),
             LooseThings.Crate,

@@ -27,11 +27,13 @@ internal sealed class Chunk
             stretches
         );
         Bounds = Measure();
+        var middle = new Lazy<Mesh>(() => Merge(Seen.Middle, step: IsRugged ? 1 : 2));
+        var far = new Lazy<Mesh>(() => Merge(Seen.Far, step: IsRugged ? 2 : 4));
         Levels =
         [
-            new(new(() => Merge(Seen.Near, step: 1)), NearReach),
-            new(new(() => Merge(Seen.Middle, step: IsRugged ? 1 : 2)), MiddleReach),
-            new(new(() => Merge(Seen.Far, step: IsRugged ? 2 : 4)), float.PositiveInfinity),
+            new(new PassingMesh(() => Merge(Seen.Near, step: 1)).Get, NearReach),
+            new(() => middle.Value, MiddleReach),
+            new(() => far.Value, float.PositiveInfinity),
         ];
         Solids =
         [
@@ -67,6 +69,20 @@ internal sealed class Chunk
         from x in Enumerable.Range(column, Cells + 1)
         let point = Land.PointAt(x, z)
         select new Vector3(point.X, town.Land[x, z], point.Y);
+
+    /// <summary>
+    /// Merges all that is seen from a point. The rest is merged when a camera needs it.
+    /// </summary>
+    public static void MergeAhead(Vector3 point) =>
+        Parallel.ForEach(
+            All,
+            chunk =>
+            {
+                var distance = Vector3.Distance(point, chunk.Bounds.ClosestPoint(point));
+                foreach (var level in chunk.Levels.Where(level => distance <= level.UpTo))
+                    _ = level.Mesh();
+            }
+        );
 
     private static Chunk[] Divide(TownPlan town)
     {

@@ -24,6 +24,11 @@ internal static class CountryTown
         town.Pave(yard, 100f, 54f, Palette.Pavement);
         town.Put(Depot.Headquarters(), Places.Headquarters);
         town.Put(Depot.Garage(), Places.Garage);
+        town.Put(Paving.Patch(44f, 36.5f, Palette.Road.Shaded(1.3f)), Places.Garage.Moved(forward: 18.25f));
+        town.Put(
+            Paving.Patch(6.6f, 32.6f, Color.Hex(0xE9BC98), height: 0.012f),
+            Places.Start.Moved(forward: 3.9f)
+        );
         town.Put(Paving.Bay(7f, 12f, Palette.Accent), Places.VehicleStore);
         town.Put(Paving.Roundel(4.5f), Places.Start.Moved(forward: 7f));
         town.RespawnAt(Places.Start);
@@ -33,7 +38,7 @@ internal static class CountryTown
         {
             town.Put(Plants.FlowerBed(2 + side, 3.2f), porch.Moved(side * 5.7f));
             town.Put(Furniture.Planter(Trees.Blossoming[0]), Places.Start.Moved(side * 23f, 16f));
-            town.Put(Furniture.Planter(Trees.Leafy[1]), Places.Start.Moved(side * 23f, -8f));
+            town.Put(Trees.Leafy[1], Places.Start.Moved(side * 22.5f, -8f));
             town.Put(
                 Furniture.Flagpole(side < 0 ? Palette.Teal : Palette.Accent),
                 porch.Moved(side * 8.6f, 2.5f)
@@ -41,6 +46,15 @@ internal static class CountryTown
             town.Put(Furniture.Lantern, Places.Start.Moved(side * 9f, -11f));
             town.Put(Plants.FlowerBed(1 - side, 9f), Places.Start.Moved(side * 15.5f, -11f));
             town.Put(Furniture.Bench, Places.Start.Moved(side * 23f, 11.5f).Turned(-90f * side));
+            var lawn = Places.Start.Moved(side * 16f, -7f);
+            town.Put(Paving.Patch(17f, 10f, Palette.Grass), lawn);
+            for (var i = 0; i < 7; i++)
+                town.Put(
+                    i % 3 == 0 ? Plants.Flowers[i % 5] : Plants.Tufts[i % 3],
+                    lawn.Moved(2.2f * i - 7f, i * 5 % 7 - 3f)
+                );
+            town.Put(Plants.Bushes[1 + side], lawn.Moved(side * 3.5f, -1.5f));
+            town.Put(Furniture.Bunting(11.6f, 5.2f), porch.Moved(side * 14.3f, 0.65f).Turned(side * 18f));
         }
         town.Put(Furniture.PillarBox, Places.Start.Moved(-7f, -11f));
         town.Put(Warehouses.Pallets(1), Places.Headquarters.Moved(-23.5f, -4f));
@@ -79,6 +93,8 @@ internal static class CountryTown
             town.Put(Furniture.Lantern, Place.At(x, -25.8f, above: CityGrid.Kerb));
         town.Leave(pavement.Moved(17f, 1.5f), LooseThings.Melon, LooseThings.Melon);
         town.Leave(Place.At(-40f, -27f, above: CityGrid.Kerb), LooseThings.Dustbin);
+        foreach (var x in (float[])[-44f, -33f, 25.5f, 73f])
+            town.Put(Furniture.Garland(13f), Place.At(x, -20f, Place.East));
         town.Put(Paving.Crossing(10f), Place.At(0f, -20f, Place.East, Road.Thickness));
 
         town.Build(Farm.Chapel(), Places.Chapel.Moved(forward: -17f));
@@ -139,7 +155,7 @@ internal static class CountryTown
 
     private static void Farmstead(TownPlan town)
     {
-        town.Sow(new(new(64f, 112f, 40f, 32f), Color.Hex(0xD3B57F)));
+        town.Sow(new(new(64f, 112f, 48f, 32f), Color.Hex(0xD3B57F)));
         town.Build(Farm.Barn(Palette.Slate), Place.At(106f, 130f, Place.West));
         town.Build(Farm.Barn(Palette.Steel), Place.At(80f, 150f, Place.South));
         town.Build(Farm.Silo, Place.At(96f, 146f, 215f));
@@ -160,7 +176,7 @@ internal static class CountryTown
                 Paving.Hump(Roads.FarmTrack.HalfWidth * 2f),
                 Roads.FarmTrack.At(along).Turned(along % 2f * 24f - 12f)
             );
-        Countryside.Farm(town, new(16f, 136f, 40f, 32f), Crop.Cabbages);
+        Countryside.Farm(town, new(16f, 144f, 48f, 32f), Crop.Cabbages);
         Countryside.Farm(town, new(-48f, 112f, 48f, 48f), Crop.Wheat);
         Countryside.Farm(town, new(112f, 64f, 48f, 48f), Crop.Sunflowers);
     }

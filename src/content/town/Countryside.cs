@@ -14,6 +14,9 @@ internal static class Countryside
 {
     private const float RespawnSpacing = 110f;
 
+    /// <summary>Fields lie along the largest facets of the land, so that their edges are straight from afar too.</summary>
+    private const float FieldGrid = 16f;
+
     private static readonly Dictionary<Crop, (Color Ground, Model? Patch)> Crops = new()
     {
         [Crop.Wheat] = (Color.Hex(0xDDB650), CropPatches.Wheat),
@@ -25,18 +28,23 @@ internal static class Countryside
 
     public static void LayOut(TownPlan town)
     {
+        Homesteads(town);
         Roadsides(town);
         var variety = new Variety(21);
-        for (var z = -272f; z < 280f; z += 64f)
-        for (var x = -368f; x < 300f; x += 64f)
+        for (var z = -288f; z < 280f; z += FieldGrid)
+        for (var x = -384f; x < 300f; x += FieldGrid)
         {
-            var ground = new Rect(x, z, variety.Pick(48f, 56f), variety.Pick(40f, 56f));
-            if (variety.Chance(0.8f) && IsArable(town, ground))
+            var ground = new Rect(x, z, FieldGrid * variety.Pick(2, 3, 4), FieldGrid * variety.Pick(2, 3));
+            if (
+                Noise.Swell(ground.Center, 140f, seed: 22) > -0.15f
+                && variety.Chance(0.3f)
+                && IsArable(town, ground)
+            )
                 Farm(town, ground, variety.Pick(Enum.GetValues<Crop>()));
         }
     }
 
-    /// <summary>Sows a field, whose sides must be multiples of the crop's patches, and fences it but for a gate.</summary>
+    /// <summary>Sows a field and fences it but for a gate.</summary>
     public static void Farm(TownPlan town, Rect ground, Crop crop)
     {
         var (color, patch) = Crops[crop];
@@ -70,14 +78,24 @@ internal static class Countryside
     }
 
     private static bool IsArable(TownPlan town, Rect ground) =>
-        town.LandUse.IsFree(
-            Place.At(ground.Center.X, ground.Center.Y),
-            ground.Width + 10f,
-            ground.Height + 10f
-        )
-        && Area.All.Skip(1).All(area => Vector2.Distance(ground.Center, area.Center) > area.Radius + 20f)
+        Area.All.Skip(1).All(area => Vector2.Distance(ground.Center, area.Center) > area.Radius + 20f)
         && Vector2.Distance(ground.Center, Geography.Hill) > 100f
-        && Geography.Inland(ground.Center) > 90f;
+        && Geography.Inland(ground.Center) > 90f
+        && town.LandUse.IsFree(
+            Place.At(ground.Center.X, ground.Center.Y),
+            ground.Width + 6f,
+            ground.Height + 6f
+        );
+
+    private static void Homesteads(TownPlan town)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            town.Settle(Roads.Ring, side, 420f, 900f, setBack: 7f, gap: 70f);
+            foreach (var road in (Road[])[Roads.WestRoad, Roads.NorthRoad, Roads.SouthRoad])
+                town.Settle(road, side, 30f + 15f * side, road.Length - 50f, setBack: 7f, gap: 60f);
+        }
+    }
 
     private static void Roadsides(TownPlan town)
     {
@@ -89,13 +107,14 @@ internal static class Countryside
                 if (!town.LandUse.IsFree(verge, 3f, 12f))
                     continue;
                 town.RespawnAt(verge);
-                town.Leave(verge.Moved(forward: 5f).Turned(90f), LooseThings.TrafficCone);
+                town.Leave(town.Grounded(verge.Moved(forward: 5f).Turned(90f)), LooseThings.TrafficCone);
             }
             // Trees keep back from the road, so that a driver sees round the bends.
             for (var along = 0f; along < road.Length; along += 2f * Road.Spacing)
                 town.LandUse.Take(road.At(along), 2f * road.HalfWidth + 9f, 2f * Road.Spacing + 1f, Use.Lawn);
         }
         town.Line(Roads.Ring, -1, Furniture.StreetLamp, spacing: 55f, verge: 2.5f);
+        town.Line(Roads.Ring, 1, Furniture.Hoarding, spacing: 290f, verge: 8f);
         foreach (var side in (int[])[-1, 1])
         {
             town.Line(Roads.SouthRoad, side, Trees.Poplars[1], spacing: 16f, from: 35f, to: 165f, verge: 6f);

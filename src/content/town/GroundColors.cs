@@ -7,6 +7,7 @@ public static class GroundColors
 
     private static readonly Color Jungle = Color.Hex(0x3FA84F);
     private static readonly Color Basalt = Color.Hex(0x6B5A5C);
+    private static readonly Color Sandstone = Color.Hex(0xE38A58);
     private static readonly Color Lava = Color.Hex(0xF0482A);
 
     /// <summary>Areas whose grass has a colour of its own.</summary>
@@ -19,14 +20,6 @@ public static class GroundColors
         (Area.GasaIsland, Color.Hex(0xB5BDB0), 0.8f),
         (Area.RampworkIsland, Color.Hex(0xCFA877), 0.9f),
         (Area.Neonvale, Color.Hex(0x5FA89C), 0.8f),
-    ];
-
-    private static readonly Color[] Strata =
-    [
-        Palette.Canyon,
-        Color.Hex(0xC4603E),
-        Color.Hex(0xE59461),
-        Color.Hex(0xCE6C44),
     ];
 
     /// <summary>From 0 to 1: the beaches, and the areas that are all sand.</summary>
@@ -76,7 +69,11 @@ public static class GroundColors
         if (normal.Y > 0.8f)
             return null;
         if (Area.Canyon.Hold(point) > 0.1f)
-            return Strata[(int)((middle.Y - Geography.SeaBed) / 5f) % Strata.Length];
+            return Blend.Lerp(
+                Palette.Canyon.Shaded(0.92f),
+                Sandstone,
+                0.5f + 0.5f * MathF.Sin(middle.Y / 6f)
+            );
         return Snowiness(point, middle.Y) < 0.5f ? Palette.Rock
             : normal.Y < 0.62f ? Color.Hex(0xA3A9BC)
             : null;

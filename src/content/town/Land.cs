@@ -66,15 +66,24 @@ public sealed class Land
     /// <summary>From a corner of the grid to the edge of the nearest road, up to the reach of a cutting.</summary>
     public float RoadDistance(int column, int row) => roadDistances[row * Columns + column];
 
-    /// <summary>Makes a round terrace, banked into the land around it. Roads keep their verges.</summary>
-    internal void Level(Vector2 center, float radius, float height)
+    /// <summary>Levels a rectangle to the place at its centre, banked into the land around. Roads keep their verges.</summary>
+    internal void Level(Place middle, float width, float depth)
     {
         const float bank = 14f;
-        foreach (var (column, row) in Within(center, radius + bank))
+        // Every cell that the rectangle touches must be level, not only the corners within it.
+        var reach = new Vector3(width / 2f + 1.2f * Cell, 0f, depth / 2f + 1.2f * Cell);
+        var toLocal = middle.Rotation.Inverted;
+        foreach (var (column, row) in Within(middle.OnMap, reach.Length() + bank))
         {
-            var share = Geography.Fade(Vector2.Distance(PointAt(column, row), center), radius, radius + bank);
-            if (RoadDistance(column, row) > Verge / 2f)
-                Heights[row * Columns + column] = float.Lerp(this[column, row], height, share);
+            var offset = PointAt(column, row) - middle.OnMap;
+            var outside = Vector3.Max(
+                Vector3.Abs(toLocal * new Vector3(offset.X, 0f, offset.Y)) - reach,
+                Vector3.Zero
+            );
+            var share =
+                Geography.Fade(outside.Length(), 0f, bank)
+                * (1f - Geography.Fade(RoadDistance(column, row), Verge - 1.5f, Verge + 1.5f));
+            Heights[row * Columns + column] = float.Lerp(this[column, row], middle.Position.Y, share);
         }
     }
 
@@ -102,7 +111,9 @@ public sealed class Land
         // In a dip the flat triangles would rise through the road between their corners: sink them by the sag.
         var (east, north) = (Vector2.UnitX * Cell, Vector2.UnitY * Cell);
         var sag = MathF.Max(Sag(east), 0f) + MathF.Max(Sag(north), 0f);
-        var bridged = Geography.Fade(inland, 10f, 34f);
+        var bridged = Roads.BridgeRoad.Covers(new(point.X, 0f, point.Y), Cutting)
+            ? Geography.Fade(inland, 10f, 34f)
+            : 0f;
         return float.Lerp(
             wild,
             grade - 0.7f * sag,

@@ -22,8 +22,9 @@ internal static class OuterAreas
         foreach (var island in Area.Islands)
         {
             var landing = town.Grounded(
-                island.At(0f, 0f, Place.South).Moved(forward: island.Radius * 0.62f).Turned(180f)
+                island.At(0f, 0f, Place.South).Moved(forward: island.Radius - 30f).Turned(180f)
             );
+            town.Land.Level(landing, 8f, 4f);
             town.RespawnAt(landing);
             town.Leave(town.Grounded(landing.Moved(3f)), LooseThings.Barrel);
         }
@@ -52,9 +53,12 @@ internal static class OuterAreas
     private static void CoastalTown(TownPlan town)
     {
         var quay = Place.At(-43f, -391.5f, Place.North, CityGrid.Kerb);
-        town.Pave(quay, 130f, 22f, Palette.Pavement);
+        town.Put(Waterside.Quay(130f, 22f, CityGrid.Kerb), quay.Moved(up: -CityGrid.Kerb));
+        town.LandUse.Take(quay, 130f, 22f, Use.Covered);
+        town.Land.Level(Place.At(-43f, -350f), 136f, 56f);
         town.Put(Waterside.Boardwalk(4f, 52f), quay.Moved(-22f, -37f));
         town.LandUse.Take(quay.Moved(forward: -30f), 150f, 50f, Use.Lawn);
+        town.LandUse.Take(quay.Moved(80f), 34f, 44f, Use.Lawn);
         town.Build(Waterside.Lighthouse(), Place.At(48f, -392f, Place.West));
         foreach (var side in (int[])[-1, 1])
             town.Pave(
@@ -64,8 +68,27 @@ internal static class OuterAreas
                 Palette.Pavement
             );
         foreach (var side in (int[])[-1, 1])
-            town.Settle(Roads.HarbourStreet, side, 21.5f, 70f, setBack: 4.2f);
-        town.Settle(Roads.QuayRoad, -1, 8f, 130f);
+        {
+            // The corner houses first, so that they stand right on the corners.
+            town.Settle(Roads.HarbourStreet, side, 55f, 56f, setBack: 4.2f);
+            town.Settle(Roads.HarbourStreet, side, 15f, 40f, setBack: 4.2f);
+        }
+        foreach (var side in (int[])[-1, 1])
+        {
+            var parade = Place.At(-40f + side * 50f, -369.5f, Place.South, CityGrid.Kerb);
+            town.Pave(parade, 35f, 4f, Palette.Pavement);
+            for (var i = -1; i <= 1; i++)
+                town.Build(
+                    Shops.VillageShop(10 + 2 * side + i),
+                    parade.Moved(11.6f * i, -2f, -CityGrid.Kerb)
+                );
+        }
+        town.Put(Paving.Crossing(9f), Place.At(-40f, -368f, Place.North, Road.Thickness));
+        town.Put(Furniture.Lantern, Place.At(-34.2f, -370.3f, Place.North, CityGrid.Kerb));
+        town.Put(Furniture.PillarBox, Place.At(-34f, -367f, Place.West, CityGrid.Kerb));
+        town.Put(Furniture.Stall(Palette.Blue), quay.Moved(24f, -2f));
+        town.Put(Furniture.CafeTable(Palette.Red), quay.Moved(38f, -3f));
+        town.Put(Furniture.CafeTable(Palette.Yellow), quay.Moved(44f, -1f));
         for (var i = 0; i < 6; i++)
         {
             town.Put(Furniture.Lantern, quay.Moved(22f * i - 50f, -9.5f));
@@ -73,7 +96,7 @@ internal static class OuterAreas
                 i % 2 == 0 ? Furniture.Bench : Furniture.Planter(Trees.Palms[i % 4]),
                 quay.Moved(22f * i - 58f, -8.5f).Turned(180f)
             );
-            var mooring = Place.At(-105f + 27f * i, -452f - i % 2 * 16f, 50f + 20f * i);
+            var mooring = Place.At(-105f + 27f * i, -428f - i % 2 * 16f, 50f + 20f * i);
             town.Put(
                 Waterside.Dinghy(Palette.Paints[i]),
                 mooring with
@@ -101,6 +124,25 @@ internal static class OuterAreas
                 front.Moved(i % 2 == 0 ? 10f + 5f * i : -8f - 6f * i, 4f + i % 3 * 4f)
             );
         }
+        for (var i = 0; i < 3; i++)
+        {
+            var hotel = Roads
+                .Ring.Nearest(Places.BeachFront.OnMap)
+                .Moved(26f, 26f * i - 22f)
+                .Turned(-90f)
+                .Moved(up: -Road.Thickness);
+            town.Build(Towers.Tower(70 + i, 19f, 3 + i * 2 % 3), hotel);
+        }
+        foreach (var side in (int[])[-1, 1])
+            town.Line(
+                Roads.Ring,
+                side,
+                Trees.Palms[1 + side],
+                spacing: 17f,
+                from: 1060f,
+                to: 1260f,
+                verge: 4f
+            );
         town.Leave(town.Grounded(Places.BeachFront.Moved(9f)), LooseThings.BeachBall, LooseThings.Bucket);
     }
 
@@ -115,6 +157,8 @@ internal static class OuterAreas
             );
         town.Build(Landmarks.ControlTower(), area.At(18f, -48f, Place.East));
         town.Build(Landmarks.Balloon(), area.At(28f, 72f), Use.Lawn);
+        town.Build(Landmarks.Hangar(), area.At(40f, -62f, Place.East));
+        town.Build(Landmarks.Hangar(), area.At(22f, 42f, Place.West));
     }
 
     private static void Ruins(TownPlan town, Area area)
@@ -132,6 +176,12 @@ internal static class OuterAreas
             );
         }
         town.LandUse.Take(area.At(0f, -30f), 22f, 56f, Use.Lawn);
+        for (var bearing = 200f; bearing < 520f; bearing += 16f)
+            town.Build(
+                Landmarks.BrokenWall(variety.Seed()),
+                area.At(0f, 8f, bearing).Moved(forward: 55f),
+                Use.Lawn
+            );
     }
 
     private static void SkiResort(TownPlan town)
@@ -139,7 +189,7 @@ internal static class OuterAreas
         for (var i = 0; i < 6; i++)
             town.Build(
                 Landmarks.Chalet(Palette.Paints[i]),
-                Place.At(146f + 18f * i, 358f + i % 2 * 12f, 165f + 6f * i)
+                Place.At(146f + 18f * i, 360f + i % 2 * 10f, 165f + 6f * i)
             );
         town.Stand(
             Furniture.Flagpole(Palette.Red),
@@ -156,7 +206,7 @@ internal static class OuterAreas
         var overWater = Enumerable
             .Range(0, (int)(bridge.Length / span))
             .Select(i => bridge.At(i * span))
-            .Where(place => Geography.Inland(place.OnMap) < 40f)
+            .Where(place => Geography.Inland(place.OnMap) < 40f && !Roads.Ring.Covers(place.Position, span))
             .ToArray();
         foreach (var place in overWater)
             town.Lean(

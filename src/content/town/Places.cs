@@ -9,6 +9,9 @@ public static class Places
     /// <summary>The width and depth of a plot.</summary>
     public const float PlotSize = 8f;
 
+    /// <summary>The depth of the paving before a garage.</summary>
+    public const float Apron = 24f;
+
     /// <summary>The height of yards and forecourts above the graded land.</summary>
     public const float Paving = 0.05f;
 
@@ -27,7 +30,7 @@ public static class Places
     /// <summary>The middle of the marked bay, 7 by 12 m, of the vehicle store.</summary>
     public static readonly Place VehicleStore = Place.At(63f, -4f, Place.West, Paving);
 
-    /// <summary>The open fronts of the two further garages. Each has an apron 24 m deep.</summary>
+    /// <summary>The open fronts of the two further garages. </summary>
     public static readonly Place StadiumGarage = Place.At(405f, -147f, 350f, Paving);
     public static readonly Place SunsetGarage = Place.At(-473f, 20f, Place.East, Paving);
 
@@ -69,11 +72,11 @@ public static class Places
     public static readonly Place SpireSquare = CityGrid.Block(2, 2).Moved(0f, -19f).Turned(180f);
 
     // Along the ring road.
-    public static readonly Place StadiumGate = Place.At(345f, -150f);
-    public static readonly Place Harbour = Place.At(-56f, -387f);
+    public static readonly Place StadiumGate = Place.At(345f, -150f, Place.North, Paving);
+    public static readonly Place Harbour = Place.At(-56f, -387f, Place.North, CityGrid.Kerb);
     public static readonly Place BeachFront = Place.At(-325f, -236f, 35f);
     public static readonly Place RuinsGate = Place.At(-30f, 332f, Place.South);
-    public static readonly Place SkiVillage = Place.At(190f, 345f, Place.South);
+    public static readonly Place SkiVillage = Place.At(118f, 342f, Place.South);
 
     public static readonly IReadOnlyList<Place> Plots =
     [

@@ -118,6 +118,14 @@ public static class Roads
         (742f, 378f)
     );
 
+    /// <summary>The ways from the ring road onto the aprons of the further garages and the stadium's concourse.</summary>
+    public static readonly IReadOnlyList<Road> Drives =
+    [
+        Drive(Places.StadiumGarage.Moved(forward: Places.Apron)),
+        Drive(Places.SunsetGarage.Moved(forward: Places.Apron)),
+        Drive(Places.StadiumGate.Moved(5f, 16f)),
+    ];
+
     /// <summary>The three ways from the city's streets to the ring road.</summary>
     public static readonly IReadOnlyList<Road> CityGates =
     [
@@ -141,6 +149,7 @@ public static class Roads
         HarbourStreet,
         QuayRoad,
         BridgeRoad,
+        .. Drives,
         .. CityGates,
         .. CityGrid.Streets,
     ];
@@ -148,4 +157,10 @@ public static class Roads
     /// <summary>Whether a point is on or near any road but one.</summary>
     public static bool AnotherCovers(Road road, Vector3 point, float margin) =>
         All.Any(other => other != road && other.Covers(point, margin));
+
+    private static Road Drive(Place entrance)
+    {
+        var (start, end) = (Ring.Nearest(entrance.OnMap).OnMap, entrance.OnMap);
+        return new(RoadKind.Lane, 12f, (start.X, start.Y), (end.X, end.Y));
+    }
 }

@@ -36,7 +36,7 @@ public static class TownPicture
             var chunk in Chunk.All.Where(chunk => chunk.Bounds.Max.Z >= south && chunk.Bounds.Min.Z <= north)
         )
         {
-            var mesh = chunk.Levels[^1].Mesh.Value;
+            var mesh = chunk.Levels[^1].Mesh();
             for (var i = 0; i < mesh.Indices.Length; i += 3)
                 Fill(
                     pixels,

@@ -33,8 +33,7 @@ public sealed partial class TownPlan
     internal void Build(Model model, Place place, Use use = Use.Covered)
     {
         var (size, middle) = (model.Bounds.Size, place.Moved(model.Bounds.Center.X, model.Bounds.Center.Z));
-        if (!IsLevel(middle, size))
-            Land.Level(middle.OnMap, size.Flat.Length() / 2f + 1f, place.Position.Y);
+        Level(middle, size);
         LandUse.Take(middle, size.X, size.Z, use);
         Put(model, place);
     }
@@ -47,22 +46,28 @@ public sealed partial class TownPlan
     }
 
     /// <summary>Lines one side of a road (1 right, -1 left) with cottages, wherever there is room for one.</summary>
-    internal void Settle(Road road, int side, float from, float to, float setBack = 2f)
+    internal void Settle(Road road, int side, float from, float to, float setBack = 2f, float gap = 0f)
     {
-        for (var along = from; along < to; along += 1f)
+        var size = new Vector3(Cottages.LotWidth, 0f, Cottages.LotDepth);
+        for (var along = from; along < to; along += 1f + gap / 10f)
         {
-            var lot = road.At(along, side * (road.HalfWidth + setBack + Cottages.LotDepth / 2f))
+            var lot = road.At(along, side * (road.HalfWidth + setBack + size.Z / 2f))
                 .Turned(-90f * side)
                 .Moved(up: -Road.Thickness);
-            if (
-                !LandUse.IsFree(lot, Cottages.LotWidth, Cottages.LotDepth - 1f)
-                || !IsLevel(lot, new(Cottages.LotWidth, 0f, Cottages.LotDepth))
-            )
+            // A cottage with neighbours cannot bank the land up without burying theirs.
+            var fits =
+                gap > 0f
+                    ? Unevenness(lot, size, Geography.Grade) < 0.25f
+                        && Unevenness(lot, size, Land.HeightAt) < 3f
+                    : Unevenness(lot, size, Land.HeightAt) < 0.08f;
+            if (!fits || !LandUse.IsFree(lot, size.X + gap / 4f, size.Z - 1f))
                 continue;
+            Level(lot, size);
             Put(Stock.Cottages[doorsteps.Count * 7 % Stock.Cottages.Length], lot);
-            LandUse.Take(lot, Cottages.LotWidth, Cottages.LotDepth + 2f * setBack, Use.Lawn);
+            LandUse.Take(lot, size.X, size.Z + 2f * setBack, Use.Lawn);
             LandUse.Take(lot, 10f, 10f, Use.Covered);
             doorsteps.Add(lot.Moved(forward: 7.5f));
+            along += gap;
         }
     }
 
@@ -151,11 +156,16 @@ public sealed partial class TownPlan
     private bool IsBeforeGate(Place place) =>
         doorsteps.Exists(step => Vector2.Distance(step.Moved(forward: 4f).OnMap, place.OnMap) < 3f);
 
-    private bool IsLevel(Place middle, Vector3 size) =>
-        new[] { (0f, 0f), (-0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, -0.5f), (0.5f, 0.5f) }.All(corner =>
-            MathF.Abs(
-                Land.HeightAt(middle.Moved(corner.Item1 * size.X, corner.Item2 * size.Z).OnMap)
-                    - middle.Position.Y
-            ) < 0.08f
-        );
+    private void Level(Place middle, Vector3 size)
+    {
+        if (Unevenness(middle, size, Land.HeightAt) > 0.01f)
+            Land.Level(middle, size.X, size.Z);
+    }
+
+    /// <summary>The furthest that a surface is from the height of a rectangle, at its corners, sides and centre.</summary>
+    private static float Unevenness(Place middle, Vector3 size, Func<Vector2, float> surface) =>
+        Enumerable
+            .Range(0, 9)
+            .Select(i => middle.Moved((i % 3 - 1) * size.X / 2f, (i / 3 - 1) * size.Z / 2f))
+            .Max(point => MathF.Abs(surface(point.OnMap) - middle.Position.Y));
 }

@@ -66,11 +66,7 @@ public sealed partial class TownPlan
         foreach (var plot in Places.Plots)
         {
             LandUse.Take(plot, Places.PlotSize + 3f, Places.PlotSize + 3f, Use.Lawn);
-            if (
-                MathF.Abs(Land.HeightAt(plot.OnMap) - Geography.Grade(plot.OnMap)) + Land.SlopeAt(plot.OnMap)
-                > 0.01f
-            )
-                Land.Level(plot.OnMap, Places.PlotSize, plot.Position.Y);
+            Level(Place.At(plot.Position.X, plot.Position.Z, plot.Heading), new(Places.PlotSize));
         }
     }
 }

@@ -15,7 +15,11 @@ public static class TownScenery
 
     /// <summary>Does the slow work, which is needed only once for all devices.</summary>
     public static void Prepare() =>
-        Parallel.Invoke(() => _ = Chunk.All, () => _ = Heights.Value, () => _ = RoadSurfaces.Value);
+        Parallel.Invoke(
+            () => Chunk.MergeAhead(Places.Start.Position),
+            () => _ = Heights.Value,
+            () => _ = RoadSurfaces.Value
+        );
 
     /// <summary>The sky, the land, the roads and all that stands still.</summary>
     public static void AddTo(Node scene)

@@ -65,7 +65,7 @@ internal static class Vegetation
     {
         var (luck, woods) = (variety.Range(), Noise.Swell(point, 75f, seed: 12));
         var chance =
-            Area.TropicalIsland.Hold(point) > 0f ? 0.5f : Blend.Lerp(0.11f, 0.7f, (woods - 0.15f) * 3f);
+            Area.TropicalIsland.Hold(point) > 0f ? 0.5f : Blend.Lerp(0.17f, 0.75f, (woods - 0.05f) * 3f);
         if (luck > chance || !town.LandUse.IsFree(new(new(point.X, 0f, point.Y), 0f), 3f, 3f))
             return null;
 
@@ -79,7 +79,7 @@ internal static class Vegetation
         if (Area.TropicalIsland.Hold(point) > 0f)
             return height > 32f ? null : variety.Pick(Trees.Palms, Trees.Palms, Trees.Leafy);
         if (GroundColors.Sandiness(point, height) > 0.5f)
-            return luck > 0.16f ? null
+            return luck > 0.22f ? null
                 : stony || point.Y > 200f ? Plants.Rocks
                 : Trees.Palms;
         if (stony)

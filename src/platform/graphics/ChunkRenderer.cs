@@ -1,7 +1,7 @@
 namespace Quollvane.Platform.Graphics;
 
-/// <summary>A mesh that is made when first needed, and shown up to a distance in metres.</summary>
-public readonly record struct DetailLevel(Lazy<Mesh> Mesh, float UpTo);
+/// <summary>A mesh that is asked for whenever it is needed, and shown up to a distance in metres.</summary>
+public readonly record struct DetailLevel(Func<Mesh> Mesh, float UpTo);
 
 /// <summary>Draws a piece of the landscape in as much detail as each camera needs of it.</summary>
 /// <param name="bounds">In the world, around every level.</param>
@@ -14,7 +14,7 @@ public sealed class ChunkRenderer(Bounds bounds, params DetailLevel[] levels) : 
     {
         foreach (var level in levels)
             if (distance <= level.UpTo)
-                return level.Mesh.Value is { Indices.Length: > 0 } mesh
+                return level.Mesh() is { Indices.Length: > 0 } mesh
                     ? Item(mesh, Matrix4x4.Identity, distance)
                     : null;
         return null;

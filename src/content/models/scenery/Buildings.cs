@@ -122,5 +122,13 @@ public static class Buildings
                 Bounds.Around(new(0f, height / 2f, 0.1f), new(1.4f, height, 0.26f)),
                 Stuff.Metal,
                 Grip.Climb
-            );
+            )
+            // A plate over the edge gives the hands a last hold.
+            .Block(
+                Box(1.4f, 0.1f, 1.3f, Palette.Iron).At(0f, height, -0.42f),
+                Seen.Near,
+                Stuff.Metal,
+                Grip.Climb
+            )
+            .Add(Box(1.2f, 0.05f, 0.09f, Palette.Grab).Row(3, z: 0.4f).At(0f, height + 0.07f, -0.4f));
 }

@@ -153,6 +153,52 @@ public static class Furniture
         )
         .Column(0.7f, 3f, grip: Grip.Hold);
 
+    /// <summary>An advertisement for the couriers.</summary>
+    public static readonly Model Hoarding = new Model()
+        .Add(Box(0.3f, 3f, 0.25f, Palette.Iron).On(3.5f, -1f).Mirrored(), Seen.NotFar)
+        .Block(Box(10f, 4.6f, 0.3f, Palette.Teal).On(y: 2f), stuff: Stuff.Metal)
+        .Add(
+            (
+                Depot.Emblem().Scaled(1.1f, 1.1f, 0.12f).At(0f, 4.8f, 0.25f)
+                + Lettering.Of("QUOLLVANE", Palette.Accent).Scaled(0.85f).At(0f, 2.5f, 0.2f)
+            ).Around(2)
+        )
+        .Add(
+            Panel(2.2f, 1.9f, Palette.Cardboard).At(0f, 4.8f, 0.3f).Around(2)
+                + Panel(8f, 0.7f, Palette.Accent).At(0f, 2.9f, 0.3f).Around(2),
+            Seen.Middle
+        );
+
+    /// <summary>A sagging string of pennants between two points, along X, at a height.</summary>
+    public static Model Bunting(float length, float height)
+    {
+        var count = (int)(length / 0.8f);
+        Vector3 Point(float i) =>
+            new(length * (i / count - 0.5f), height - 0.28f * length * i / count * (1f - i / count), 0f);
+        Shape Pennant(int i) =>
+            Polygon(
+                Palette.Paints[i % Palette.Paints.Count],
+                Point(i + 0.1f),
+                Point(i + 0.5f) + Vector3.Down * 0.6f,
+                Point(i + 0.9f)
+            );
+        return new Model()
+            .Add(Many(count, Pennant).TwoSided(), Seen.NotFar)
+            .Add(
+                Tube(Palette.White, 0.02f, 3, [.. Enumerable.Range(0, 9).Select(i => Point(i * count / 8f))])
+            );
+    }
+
+    /// <summary>Bunting between poles of its own.</summary>
+    public static Model Garland(float length)
+    {
+        const float height = 7f;
+        var pole = Cylinder(0.09f, height + 0.2f, Palette.White, 5);
+        return Bunting(length, height)
+            .Block(pole.On(length / 2f), Seen.NotFar, Stuff.Wood, Grip.Hold)
+            .Block(pole.On(-length / 2f), Seen.NotFar, Stuff.Wood, Grip.Hold);
+    }
+
     public static Model Letterbox(Color paint) =>
         new Model()
             .Add(Box(0.1f, 1.1f, 0.1f, Palette.DarkWood).On())

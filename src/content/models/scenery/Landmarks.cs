@@ -46,17 +46,14 @@ public static class Landmarks
                 (
                     stands
                     + Lathe(Palette.White, sections, (54f, 20f), (42f, 22f)).TwoSided()
-                    + Beam(new(0f, 0f, 50f), new(0f, 20.2f, 54f), 1.4f, 1.6f, Palette.White).Around(sections)
+                    + Beam(new(0f, 0f, 50f), new(0f, 20.2f, 54f), 1.4f, 1.6f, Palette.White)
+                        .Turned(yaw: 7.5f)
+                        .Around(sections)
                 ).Scaled(stretch, 1f, 1f),
                 Seen.Always
             )
             .Add(
-                Facade
-                    .Relief(6f, 5f, 2.2f, Palette.Slate)
-                    .On(z: 48f)
-                    .Turned(yaw: 7.5f)
-                    .Around(12)
-                    .Scaled(stretch, 1f, 1f),
+                Facade.Relief(6f, 5f, 2.2f, Palette.Slate).On(z: 48f).Around(12).Scaled(stretch, 1f, 1f),
                 Seen.NotFar
             )
             .Add(
@@ -66,6 +63,18 @@ public static class Landmarks
                         Tile(7f, 36f, i % 2 == 0 ? Palette.Grass : Palette.DarkGrass)
                             .At(7f * i - 24.5f, 0.25f, 0f)
                 ),
+                Seen.Always
+            )
+            .Add(
+                Many(
+                        sections,
+                        i =>
+                            Panel(4.5f, 8f, Palette.Paints[i % 4 * 2 % 7])
+                                .Turned(pitch: 13f)
+                                .At(0f, 11.5f, 51.6f)
+                                .Turned(yaw: i * 15f)
+                    )
+                    .Scaled(stretch, 1f, 1f),
                 Seen.Always
             )
             .Add(floodlight.Turned(yaw: 235f).At(57f, 0f, 41f).Mirrored().MirroredZ(), Seen.Always);
@@ -153,6 +162,39 @@ public static class Landmarks
             .Column(0.2f, height, grip: Grip.Climb);
     }
 
+    /// <summary>A shed for aeroplanes, with a curved roof.</summary>
+    public static Model Hangar()
+    {
+        const float radius = 10f,
+            depth = 20f;
+        var vault = Cylinder(radius, depth, Palette.Steel, 14)
+            .Turned(pitch: 90f)
+            .Scaled(1f, 0.8f, 1f)
+            .Keeping((centre, _) => centre.Y > -0.5f);
+        return new Model()
+            .Add(
+                vault.Painted(
+                    (centre, normal) =>
+                        MathF.Abs(normal.Z) > 0.9f ? Palette.Cream
+                        : MathF.Abs(centre.X) is > 3f and < 6f ? Palette.Red
+                        : Palette.Steel
+                ),
+                Seen.Always
+            )
+            .Add(
+                Many(
+                    6,
+                    i =>
+                        Facade
+                            .Relief(2f, 5f, 0.2f, Palette.Slate.Shaded(i % 2 == 0 ? 1f : 1.15f))
+                            .On(2f * i - 5f, 0f, depth / 2f)
+                ),
+                Seen.NotFar
+            )
+            .Solid(new Bounds(new(-9f, 0f, -depth / 2f), new(9f, 3.6f, depth / 2f)), Stuff.Metal)
+            .Solid(new Bounds(new(-5f, 0f, -depth / 2f), new(5f, 7.2f, depth / 2f)), Stuff.Metal);
+    }
+
     public static Model ControlTower() =>
         Buildings
             .Walls(5f, 11f, 5f, Palette.White)
@@ -222,6 +264,24 @@ public static class Landmarks
                 .Add(Column(i < 4 ? height : 9f - i, broken: i >= 4), 10f, floor, 14f - 4.5f * i)
                 .Add(Column(2f + i * 5 % 7, broken: true), -10f, floor, 14f - 4.5f * i);
         return temple;
+    }
+
+    /// <summary>What is left of a rampart, along X.</summary>
+    public static Model BrokenWall(int seed)
+    {
+        var (wall, variety) = (new Model(), new Variety(seed));
+        for (var i = 0; i < 4; i++)
+            wall.Block(
+                Box(
+                        2.6f,
+                        variety.Range(1.6f, 5f),
+                        variety.Range(1.3f, 1.6f),
+                        Palette.Stone.Shaded(variety.Range(0.9f, 1.08f))
+                    )
+                    .On(2.6f * i - 3.9f, -0.6f),
+                grip: Grip.Hold
+            );
+        return wall.Add(variety.Pick(Plants.Bushes), variety.Spread(4f), 0f, 1.4f);
     }
 
     /// <summary>A castle's round tower.</summary>

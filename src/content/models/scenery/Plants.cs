@@ -39,11 +39,8 @@ public static class Plants
         var variety = new Variety(seed);
         Shape flower =
         [
-            Lathe(Leaves, 3, (0.06f, -0.1f), (0f, 0.42f)),
-            Lathe(Petals[seed % Petals.Length], 5, (0f, 0.3f), (0.14f, 0.42f), (0f, 0.4f))
-                .Tinted(
-                    (point, color) => point.Flat.Length() < 0.01f && point.Y > 0.35f ? Palette.Accent : color
-                ),
+            Lathe(Leaves, 3, (0.13f, -0.1f), (0f, 0.36f)),
+            Lathe(Petals[seed % Petals.Length], 5, (0f, 0.28f), (0.15f, 0.38f), (0f, 0.46f)),
         ];
         return Many(
             count,
@@ -55,12 +52,12 @@ public static class Plants
         );
     }
 
-    /// <summary>A bed of soil and flowers with a stone edge, along X.</summary>
+    /// <summary>A bed of flowers with a stone edge, along X.</summary>
     public static Model FlowerBed(int seed, float length) =>
         new Model()
             .Add(Box(length, 0.16f, 1.2f, Palette.Stone).On(), Seen.NotFar)
-            .Add(Box(length - 0.24f, 0.2f, 0.96f, Palette.Soil).On(), Seen.NotFar)
-            .Add(FlowerPatch(seed, (int)(length * 2.2f), length / 2f - 0.2f, 0.3f).At(0f, 0.16f, 0f));
+            .Add(Box(length - 0.24f, 0.34f, 0.96f, Leaves).Tapered(0.94f, 0.6f).On(), Seen.NotFar)
+            .Add(FlowerPatch(seed, (int)(length * 3f), length / 2f - 0.2f, 0.36f).At(0f, 0.14f, 0f));
 
     private static Model Bush(int seed)
     {

@@ -6,7 +6,7 @@ public static class Shops
     /// <summary>The height of a ground floor with a shop in it.</summary>
     public const float FrontHeight = 4.6f;
 
-    public const float TownhouseWidth = 12.8f;
+    public const float TownhouseWidth = 11.4f;
     public const float TownhouseDepth = 13f;
 
     private const float Storey = 3.2f;
@@ -136,18 +136,18 @@ public static class Shops
 
         var house = Buildings
             .Walls(width, height, TownhouseDepth, walls)
-            .Windows(1.3f, 1.7f, window => Floors(window).Row(4, x: 2.9f).At(0f, 0f, TownhouseDepth / 2f))
+            .Windows(1.3f, 1.7f, window => Floors(window).Row(4, x: 2.6f).At(0f, 0f, TownhouseDepth / 2f))
             .Add(Floors(Facade.PlainWindow(1.3f, 1.7f)).Row(2, x: 5f).BothSides(width), Seen.NotFar)
             .Add(
                 Facade
                     .PlainWindow(1.3f, 1.7f)
                     .Row(floors + 1, y: Storey)
-                    .Row(4, x: 2.9f)
+                    .Row(4, x: 2.6f)
                     .At(0f, 3f + floors * Storey / 2f, TownhouseDepth / 2f)
                     .Turned(yaw: 180f),
                 Seen.NotFar
             )
-            .Add(Floors(pane).Row(4, x: 2.9f).FrontAndBack(TownhouseDepth), Seen.Far)
+            .Add(Floors(pane).Row(4, x: 2.6f).FrontAndBack(TownhouseDepth), Seen.Far)
             .Add(
                 Facade.Relief(width, 0.25f, 0.22f, Palette.White).At(0f, FrontHeight, TownhouseDepth / 2f),
                 Seen.NotFar
@@ -167,7 +167,7 @@ public static class Shops
                 )
                 .Add(
                     (Box(1.5f, 1.6f, 1.6f, Palette.White) + Facade.Pane(1f, 1.1f).At(0f, 0f, 0.88f))
-                        .Row(3, x: 3.6f)
+                        .Row(3, x: 3.1f)
                         .At(0f, height + 1.5f, TownhouseDepth / 2f - 1.3f),
                     Seen.NotFar
                 )

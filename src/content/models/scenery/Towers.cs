@@ -263,18 +263,7 @@ public static class Towers
             _ => new Model()
                 .Add(hut, 2f, 0f, -3f)
                 .Add(Cooler, -4f, 0f, -3f, yaw: 90f)
-                .Add(Hoarding(), 0f, 0f, size / 2f - 2f),
+                .Add(Furniture.Hoarding, 0f, 0f, size / 2f - 2f),
         };
     }
-
-    /// <summary>An advertisement for the couriers.</summary>
-    private static Model Hoarding() =>
-        new Model()
-            .Add(Box(0.25f, 2f, 0.25f, Palette.Iron).On(3.5f).Mirrored(), Seen.NotFar)
-            .Block(Box(10f, 4.6f, 0.3f, Palette.Teal).On(y: 2f), stuff: Stuff.Metal)
-            .Add(
-                Depot.Emblem().Scaled(1.1f, 1.1f, 0.12f).At(0f, 4.8f, 0.25f)
-                    + Lettering.Of("QUOLLVANE", Palette.Accent).Scaled(0.85f).At(0f, 2.5f, 0.2f),
-                Seen.NotFar
-            );
 }

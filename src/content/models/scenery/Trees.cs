@@ -127,19 +127,10 @@ public static class Trees
             .TwoSided();
         var plain = Polygon(
                 green,
-                Vector3.Zero,
-                edge with
-                {
-                    X = -0.9f,
-                },
-                tip with
-                {
-                    Y = 0f,
-                },
-                edge with
-                {
-                    X = 0.9f,
-                }
+                Vector3.Up * 0.9f,
+                new(-1.1f, 0f, 1.9f),
+                new(0f, -0.75f, 3.5f),
+                new(1.1f, 0f, 1.9f)
             )
             .TwoSided();
         return new Model()
@@ -152,7 +143,7 @@ public static class Trees
                     + frond.Scaled(0.7f).Turned(-30f, 30f).Around(3).At(top)
             )
             .Add(Diamond(0.25f, 0.25f, Palette.DarkWood).At(0f, -0.25f, 0.3f).Around(3).At(top))
-            .Add(Rod(stem[0], top, 0.3f, Palette.Wood, 3) + plain.Around(5).At(top), Seen.NotNear)
+            .Add(Rod(stem[0], top, 0.3f, Palette.Wood, 3) + plain.Around(6).At(top), Seen.NotNear)
             .Column(0.55f, 4f, Stuff.Wood, Grip.Hold);
     }
 

@@ -1,3 +1,5 @@
+using Quollvane.Content.Templates;
+
 namespace Quollvane.Content.Models.Scenery;
 
 /// <summary>The working side of the city: goods yards and the car park.</summary>
@@ -148,6 +150,23 @@ public static class Warehouses
                 Seen.NotFar
             )
             .Add(Buildings.Ladder(DeckHeight + 0.9f), -half - 0.2f, 0f, -8f, yaw: -90f)
+            .Add(
+                Many(
+                        5,
+                        i =>
+                            Slab(Palette.Accent, 0.06f, (-2f, 0f), (0f, 1.6f), (2f, 0f), (0f, 0.7f))
+                                .At(0f, 0f, 3f + 6f * i)
+                    )
+                    .Turned(Quaternion.Facing(new(0f, DeckHeight, size - landing)))
+                    .At(half - lane / 2f, 0f, -half),
+                Seen.NotFar
+            )
+            .Add(
+                Box(deck + 0.2f, 0.25f, 0.5f, Palette.White).At(-lane / 2f, DeckHeight + 0.1f, -half)
+                    + Box(0.5f, 0.25f, size + 0.2f, Palette.White).At(-half, DeckHeight + 0.1f, 0f),
+                Seen.NotFar
+            )
+            .Add(CarSign().At(deck - half - 3f, DeckHeight + 2.4f, -half), Seen.NotFar)
             .Add(Furniture.StreetLamp, 0.8f - half, DeckHeight, 0f, yaw: 90f);
         for (var i = 0; i < 12; i++)
             park.Block(
@@ -160,4 +179,41 @@ public static class Warehouses
             );
         return park;
     }
+
+    /// <summary>A townsman's car that is going nowhere.</summary>
+    public static Model ParkedCar(VehicleDesign design)
+    {
+        var work = design.Coachwork;
+        var car = new Model().Add(
+            work.Paintwork + work.Lamps + work.Glass.Painted(Palette.Glass),
+            Seen.NotFar
+        );
+        foreach (var axle in work.Axles)
+        {
+            var wheel =
+                Cylinder(axle.Radius, axle.TyreWidth, Palette.Rubber)
+                + Cylinder(axle.Radius * 0.55f, axle.TyreWidth + 0.04f, Palette.White, 8);
+            car.Add(wheel.Turned(roll: 90f).At(axle.Track / 2f, axle.Radius, axle.Z).Mirrored());
+        }
+        work.Solids.ForEach(solid => car.Solid(solid, Stuff.Metal));
+        return car;
+    }
+
+    private static Shape CarSign() =>
+        [
+            BevelledBox(4.4f, 3.2f, 0.4f, 0.15f, Palette.Blue),
+            Extrude(
+                Palette.White,
+                0.5f,
+                (-1.6f, -0.5f),
+                (1.6f, -0.5f),
+                (1.6f, 0.1f),
+                (0.9f, 0.25f),
+                (0.5f, 0.85f),
+                (-0.9f, 0.85f),
+                (-1.2f, 0.25f),
+                (-1.6f, 0.15f)
+            ),
+            Cylinder(0.36f, 0.6f, Palette.Ink).Turned(pitch: 90f).Row(2, x: 1.8f).At(0f, -0.55f, 0f),
+        ];
 }

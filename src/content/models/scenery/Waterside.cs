@@ -98,6 +98,17 @@ public static class Waterside
             );
     }
 
+    /// <summary>Paving on a wall that goes down to the sea bed, with bollards along its edge at -Z.</summary>
+    public static Model Quay(float width, float depth, float height) =>
+        Paving
+            .Slabs(width, depth, height, Palette.Pavement)
+            .Block(Box(width - 0.2f, 8f, depth - 0.2f, Palette.Stone).On(y: -8.4f))
+            .Add(
+                Lathe(Palette.Iron, 6, (0.2f, 0f), (0.15f, 0.4f), (0.26f, 0.48f), (0f, 0.62f))
+                    .Row((int)(width / 6f), x: 6f)
+                    .At(0f, height, 0.6f - depth / 2f)
+            );
+
     public static Model BeachHut(Color paint) =>
         new Model()
             .Block(Box(3f, 3.2f, 3.2f, Palette.White).On(y: -0.5f), stuff: Stuff.Wood)
