@@ -43,6 +43,17 @@ internal static class ControlsViews
         return game;
     }
 
+    [View("tutorial-zipline")]
+    private static HeadlessDevice TutorialZipline()
+    {
+        var game = TestGame.In(SceneNames.Tutorial);
+        game.Run(OpeningSeconds);
+        game.Place(TutorialCourse.ZiplineTop + Vector3.Back * 3f);
+        game.Pilot.Grab(Stage.FindAll<zipline>()[0].ziplineHinge.Node);
+        game.Run(7f);
+        return game;
+    }
+
     [View("touch")]
     private static HeadlessDevice Touch()
     {

@@ -31,7 +31,8 @@ public sealed partial class SaveManager
 
     public static void SaveDeliveryProgress()
     {
-        if (challengeManager.manager?.progress is not { } progress)
+        // A scene without deliveries, such as the tutorial, must not save its empty table over the town's.
+        if (challengeManager.manager?.progress is not { Length: > 0 } progress)
             return;
         Cloud?.SetUserDataValue(ProgressKey, ProgressFormats.WriteJson(progress));
         DataFolder.Write(ProgressFileName, ProgressFormats.WriteFile(progress));

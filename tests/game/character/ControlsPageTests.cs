@@ -73,6 +73,23 @@ public sealed class ControlsPageTests
         Assert.Equal((true, false), (game.Courier.controls.pMenu.active, game.Courier.pauseNav!.disabled));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_row_has_a_name_and_a_binding_that_fit_in_every_language(bool keyboard)
+    {
+        using var game = TestGame.In(Island, keyboard);
+        foreach (var language in Enum.GetValues<LocalizationManager.languages>())
+        {
+            LocalizationManager.Instance!.ChangeLanguage(language);
+            game.Courier.controls.pMenu.setActiveState(true);
+            var labels = Open(game).Node.AllBelow<Label>();
+            Assert.Empty(labels.Where(label => label.Overflows || label.LacksGlyph || label.Text.Contains('_')).Select(label => label.Text));
+            Assert.Single(labels, label => label.Text == "");
+            game.Courier.controls.pMenu.setActiveState(false);
+        }
+    }
+
     private static ButtonRemapping Open(TestGame game)
     {
         game.Courier.pauseNav!.SelectGroup(PausePages.Controls);
