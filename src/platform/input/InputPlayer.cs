@@ -48,9 +48,6 @@ public sealed class InputPlayer
     /// <summary>The action went up in this frame.</summary>
     public bool Released(string action) => State(action).Released;
 
-    /// <summary>Hides this frame's press from later readers, for a key that is bound to two actions.</summary>
-    public void Consume(string action) => State(action).Pressed = false;
-
     /// <summary>Sets what a touch control adds to an action from the next frame on, until it is set again.</summary>
     public void SetTouchValue(string action, float value) => touchValues[system.IndexOf(action)].Set(value);
 

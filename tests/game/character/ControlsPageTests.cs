@@ -84,7 +84,11 @@ public sealed class ControlsPageTests
             LocalizationManager.Instance!.ChangeLanguage(language);
             game.Courier.controls.pMenu.setActiveState(true);
             var labels = Open(game).Node.AllBelow<Label>();
-            Assert.Empty(labels.Where(label => label.Overflows || label.LacksGlyph || label.Text.Contains('_')).Select(label => label.Text));
+            Assert.Empty(
+                labels
+                    .Where(label => label.Overflows || label.LacksGlyph || label.Text.Contains('_'))
+                    .Select(label => label.Text)
+            );
             Assert.Single(labels, label => label.Text == "");
             game.Courier.controls.pMenu.setActiveState(false);
         }

@@ -18,14 +18,20 @@ public sealed class SaveManagerTests : IDisposable
         SaveManager.SetInt("gameCurrency", 100);
         SaveManager.SetFloat("volume", 0.5f, needCheckVantorId: false, onCloud: true);
 
-        Assert.Equal((100, 0.5f), (Preferences.GetInt("gameCurrency0000000000000000"), Preferences.GetFloat("volume")));
+        Assert.Equal(
+            (100, 0.5f),
+            (Preferences.GetInt("gameCurrency0000000000000000"), Preferences.GetFloat("volume"))
+        );
         Assert.Equal((100, 0f), (SaveManager.GetInt("gameCurrency"), SaveManager.GetFloat("volume")));
     }
 
     [Fact]
     public void An_older_and_shorter_save_outlasts_the_tutorial_and_is_made_to_fit_the_table()
     {
-        File.WriteAllBytes(ProgressFile, ProgressFormats.WriteFile([new progressClass { award = 2, bestPackageHealth = 0.25f }]));
+        File.WriteAllBytes(
+            ProgressFile,
+            ProgressFormats.WriteFile([new progressClass { award = 2, bestPackageHealth = 0.25f }])
+        );
         TestGame.In(SceneNames.Tutorial, dataFolder: folder.Path).Dispose();
 
         using var game = TestGame.In(dataFolder: folder.Path);
