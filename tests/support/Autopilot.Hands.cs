@@ -114,10 +114,10 @@ public sealed partial class Autopilot
     /// <summary>Goes up a wall by grabbing and jumping, and steps off onto a point at its top.</summary>
     public bool Climb(Node wall, Vector3 top)
     {
-        bool OverTheTop() => Position.Y > top.Y + 0.15f;
+        bool Stands() => IsOnGround && MathF.Abs(Velocity.Y) < 1f && Position.Y > top.Y + 0.7f;
 
         Approach(wall);
-        for (var pull = 0; pull < 40; pull++)
+        for (var pull = 0; pull < 40 && !Stands(); pull++)
         {
             Steer(top - Position);
             Squeeze(Hands.Both);
@@ -127,11 +127,9 @@ public sealed partial class Autopilot
             pad.Release(PadButton.South);
             Squeeze(Hands.Both, closed: false);
             Until(() => Velocity.Y < 1f, 0.6f);
-            Until(() => !OverTheTop() || (IsOnGround && Position.Y < top.Y + 1f), 2f, () => Hover(top));
-            if (OverTheTop())
-                break;
+            Until(() => Stands() || Position.Y < top.Y, 2f, () => Hover(top));
         }
-        return WalkTo(top) && OverTheTop();
+        return Stands() && WalkTo(top);
     }
 
     private static Vector3 NearestPoint(Node thing, Vector3 from) =>

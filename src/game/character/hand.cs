@@ -15,6 +15,7 @@ public sealed partial class hand : RagdollPart
 
     private const float ReachForce = 12000f;
     private const float ShoulderForce = 8000f;
+    private const float GripSpread = 0.2f;
 
     /// <summary>A hand this far from the body has been torn off, and the courier is replaced.</summary>
     private const float TornOffDistance = 25f;
@@ -132,15 +133,23 @@ public sealed partial class hand : RagdollPart
 
     private void Reach(Node point)
     {
-        // The middle of a long thing may be far out of reach while its end lies at the courier's feet.
-        var aim = point.Get<Collider>() is { IsRunning: true } shape
-            ? shape.ClosestPoint(Node.Position)
-            : point.Position;
-        var pull = (aim - Node.Position).Normalized * Time.Step;
+        var pull = (AimAt(point) - Node.Position).Normalized * Time.Step;
         rig.AddForce(pull * ReachForce);
         shoulderRig.AddForce(-pull * ShoulderForce);
         useSpring = false;
         setJointStates(true);
+    }
+
+    /// <summary>
+    /// The middle of a long thing may be far away while its end lies at the courier's feet, so the hand goes for
+    /// the surface: on its own side, which leaves room for the head between two raised arms.
+    /// </summary>
+    private Vector3 AimAt(Node point)
+    {
+        var outward = root.Right * (handType == handTypes.left ? -GripSpread : GripSpread);
+        return point.Get<Collider>() is { IsRunning: true } shape
+            ? shape.ClosestPoint(Node.Position + outward)
+            : point.Position;
     }
 
     /// <summary>Poses the arm, out or up, or gives it back to the animation. A reaching arm hangs loose.</summary>

@@ -80,7 +80,12 @@ public sealed partial class CourierTemplate
                 cStrength = strength,
                 playerController = controls,
                 player = courier,
-                armTargets = [Pose(Shoulder, -100f, -148f), Pose(UpperArm, 0f, 8f), Pose(Forearm, -15f, -5f)],
+                armTargets =
+                [
+                    Pose(Shoulder, -100f, -148f),
+                    Pose(UpperArm, 3f, 20f),
+                    Pose(Forearm, -15f, -5f),
+                ],
                 armColliders = [Yielding(UpperArm), Yielding(Forearm)],
                 shoulderRig = BodyOf(Hips),
                 explosionParticle = Effects.Explosion,

@@ -17,12 +17,12 @@ public sealed partial class CourierTemplate
     > Parts = new()
     {
         [Hips] = (17f, 0f, 0f, 0f, 0f),
-        [Chest] = (13f, -30f, 65f, 400f, 8f),
+        [Chest] = (13f, -20f, 65f, 400f, 8f),
         [Head] = (2f, -35f, 35f, 14f, 0.5f),
         [Thigh] = (2f, -100f, 55f, 250f, 5f),
         [Shin] = (1.5f, -10f, 125f, 150f, 3f),
         [Foot] = (1.5f, -20f, 20f, 300f, 5f),
-        [Shoulder] = (0.6f, -172f, 75f, 120f, 9f),
+        [Shoulder] = (0.6f, -162f, 75f, 120f, 9f),
         [UpperArm] = (0.8f, -45f, 135f, 60f, 2.5f),
         [Forearm] = (0.8f, -125f, 5f, 60f, 2.5f),
         [Hand] = (0.8f, -50f, 50f, 60f, 2.5f),
