@@ -37,12 +37,12 @@ public static class MenuSteps
                 $"No row says \"{caption}\" among: {string.Join(", ", game.Labels.Select(label => label.Text))}"
             );
 
-        /// <summary>The texts on the screen that overflow their box, lack a glyph or leave their canvas.</summary>
-        public List<string> TextFaults() =>
+        /// <summary>The texts on the screen, or below a node, that overflow their box, lack a glyph or leave their canvas.</summary>
+        public List<string> TextFaults(Node? within = null) =>
             [
                 .. game
                     .Labels.Where(label =>
-                        label.Text != "" && (label.Overflows || label.LacksGlyph || LeavesCanvas(label))
+                        label.Text != "" && (within is null || label.Node.IsWithin(within)) && (label.Overflows || label.LacksGlyph || LeavesCanvas(label))
                     )
                     .Select(label => $"\"{label.Text}\" in {label.Node.Path}"),
             ];
@@ -107,7 +107,8 @@ public static class MenuSteps
                 : throw new InvalidOperationException($"\"{caption}\" cannot be selected.");
         }
 
-        private void Press(Means means, VirtualPad? pad, PadButton button, Key key, Vector2 point)
+        /// <summary>Presses a button or a key, or clicks or taps a point.</summary>
+        public void Press(Means means, VirtualPad? pad, PadButton button, Key key, Vector2 point)
         {
             if (means == Means.Pad)
                 (pad ?? game.Pad).Tap(button);

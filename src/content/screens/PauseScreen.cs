@@ -29,6 +29,7 @@ public static class PauseScreen
         var holder = root.Child("Pause Menu");
         var canvas = holder.Screen("Pages", CanvasOrder.Menu);
         canvas.Node.Active = false;
+        canvas.Node.Add(new OpacityGroup());
         holder.Add(
             new PauseMenuCameraHelper { pauseMenuCanvas = [canvas], uiCamera = courier.cam.uiCam.Node }
         );

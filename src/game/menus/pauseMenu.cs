@@ -138,8 +138,11 @@ public sealed partial class pauseMenu : Component
 
     protected override void OnFrame()
     {
-        if (active)
-            respawnCancelText.Text = GetRespawnCancelText();
+        if (!active)
+            return;
+        respawnCancelText.Text = GetRespawnCancelText();
+        // The keyboard player's mouse must not reach into a neighbour's menu.
+        nav.Get<OpacityGroup>()?.CatchesPointer = CursorHolder.Value == this || !CursorHolder.Value.Exists();
     }
 
     /// <summary>A courier can be replaced while its menu is open.</summary>

@@ -13,9 +13,10 @@ public static partial class TitleSet
 
     private static readonly Lazy<Mesh> Land = new(() => Ground().ToMesh());
     private static readonly Lazy<Mesh> Village = new(() => Buildings().MeshSeen(Seen.Near));
+    private static readonly Lazy<Mesh> Meadow = new(() => Flowers().MeshSeen(Seen.Near));
     private static readonly Lazy<Mesh> Sails = new(() => Farm.Sails().ToMesh());
 
-    public static void Prepare() => _ = (Land.Value, Village.Value, Sails.Value, ParcelMesh.Value);
+    public static void Prepare() => _ = (Land.Value, Village.Value, Meadow.Value, Sails.Value, ParcelMesh.Value);
 
     private static void AddScenery(Node scene)
     {
@@ -31,6 +32,8 @@ public static partial class TitleSet
         var island = scene.Child("Island");
         island.Add(new MeshRenderer(Land.Value) { CastsShadow = false });
         island.Add(new MeshRenderer(Village.Value));
+        var details = island.Child("Meadow").Add(new MeshRenderer(Meadow.Value));
+        island.Add(new TerrainQualitySettings { targetTerrain = details.Node });
         AddCrew(island);
 
         var mill = island.Child(
@@ -118,16 +121,20 @@ public static partial class TitleSet
         Put(Furniture.Parasol(Palette.Teal), -9f, 64f);
         foreach (var bearing in (float[])[88f, 93f, 120f])
             Put(Farm.RoundBale, bearing, 46f + bearing % 5f, turn: bearing);
-        for (var i = 0; i < 90; i++)
-            if (variety.NextSingle() * 360f is var bearing and > 32f and < 340f)
-                Put(
-                    (i % 3 == 0 ? Plants.Flowers : Plants.Tufts)[i / 3 % 3],
-                    bearing,
-                    19f + 10f * variety.NextSingle()
-                );
         return village
             .Add(Furniture.PillarBox, -6.5f, 0f, 14.5f)
             .Add(Furniture.Bench, -10f, 0f, 11f)
             .Add(Trees.Blossoming[0], -18f, 0f, 10f);
+    }
+
+    private static Model Flowers()
+    {
+        var (meadow, variety) = (new Model(), new Random(7));
+        for (var i = 0; i < 90; i++)
+        {
+            var spot = Around(Blend.Lerp(32f, 340f, variety.NextSingle()), Blend.Lerp(19f, 29f, variety.NextSingle()));
+            meadow.Add((i % 3 == 0 ? Plants.Flowers : Plants.Tufts)[i / 3 % 3], spot.X, 0f, spot.Z);
+        }
+        return meadow;
     }
 }

@@ -1,0 +1,64 @@
+using Quollvane.Content.Screens;
+
+namespace Quollvane.Tests.Game.Menus;
+
+public sealed class MenuTextTests
+{
+    [Fact]
+    public void No_text_of_the_title_overflows_in_any_language()
+    {
+        using var game = new TestGame(configure: options => options with { Host = NewsletterTests.SetUp() });
+        var faults = FaultsOnEveryPage(game, Stage.FindAll<MenuManager>()[0], pages: 9, "Tips");
+
+        SceneController.Instance!.LoadScene(SceneNames.EmailCollector);
+        game.AwaitScene(SceneNames.EmailCollector);
+        faults.AddRange(FaultsOnEveryPage(game, Stage.FindAll<MenuManager>()[0], pages: 1));
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>With three players the first has a tall half and the others quarters.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 0)]
+    [InlineData(3, 1)]
+    public void No_text_of_the_pause_menu_overflows_in_any_language(int players, int slot)
+    {
+        using var game = TestGame.In();
+        while (game.Pads.Count < players)
+            game.AddPlayer();
+        foreach (var record in game.Deliveries.progress)
+            (record.award, record.bestTime, record.bestPackageHealth) = (1, 754.3f, 0f);
+        game.Run(0.5f);
+        game.Pads[slot].Tap(PadButton.Start);
+
+        var menu = game.CourierIn(slot).pauseNav!;
+        Assert.Empty(FaultsOnEveryPage(game, menu, menu.menuGroups.Length, "New"));
+    }
+
+    /// <param name="unfolded">Nodes whose parts take turns or are seldom seen, and are all shown here.</param>
+    private static List<string> FaultsOnEveryPage(TestGame game, MenuNavigator menu, int pages, params string[] unfolded)
+    {
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.languages>())
+        {
+            LocalizationManager.Instance!.ChangeLanguage(language);
+            // The title's second page leaves the scene at once.
+            foreach (var page in Enumerable.Range(0, pages).Where(page => menu is UINavigation || page != 1))
+            {
+                menu.SelectGroup(page);
+                game.RunFrames(2);
+                foreach (var node in menu.Node.Tree().Where(node => unfolded.Contains(node.Name)).SelectMany(node => node.Tree()))
+                    node.Active = true;
+                // Long lists are leafed through.
+                for (var turn = 0; turn < 4; turn++)
+                {
+                    faults.AddRange(game.TextFaults(menu.Node).Select(fault => $"{language}: {fault}"));
+                    menu.Node.GetBelow<ProgressUI>()?.ChangePage(page == PausePages.Progress ? 1 : -1);
+                    menu.Node.GetBelow<AchievementsUI>()?.ChangePage(page == PausePages.Achievements ? 1 : -1);
+                }
+            }
+        }
+        return [.. faults.Distinct()];
+    }
+}
