@@ -26,6 +26,10 @@ public static class MenuSteps
 
         public bool Shows(string text) => game.Labels.Exists(label => label.Text == text);
 
+        /// <summary>The label of a plain button.</summary>
+        public Label Caption(string text) =>
+            game.Labels.Last(label => label.Text == text && label.Node.GetAbove<Button>() is not null);
+
         /// <summary>The menu row with a caption, on the whole screen or below a node.</summary>
         public MenuWidget Row(string caption, Node? within = null) =>
             game.Labels.Where(label =>
@@ -42,7 +46,9 @@ public static class MenuSteps
             [
                 .. game
                     .Labels.Where(label =>
-                        label.Text != "" && (within is null || label.Node.IsWithin(within)) && (label.Overflows || label.LacksGlyph || LeavesCanvas(label))
+                        label.Text != ""
+                        && (within is null || label.Node.IsWithin(within))
+                        && (label.Overflows || label.LacksGlyph || LeavesCanvas(label))
                     )
                     .Select(label => $"\"{label.Text}\" in {label.Node.Path}"),
             ];

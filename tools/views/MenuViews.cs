@@ -46,7 +46,15 @@ internal static class MenuViews
     }
 
     [View("progress")]
-    public static HeadlessDevice Progress() => Paused(TestGame.In(), 0, "Progress");
+    public static HeadlessDevice Progress()
+    {
+        var game = TestGame.In();
+        var pilot = game.StandAtTerminal(0);
+        pilot.PullLever(0);
+        pilot.DeliverParcel();
+        game.Run(25f);
+        return Paused(game, 0, "Progress");
+    }
 
     [View("customise")]
     public static HeadlessDevice Customise() => Paused(TestGame.In(), 0, "Wardrobe");

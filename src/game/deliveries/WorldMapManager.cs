@@ -109,6 +109,9 @@ public sealed partial class WorldMapManager : Component
             || UsesMouse && Controls.Mouse.Pressed(MouseButton.Left)
         )
             Ping();
+        // Without a cursor there is no button to click.
+        if (UsesMouse && Controls.Mouse.Pressed(MouseButton.Right))
+            pMenu?.nav.BackMenu();
     }
 
     /// <summary>The mouse moves the map under a fixed sight, so it has no cursor.</summary>

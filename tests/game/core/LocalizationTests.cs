@@ -33,17 +33,30 @@ public sealed class LocalizationTests
         foreach (var language in Enum.GetValues<languages>())
         {
             var table = Texts.Table(language);
-            var keys = GameContent.Set.ReadText($"{language}")!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')[0]);
-            Assert.Empty(keys.CountBy(key => key).Where(count => count.Value > 1).Select(count => $"{language}: {count.Key} twice").ToList());
+            var keys = GameContent
+                .Set.ReadText($"{language}")!
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('=')[0]);
+            Assert.Empty(
+                keys.CountBy(key => key)
+                    .Where(count => count.Value > 1)
+                    .Select(count => $"{language}: {count.Key} twice")
+                    .ToList()
+            );
             Assert.Equal(Texts.Table(languages.english).Keys.Order(), table.Keys.Order());
-            Assert.DoesNotContain(table.Values.SelectMany(text => text.EnumerateRunes()), rune => !System.Text.Rune.IsWhiteSpace(rune) && !Fonts.All.Any(font => font.Has(rune.Value)));
+            Assert.DoesNotContain(
+                table.Values.SelectMany(text => text.EnumerateRunes()),
+                rune => !System.Text.Rune.IsWhiteSpace(rune) && !Fonts.All.Any(font => font.Has(rune.Value))
+            );
         }
     }
 
     private static HeadlessDevice Start(string storedLanguage)
     {
         const string German = "body=Zeile\\nzwei\r\n\r\nno sign\ntwice=first\ntwice=last\ncut=b=c\nblank=";
-        var game = new HeadlessDevice(new() { ReadText = name => name == "german" ? German : "blank=English" });
+        var game = new HeadlessDevice(
+            new() { ReadText = name => name == "german" ? German : "blank=English" }
+        );
         Preferences.SetString("LanguagePreference", storedLanguage);
         Stage.Add(new Node("Languages")).Add(new LocalizationManager());
         return game;

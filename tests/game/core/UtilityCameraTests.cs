@@ -30,7 +30,12 @@ public sealed class UtilityCameraTests
         game.AddPlayer();
         game.Place(new(100f, 0f, 0f), slot: 1);
         var holder = Stage.Add(new Node("Things"));
-        Node[] things = [holder.Child("By the first", new(-10f, 0f, 0f)), holder.Child("By the second", new(110f, 0f, 0f)), holder.Child("Alone", new(0f, 0f, 150f))];
+        Node[] things =
+        [
+            holder.Child("By the first", new(-10f, 0f, 0f)),
+            holder.Child("By the second", new(110f, 0f, 0f)),
+            holder.Child("Alone", new(0f, 0f, 150f)),
+        ];
         things[0].Active = false;
         holder.Add(new DistanceObjectToggle { targets = things, checkDelay = 1f });
 
@@ -46,13 +51,24 @@ public sealed class UtilityCameraTests
         var leader = Stage.Add(new Node("Leader") { Position = new(20f, 1f, 0f) });
         var follower = Stage.Add(new Node("Follower"));
         var blob = follower.Add(new BlobProjector());
-        follower.Add(new followTarget { target = leader, transformOffset = Vector3.Up * 2f, useRotation = false });
+        follower.Add(
+            new followTarget
+            {
+                target = leader,
+                transformOffset = Vector3.Up * 2f,
+                useRotation = false,
+            }
+        );
         follower.Add(new LookAtCamera());
         follower.Add(new shadowClipping { projector = blob, mask = LayerMask.Of(Layers.Ground) });
 
         game.RunFrames(2);
         Assert.Equal(3.5f, blob.Far, 0.01f);
-        Assert.InRange(Angle.Between(follower.Forward, Camera.Main!.Node.Position - follower.Position), 0f, 1f);
+        Assert.InRange(
+            Angle.Between(follower.Forward, Camera.Main!.Node.Position - follower.Position),
+            0f,
+            1f
+        );
 
         leader.Position = new(900f, 1f, 0f);
         game.RunFrames(2);
@@ -64,14 +80,27 @@ public sealed class UtilityCameraTests
     {
         using var game = new HeadlessDevice();
         var rig = Stage.Add(new Node("Rig"));
-        Camera[] cameras = [rig.Child("A").Add(new Camera { Viewport = new(0f, 0f, 0.5f, 1f) }), rig.Child("B").Add(new Camera())];
+        Camera[] cameras =
+        [
+            rig.Child("A").Add(new Camera { Viewport = new(0f, 0f, 0.5f, 1f) }),
+            rig.Child("B").Add(new Camera()),
+        ];
         cameras[1].Node.Add(new MatchCamera { targetCamera = cameras[0] });
-        cameras[1].Node.Add(new CameraCullDistances { layerFarClippings = [new(LayerMask.Of(9), 50f), new(LayerMask.Of(3, 9), 80f)] });
+        cameras[1]
+            .Node.Add(
+                new CameraCullDistances
+                {
+                    layerFarClippings = [new(LayerMask.Of(9), 50f), new(LayerMask.Of(3, 9), 80f)],
+                }
+            );
         rig.Add(new CameraMaxPlus { cameras = [cameras[0].Node, cameras[1].Node] });
 
         game.Keyboard.Tap(Key.C);
         Assert.Same(cameras[1], Camera.Main);
-        Assert.Equal((cameras[0].Viewport, 80f, 0f), (cameras[1].Viewport, cameras[1].CullDistances[9], cameras[1].CullDistances[3]));
+        Assert.Equal(
+            (cameras[0].Viewport, 80f, 0f),
+            (cameras[1].Viewport, cameras[1].CullDistances[9], cameras[1].CullDistances[3])
+        );
         game.Keyboard.Tap(Key.C);
         Assert.Same(cameras[0], Camera.Main);
     }

@@ -11,7 +11,13 @@ public sealed class MenuHelperTests
         var (screen, pad, pressed) = (Clear(), game.PlugPad(), -1);
         uiNavigationOld.navButton[] buttons =
         [
-            .. Enumerable.Range(0, 3).Select(i => new uiNavigationOld.navButton { button = screen.PushButton("apply", Pin.Top(40f, 50f * i)), OnClick = () => pressed = i }),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => new uiNavigationOld.navButton
+                {
+                    button = screen.PushButton("apply", Pin.Top(40f, 50f * i)),
+                    OnClick = () => pressed = i,
+                }),
         ];
         screen.Add(new uiNavigationOld { buttons = buttons });
 
@@ -36,7 +42,13 @@ public sealed class MenuHelperTests
         var screen = Clear();
         var tab = screen.Plate("Tab", Color.Clear, Pin.Centered(10f, 40f));
         var label = tab.Node.Text("Loading...");
-        var toggle = tab.Node.Add(new SelectableButton { uiBackground = tab, counter = tab.Node.Box("Badge").Add(new OpacityGroup()) });
+        var toggle = tab.Node.Add(
+            new SelectableButton
+            {
+                uiBackground = tab,
+                counter = tab.Node.Box("Badge").Add(new OpacityGroup()),
+            }
+        );
         tab.Node.Add(new ScaleFromText { targetText = label, targetRect = tab.Rect });
         tab.Node.Add(new LoadTextAnimator { loadText = label });
 

@@ -37,7 +37,12 @@ public sealed class MenuTextTests
     }
 
     /// <param name="unfolded">Nodes whose parts take turns or are seldom seen, and are all shown here.</param>
-    private static List<string> FaultsOnEveryPage(TestGame game, MenuNavigator menu, int pages, params string[] unfolded)
+    private static List<string> FaultsOnEveryPage(
+        TestGame game,
+        MenuNavigator menu,
+        int pages,
+        params string[] unfolded
+    )
     {
         List<string> faults = [];
         foreach (var language in Enum.GetValues<LocalizationManager.languages>())
@@ -48,14 +53,20 @@ public sealed class MenuTextTests
             {
                 menu.SelectGroup(page);
                 game.RunFrames(2);
-                foreach (var node in menu.Node.Tree().Where(node => unfolded.Contains(node.Name)).SelectMany(node => node.Tree()))
+                foreach (
+                    var node in menu
+                        .Node.Tree()
+                        .Where(node => unfolded.Contains(node.Name))
+                        .SelectMany(node => node.Tree())
+                )
                     node.Active = true;
                 // Long lists are leafed through.
                 for (var turn = 0; turn < 4; turn++)
                 {
                     faults.AddRange(game.TextFaults(menu.Node).Select(fault => $"{language}: {fault}"));
                     menu.Node.GetBelow<ProgressUI>()?.ChangePage(page == PausePages.Progress ? 1 : -1);
-                    menu.Node.GetBelow<AchievementsUI>()?.ChangePage(page == PausePages.Achievements ? 1 : -1);
+                    menu.Node.GetBelow<AchievementsUI>()
+                        ?.ChangePage(page == PausePages.Achievements ? 1 : -1);
                 }
             }
         }

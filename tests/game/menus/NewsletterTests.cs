@@ -13,14 +13,17 @@ public sealed class NewsletterTests
     [InlineData("joe..b@example.org", false)]
     [InlineData("joe@example.org\n", false)]
     [InlineData("joe@example", false)]
-    public void Addresses_are_checked(string address, bool valid) => Assert.Equal(valid, EmailCollector.IsValidEmail(address));
+    public void Addresses_are_checked(string address, bool valid) =>
+        Assert.Equal(valid, EmailCollector.IsValidEmail(address));
 
     [Fact]
     public void The_links_are_hidden_until_they_are_set_up()
     {
         using var game = new TestGame();
         game.Choose("Credits", Means.Keyboard);
-        Assert.False(game.Shows("Newsletter") || game.Shows("Take the survey") || game.Shows("Quit and visit the site"));
+        Assert.False(
+            game.Shows("Newsletter") || game.Shows("Take the survey") || game.Shows("Quit and visit the site")
+        );
     }
 
     [Fact]

@@ -11,7 +11,19 @@ public sealed class PauseMenuTests
         var menu = game.Courier.controls.pMenu;
         Open(game, means);
 
-        foreach (var page in (string[])["Map", "Progress", "Achievements", "Wardrobe"])
+        game.Choose("Map", means);
+        Assert.True(game.Shows("Big City"));
+        if (means == Means.Mouse)
+            game.Mouse.Click(MouseButton.Right);
+        else
+            game.Press(
+                means,
+                null,
+                PadButton.East,
+                Key.Escape,
+                means == Means.Finger ? game.Caption("Back").Rect.OnScreen.Center : default
+            );
+        foreach (var page in (string[])["Progress", "Achievements", "Wardrobe"])
         {
             game.Choose(page, means);
             Assert.False(game.Shows("Resume"), page);
@@ -26,11 +38,17 @@ public sealed class PauseMenuTests
         }
 
         game.Choose("Gameplay", means);
-        Assert.Equal((false, true, 13), (menu.IsInvertYOptionEnabled, menu.IsVibrationOptionEnabled, menu.lookSensitivity));
+        Assert.Equal(
+            (false, true, 13),
+            (menu.IsInvertYOptionEnabled, menu.IsVibrationOptionEnabled, menu.lookSensitivity)
+        );
         game.Choose("Invert camera Y", means);
         game.Step("Vibration", -1, means);
         game.Step("Look sensitivity", 9, means);
-        Assert.Equal((true, false, 20), (menu.IsInvertYOptionEnabled, menu.IsVibrationOptionEnabled, menu.lookSensitivity));
+        Assert.Equal(
+            (true, false, 20),
+            (menu.IsInvertYOptionEnabled, menu.IsVibrationOptionEnabled, menu.lookSensitivity)
+        );
         game.GoBack(means);
         game.GoBack(means);
         game.GoBack(means, caption: "Resume");
@@ -43,7 +61,10 @@ public sealed class PauseMenuTests
 
         using var again = game.Restart();
         menu = again.Enter(scene.Name).Courier.controls.pMenu;
-        Assert.Equal((true, false, 20), (menu.IsInvertYOptionEnabled, menu.IsVibrationOptionEnabled, menu.lookSensitivity));
+        Assert.Equal(
+            (true, false, 20),
+            (menu.IsInvertYOptionEnabled, menu.IsVibrationOptionEnabled, menu.lookSensitivity)
+        );
     }
 
     [Fact]
@@ -102,7 +123,13 @@ public sealed class PauseMenuTests
             game.Run(0.6f);
         }
         var onScreen = Stage.Find(Actions.Pause)?.Rect.OnScreen.Center ?? default;
-        game.Press(means == Means.Mouse ? Means.Keyboard : means, null, PadButton.Start, Key.Escape, onScreen);
+        game.Press(
+            means == Means.Mouse ? Means.Keyboard : means,
+            null,
+            PadButton.Start,
+            Key.Escape,
+            onScreen
+        );
         game.Run(0.3f);
     }
 }

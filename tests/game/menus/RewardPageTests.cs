@@ -3,35 +3,45 @@ namespace Quollvane.Tests.Game.Menus;
 public sealed class RewardPageTests
 {
     [Fact]
-    public void A_locked_top_is_skipped_until_its_delivery_is_made_and_is_then_marked_new()
+    public void A_locked_hat_is_skipped_until_its_delivery_is_made_and_is_then_marked_new()
     {
         using var game = TestGame.In();
         var looks = game.Courier.customizer;
-        var prize = looks.maleShirtIds.FindIndex(id => looks.maleShirtObjects[id.model].variations[id.variation].challengeUnlockId == 0);
+        var prize = looks.hatIds.FindIndex(id =>
+            looks.hatObjects[id.model].variations.ElementAtOrDefault(id.variation)?.challengeUnlockId == 0
+        );
         Assert.True(prize > 0);
         bool StepsOntoPrize()
         {
             OpenPage(game, "Wardrobe");
-            for (var i = 0; i < prize && game.Courier.customizer.curShirt != prize; i++)
-                game.Step("Top", 1, Means.Pad);
-            return game.Courier.customizer.curShirt == prize;
+            for (var i = 0; i < prize && game.Courier.customizer.curHatAccessory != prize; i++)
+                game.Step("Hat", 1, Means.Pad);
+            return game.Courier.customizer.curHatAccessory == prize;
         }
 
         Assert.False(StepsOntoPrize() || game.Shows("NEW"));
         game.Choose("Cancel", Means.Pad);
         game.GoBack(Means.Pad);
         Deliver(game);
-        Assert.True(game.RunUntil(() => game.Labels.Exists(label => label.Text.Contains("unlocked", StringComparison.OrdinalIgnoreCase)), 30f));
+        Assert.True(
+            game.RunUntil(
+                () =>
+                    game.Labels.Exists(label =>
+                        label.Text.Contains("unlocked", StringComparison.OrdinalIgnoreCase)
+                    ),
+                30f
+            )
+        );
 
         Assert.True(StepsOntoPrize() && game.Shows("NEW"));
         game.Choose("Wear this", Means.Pad);
         game.Choose("Wardrobe", Means.Pad);
-        game.Step("Top", -1, Means.Pad);
-        game.Step("Top", 1, Means.Pad);
+        game.Step("Hat", -1, Means.Pad);
+        game.Step("Hat", 1, Means.Pad);
         Assert.False(game.Shows("NEW"));
 
         using var again = game.Restart();
-        Assert.Equal(prize, again.Enter(SceneNames.Game).Courier.customizer.curShirt);
+        Assert.Equal(prize, again.Enter(SceneNames.Game).Courier.customizer.curHatAccessory);
     }
 
     [Fact]
@@ -66,20 +76,35 @@ public sealed class RewardPageTests
         var (delivery, record) = (game.Deliveries.challenges[0], game.Deliveries.progress[0]);
 
         OpenPage(game, "Progress");
-        Assert.True(game.Shows($"1/{game.Deliveries.challenges.Length}") && game.Shows($"{(Medal)record.award}"));
+        Assert.True(
+            game.Shows($"1/{game.Deliveries.challenges.Length}") && game.Shows($"{(Medal)record.award}")
+        );
         Assert.True(game.Shows($"TIME: 0:{record.bestTime:00.0}"));
         game.Choose($"TIME: 0:{record.bestTime:00.0}", Means.Pad);
         game.Run(0.5f);
 
         var eye = game.Courier.playerCamera.Node;
         Assert.False(game.Courier.controls.pMenu.active);
-        Assert.InRange(Angle.Between(eye.Forward.Flat, (delivery.TerminalPosition!.Value - eye.Position).Flat), 0f, 10f);
+        Assert.InRange(
+            Angle.Between(eye.Forward.Flat, (delivery.TerminalPosition!.Value - eye.Position).Flat),
+            0f,
+            10f
+        );
     }
 
     [Fact]
     public void The_last_page_of_deliveries_hides_its_spare_cards_and_keeps_a_selection()
     {
-        using var game = TestGame.In(TestScenes.Island((_, table) => table.challenges = [.. Enumerable.Range(0, 7).Select(i => new challengeManager.challenge { name = $"Run {i} Delivery" })]));
+        using var game = TestGame.In(
+            TestScenes.Island(
+                (_, table) =>
+                    table.challenges = [
+                        .. Enumerable
+                            .Range(0, 7)
+                            .Select(i => new challengeManager.challenge { name = $"Run {i} Delivery" }),
+                    ]
+            )
+        );
         OpenPage(game, "Progress");
 
         game.Step("Run 4", 2, Means.Pad);

@@ -75,7 +75,7 @@ public sealed class TitleMenuTests
         var pad = game.PlugPad();
         game.RunFrames();
         void Answer(string caption, PadButton button, Key key) =>
-            game.Press(means, pad, button, key, game.Labels.Last(label => label.Text == caption).Rect.OnScreen.Center);
+            game.Press(means, pad, button, key, game.Caption(caption).Rect.OnScreen.Center);
 
         game.Keyboard.Tap(Key.Escape);
         game.Keyboard.Tap(Key.Down);
@@ -98,7 +98,18 @@ public sealed class TitleMenuTests
         pads[0].Tap(PadButton.East);
         Assert.True(popups.IsPopupActive);
 
-        popups.ShowCustomPopup("", "no such key", () => { answers++; popups.HidePopup(); }, null, "apply", "cancel");
+        popups.ShowCustomPopup(
+            "",
+            "no such key",
+            () =>
+            {
+                answers++;
+                popups.HidePopup();
+            },
+            null,
+            "apply",
+            "cancel"
+        );
         popups.HideSpinner();
         Assert.True(game.Shows("no such key") && !game.Shows("Cancel"));
         Array.ForEach(pads, pad => pad.Hold(PadButton.South));
@@ -129,7 +140,12 @@ public sealed class TitleMenuTests
     [InlineData(1999, 2300, 1)]
     public void The_first_quality_level_suits_the_machine(int memory, int processor, int level)
     {
-        using var game = new TestGame(configure: options => options with { Host = new VirtualHost { Memory = memory, Processor = processor } });
+        using var game = new TestGame(configure: options =>
+            options with
+            {
+                Host = new VirtualHost { Memory = memory, Processor = processor },
+            }
+        );
         Assert.Equal(level, Quality.Level);
     }
 }

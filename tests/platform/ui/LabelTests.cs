@@ -20,7 +20,10 @@ public sealed class LabelTests : ScreenTest
         label.Align = Anchor.TopLeft;
 
         var top = label.Rect.OnScreen.Max.Y;
-        Assert.Equal(lettersOnLines, Letters.GroupBy(quad => (int)((top - quad.Center.Y) / (1.2f * Size))).Select(line => line.Count()));
+        Assert.Equal(
+            lettersOnLines,
+            Letters.GroupBy(quad => (int)((top - quad.Center.Y) / (1.2f * Size))).Select(line => line.Count())
+        );
         Assert.False(label.Overflows);
     }
 
@@ -42,7 +45,10 @@ public sealed class LabelTests : ScreenTest
     public void Spans_colour_their_letters_unless_a_player_wrote_them()
     {
         var label = Add("a<color=#FF0000>b</color>c", 900f, 60f);
-        Assert.Equal([Color.White, new(1f, 0f, 0f), Color.White], Letters.Select(quad => Color.Unpack(quad.Color)));
+        Assert.Equal(
+            [Color.White, new(1f, 0f, 0f), Color.White],
+            Letters.Select(quad => Color.Unpack(quad.Color))
+        );
 
         label.Spans = false;
         Assert.Equal(label.Text.Length, Letters.Length);
@@ -54,7 +60,8 @@ public sealed class LabelTests : ScreenTest
     [Theory]
     [InlineData("Grüße, привет, 配達, 배달 œ ¿ ★", false)]
     [InlineData("ok \U0001F600", true)]
-    public void A_character_that_no_font_has_is_noticed(string text, bool lacks) => Assert.Equal(lacks, Add(text, 900f, 60f).LacksGlyph);
+    public void A_character_that_no_font_has_is_noticed(string text, bool lacks) =>
+        Assert.Equal(lacks, Add(text, 900f, 60f).LacksGlyph);
 
     [Fact]
     public void Lettering_in_the_world_keeps_within_its_width_and_follows_its_text()
@@ -69,5 +76,6 @@ public sealed class LabelTests : ScreenTest
         Assert.Null(sign.Mesh);
     }
 
-    private Label Add(string text, float width, float height) => Screen.Box("Label", Pin.Centered(width, height)).Add(new Label { Text = text, Size = Size });
+    private Label Add(string text, float width, float height) =>
+        Screen.Box("Label", Pin.Centered(width, height)).Add(new Label { Text = text, Size = Size });
 }

@@ -79,5 +79,8 @@ public sealed class PointerTests : ScreenTest
     }
 
     private Vector2 AddButton(Node parent, string name, Pin pin) =>
-        parent.Plate(name, Color.White, pin).Node.Add(new Button { Clicked = () => clicks.Add(name) }).Node.Rect.OnScreen.Center;
+        parent
+            .Plate(name, Color.White, pin)
+            .Node.Add(new Button { Clicked = () => clicks.Add(name) })
+            .Node.Rect.OnScreen.Center;
 }

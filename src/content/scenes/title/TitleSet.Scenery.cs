@@ -16,7 +16,8 @@ public static partial class TitleSet
     private static readonly Lazy<Mesh> Meadow = new(() => Flowers().MeshSeen(Seen.Near));
     private static readonly Lazy<Mesh> Sails = new(() => Farm.Sails().ToMesh());
 
-    public static void Prepare() => _ = (Land.Value, Village.Value, Meadow.Value, Sails.Value, ParcelMesh.Value);
+    public static void Prepare() =>
+        _ = (Land.Value, Village.Value, Meadow.Value, Sails.Value, ParcelMesh.Value);
 
     private static void AddScenery(Node scene)
     {
@@ -132,7 +133,10 @@ public static partial class TitleSet
         var (meadow, variety) = (new Model(), new Random(7));
         for (var i = 0; i < 90; i++)
         {
-            var spot = Around(Blend.Lerp(32f, 340f, variety.NextSingle()), Blend.Lerp(19f, 29f, variety.NextSingle()));
+            var spot = Around(
+                Blend.Lerp(32f, 340f, variety.NextSingle()),
+                Blend.Lerp(19f, 29f, variety.NextSingle())
+            );
             meadow.Add((i % 3 == 0 ? Plants.Flowers : Plants.Tufts)[i / 3 % 3], spot.X, 0f, spot.Z);
         }
         return meadow;
