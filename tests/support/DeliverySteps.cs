@@ -21,7 +21,7 @@ public static class DeliverySteps
             var spot = game.Deliveries.challenges[id].challengeSpawnPoint!;
             game.Place(spot.Position, spot.Angles.Y);
             game.Run(1f);
-            return new(game, game.Pad, () => game.Roster.players[0].Player);
+            return game.Pilot;
         }
 
         /// <summary>Goes through the menu that a pad's player opens, to one of its pages.</summary>

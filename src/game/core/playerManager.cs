@@ -49,6 +49,9 @@ public sealed partial class playerManager : Component
         set => Starter.Value = value;
     }
 
+    /// <summary>Several players share this device.</summary>
+    public bool IsSplitScreen => !isOnline && playerCount() > 1;
+
     /// <summary>Scenes with somewhere to respawn are the ones that couriers play in.</summary>
     private static bool InPlayableScene => playerRespawn.respawn.Exists();
 

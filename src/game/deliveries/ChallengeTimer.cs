@@ -66,7 +66,7 @@ public sealed class ChallengeTimer : Component
     {
         var size = Node.Rect.Size;
         Node.Rect.Pin =
-            playerManager.manager?.playerCount() >= 2
+            playerManager.manager is { IsSplitScreen: true }
                 ? Pin.At(Anchor.Top, 0f, -Margin, size.X, size.Y)
                 : Pin.At(Anchor.TopLeft, Margin, -Margin, size.X, size.Y);
     }

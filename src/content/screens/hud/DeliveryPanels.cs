@@ -12,16 +12,29 @@ public static class DeliveryPanels
     private const float BadgeRoom = 140f;
 
     /// <summary>Adds the panels and the manager that drives them, whose table is still empty.</summary>
-    public static challengeManager AddTo(Node scene)
+    /// <param name="notices">The other canvas that all players share, which is kept at the same scale.</param>
+    public static challengeManager AddTo(Node scene, Canvas notices)
     {
         var screen = scene.Screen("Delivery Panels").Node;
+        var corner = screen.Box("Corner");
+        var (timer, objective) = (Timer(corner), Objective(corner));
+        screen.Add(
+            new SharedScreenLayout
+            {
+                canvases = [screen.Require<Canvas>(), notices],
+                corner = corner.Rect,
+                timer = timer.Require<ChallengeTimer>(),
+                objective = objective.Rect,
+                objectiveInSplit = Pin.At(Anchor.Bottom, 0f, Margin, objective.Rect.Size.X, objective.Rect.Size.Y),
+            }
+        );
         return scene
             .Child("Deliveries")
             .Add(
                 new challengeManager
                 {
-                    challengeTimerBox = Timer(screen),
-                    challengeStageText = Objective(screen),
+                    challengeTimerBox = timer,
+                    challengeStageText = objective,
                     challengeStartGroup = StartBanner(screen),
                     challengeEndGroup = Result(screen),
                     challengeCancelUI = Setback(screen, "delivery_cancelled", Icons.Respawn, Theme.Muted),

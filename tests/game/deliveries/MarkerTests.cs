@@ -1,0 +1,127 @@
+using Quollvane.Content.Screens;
+using Quollvane.Content.Town;
+using static Quollvane.Game.Character.GestureManager;
+
+namespace Quollvane.Tests.Game.Deliveries;
+
+public class MarkerTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Markers_lie_over_the_parcel_and_the_goal_or_at_the_edge_of_the_players_own_view(int players)
+    {
+        using var game = TestDepot.Open();
+        for (var joined = 1; joined < players; joined++)
+            game.AddPlayer();
+        var slot = players - 1;
+        game.Begin(TestDepot.Fragile);
+        game.DropInGoal(0);
+        Vector2 MarkerAt(Predicate<markerManager.marker> kind) =>
+            Array.Find(game.CourierIn(slot).m_markerManager.markers, kind)!.obj.Rect.OnScreen.Center;
+        void AssertOver(Node target, Vector2 marker)
+        {
+            var offset = marker - game.CourierIn(slot).playerCamera.WorldToScreen(target.Position).AsVector2();
+            Assert.Equal(0f, offset.X, 1f);
+            Assert.InRange(offset.Y, 20f, 41f);
+        }
+
+        game.Place(new(10f, 0f, 40f), heading: 180f, slot);
+        AssertOver(game.Deliveries.activePackages[1]!, MarkerAt(marker => marker.isPackageMarker));
+        AssertOver(game.Deliveries.goalObject!, MarkerAt(marker => marker.isGoalMarker));
+        Assert.Equal("110m", game.CourierIn(slot).Node.GetBelow<GoalMarkerDistance>()!.text.Text);
+
+        foreach (var (heading, side) in ((float, int)[])[(110f, 1), (70f, 1), (260f, -1), (300f, -1)])
+        {
+            game.Place(new(10f, 0f, 40f), heading, slot);
+            var (view, marker) = (game.CourierIn(slot).playerCamera.PixelRect, MarkerAt(marker => marker.isGoalMarker));
+            Assert.True(view.Contains(marker));
+            Assert.InRange(side * (marker.X - view.Center.X) / view.Width, 0.4f, 0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(4, 0.5f)]
+    public void A_ping_on_the_map_lands_at_the_place_under_the_sight(int players, float zoomSeconds)
+    {
+        using var game = TestGame.In();
+        for (var joined = 1; joined < players; joined++)
+            game.AddPlayer();
+        var (slot, pad) = (players - 1, game.Pads[players - 1]);
+        game.Place(Places.CityGate.Position, slot: slot);
+        game.OpenPage(PausePages.Map, slot);
+        var map = game.CourierIn(slot).worldMap!;
+        var (sight, ownIcon) = (map.iconParent.Node.Parent!.Rect, map.iconParent.Node.Children[^1].Rect);
+
+        pad.Hold(PadButton.RightShoulder);
+        game.Run(zoomSeconds);
+        pad.Release(PadButton.RightShoulder);
+        Vector2 Offset() => ownIcon.OnScreen.Center - sight.OnScreen.Center;
+        Assert.True(game.Pilot.Until(() => Offset().Length() < 0.5f, 10f, () => pad.LeftStick = Offset() / 12f));
+        pad.LeftStick = default;
+        pad.Tap(PadButton.South);
+
+        var ping = game.Courier.m_gestureManager.activeGestures.Single(marker => marker.gestureType == gestureTypes.ping);
+        Assert.InRange(Vector3.Distance(ping.targetPosition, Places.CityGate.Position), 0f, 2.5f);
+    }
+
+    [Fact]
+    public void A_player_shows_one_emote_at_a_time_to_everyone_and_a_new_ping_replaces_their_last()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var pad = game.AddPlayer();
+        game.Run(2f);
+        void AssertShown(params gestureTypes[] types) =>
+            Assert.All(game.Roster.Couriers, courier => Assert.Equal(types, courier.m_gestureManager.activeGestures.Select(marker => marker.gestureType)));
+
+        pad.Tap(PadButton.Left);
+        pad.Tap(PadButton.Right);
+        AssertShown(gestureTypes.happy);
+        game.Run(3f);
+        pad.Tap(PadButton.Right);
+        pad.Tap(PadButton.Up);
+        var first = game.Courier.m_gestureManager.activeGestures[^1];
+        pad.Tap(PadButton.Up);
+        Assert.Same(first, game.Courier.m_gestureManager.activeGestures[^1]);
+        AssertShown(gestureTypes.mad, gestureTypes.ping);
+
+        game.Run(3f);
+        pad.Tap(PadButton.Up);
+        AssertShown(gestureTypes.ping);
+        Assert.False(first.markerObject.Exists());
+    }
+
+    [Fact]
+    public void A_chat_bubble_grows_with_its_text_and_replaces_the_one_before()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var layer = game.Courier.m_gestureManager;
+
+        layer.AddAiChatBubbleGesture(game.Courier.ragdoll, default, "Hello", 5f);
+        layer.AddAiChatBubbleGesture(game.Courier.ragdoll, default, "Who left this sofa in the middle of the road, and where is the van?", 1f);
+        game.Run(0.5f);
+
+        var bubble = Assert.Single(layer.activeGestures).markerObject;
+        Assert.Equal(146f, bubble.Children[0].Rect.Size.Y);
+        Assert.False(bubble.GetBelow<Label>()!.Overflows);
+    }
+
+    [Fact]
+    public void Entering_an_area_shows_its_banner_and_reaching_its_heart_an_achievement()
+    {
+        using var game = TestGame.In();
+        game.Place(Places.CityGate.Moved(forward: 10f).Position with { X = 200f });
+        game.Run(1f);
+        var banner = game.Courier.Node.GetBelow<AreaUIManager>()!;
+
+        Assert.True(game.Pilot.Until(() => banner.isActive, 6f, () => game.Pilot.Steer(Vector3.Right, run: true)));
+        Assert.Equal("Big City", banner.areaText.Text);
+        Assert.Matches(@"^0/\d+$", banner.challengeCountText.Text);
+
+        game.Pilot.Stop();
+        game.Place(Places.Plaza.Position);
+        game.Run(7f);
+        Assert.Equal(["achievement_bigCity"], AchievementManager.manager!.achievements.Where(entry => entry.completed).Select(entry => entry.name));
+    }
+}

@@ -1,0 +1,70 @@
+using Quollvane.Content.Templates;
+
+namespace Quollvane.Tests.Game.Deliveries;
+
+public class ParcelTests
+{
+    [Theory]
+    [InlineData(2f, 0f, 0f)]
+    [InlineData(6f, 4f, 5f)]
+    public void A_fall_does_harm_only_above_the_safe_speed(float height, float least, float most)
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var parcel = Stage.Spawn(Parcels.Plain, new(5f, height, 5f)).Require<PackageHealth>();
+
+        game.Run(3f);
+
+        Assert.InRange(parcel.damage, least, most);
+    }
+
+    [Fact]
+    public void A_living_parcel_opens_its_eyes_and_shakes_now_and_then()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var draft = Parcels.Plain.Draft();
+        draft.Position = new(5f, 0.3f, 5f);
+        var creature = draft.Add(new CarrierPackage { blinker = draft.Child("Eyelids"), boolEvent = draft.Add(new RpcBoolEvent2()), shakingPower = 600f });
+        Stage.Add(draft);
+
+        Assert.False(game.RunUntil(() => creature.shaking, 9.5f));
+        Assert.True(game.RunUntil(() => !creature.blinker.Active && draft.Require<Body>().Velocity.Length() > 1f, 1f));
+        Assert.True(game.RunUntil(() => creature.blinker.Active, 2f));
+        Assert.True(game.RunUntil(() => creature.shaking, 10.1f));
+    }
+
+    [Fact]
+    public void A_loose_parcel_exists_only_while_its_spot_is_seen()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var spot = new Node("Spot") { Position = new(0f, 0.3f, 20f) };
+        spot.Add(new MeshRenderer());
+        var spawner = spot.Add(new PackageSpawner { spawn = Parcels.Plain, challengeId = 0 });
+        Stage.Add(spot);
+
+        game.Run(0.5f);
+        Assert.True(spawner.currentSpawn.Exists());
+        game.Place(Vector3.Zero, heading: 180f);
+        Assert.False(spawner.currentSpawn.Exists());
+    }
+
+    [Fact]
+    public void A_terminal_of_several_levers_notices_when_all_are_pushed()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        game.AddPlayer();
+        var desk = new Node("Desk") { Position = new(0f, 0.8f, 3f) };
+        joystick[] levers = [desk.Child("Left").AddLever(), desk.Child("Right", Vector3.Right * 2f).AddLever()];
+        var terminal = desk.Add(new multiplayerChallengeTrigger { joysticks = levers, arcadeMesh = [] });
+        Stage.Add(desk);
+        game.Run(2f);
+
+        foreach (var (slot, lever) in levers.Index())
+        {
+            Assert.False(terminal.usingStick);
+            Assert.True(game.PilotIn(slot).Grab(lever.Node, Hands.Left));
+            game.Pads[slot].LeftStick = Vector2.UnitY;
+            game.Run(0.3f);
+        }
+        Assert.True(terminal.usingStick);
+    }
+}
