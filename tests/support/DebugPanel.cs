@@ -30,7 +30,11 @@ public static class DebugPanel
             AddChoice(rows, Enum.GetNames<DiveType>(), panel.DiveSwitch),
             AddChoice(rows, Enum.GetNames<RunType>(), panel.RunSwitch),
             AddChoice(rows, Enum.GetNames<CameraControllType>(), panel.CameraControllSwitch),
-            AddChoice(rows, [.. Enum.GetNames<EmotesBars>().Select(bar => $"Emotes: {bar}")], panel.EmojjSwitch),
+            AddChoice(
+                rows,
+                [.. Enum.GetNames<EmotesBars>().Select(bar => $"Emotes: {bar}")],
+                panel.EmojjSwitch
+            ),
         ];
         panel.sliders =
         [
@@ -43,7 +47,11 @@ public static class DebugPanel
         AddButton(rows, "Grab: hold or toggle", panel.SwitchGrabOptions);
         AddButton(rows, "Arms: hold or toggle", panel.SwitchRiseArmOptions);
         AddButton(rows, "Camera stick", panel.ShowCameraJoystick);
-        panel.runtimeMovableButtonSwith = AddChoice(rows, ["Buttons fixed", "Buttons movable"], panel.MakeButtonsMovable);
+        panel.runtimeMovableButtonSwith = AddChoice(
+            rows,
+            ["Buttons fixed", "Buttons movable"],
+            panel.MakeButtonsMovable
+        );
         AddButton(rows, "Reset positions", panel.ResetButtonPositions);
         return panel;
     }
@@ -51,7 +59,8 @@ public static class DebugPanel
     private static DebugManager Wire(TouchCanvasController touch, Node card, Node rows)
     {
         var buttons = touch.Node.AllBelow<TouchButton>();
-        TouchButton[] For(params string[] actions) => [.. buttons.Where(button => actions.Contains(button.Action))];
+        TouchButton[] For(params string[] actions) =>
+            [.. buttons.Where(button => actions.Contains(button.Action))];
 
         var home = touch.Node.Box("Dive Buttons", Pin.At(Anchor.BottomLeft, 20f, 400f, 0f, 0f));
         return new()
@@ -92,12 +101,27 @@ public static class DebugPanel
     private static DebugChoice AddChoice(Node rows, string[] options, Action changed)
     {
         var face = AddFace(rows, options[0]);
-        return face.Add(new DebugChoice { options = options, caption = face.Text(options[0], size: 18f), changed = changed });
+        return face.Add(
+            new DebugChoice
+            {
+                options = options,
+                caption = face.Text(options[0], size: 18f),
+                changed = changed,
+            }
+        );
     }
 
     private static DebugSlider AddSlider(Node rows, string name, float min, float max, Action changed)
     {
         var face = AddFace(rows, name);
-        return face.Add(new DebugSlider { min = min, max = max, bar = face.Plate("Bar", Theme.Accent, radius: 10f), changed = changed });
+        return face.Add(
+            new DebugSlider
+            {
+                min = min,
+                max = max,
+                bar = face.Plate("Bar", Theme.Accent, radius: 10f),
+                changed = changed,
+            }
+        );
     }
 }

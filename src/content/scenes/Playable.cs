@@ -43,7 +43,14 @@ public static class Playable
         var notices = scene.Screen("Notices", CanvasOrder.Notices).Node;
         NoticePanels.AddToasts(notices);
         NoticePanels.AddCurrency(notices);
-        managers.Add(new FPS { fpsText = notices.Text("", Pin.At(Anchor.BottomRight, -12f, 6f, 160f, 30f), align: Anchor.Right).Outlined() });
+        managers.Add(
+            new FPS
+            {
+                fpsText = notices
+                    .Text("", Pin.At(Anchor.BottomRight, -12f, 6f, 160f, 30f), align: Anchor.Right)
+                    .Outlined(),
+            }
+        );
         var cheatText = notices.Text("", Pin.At(Anchor.Bottom, 0f, 150f, 800f, 44f), 30f).Outlined();
         managers.Add(new cheatManager { cheats = CheatTable.Rows(), cheatText = cheatText });
         TouchCanvas.AddTo(scene);

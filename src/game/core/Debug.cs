@@ -39,13 +39,29 @@ public static class Debug
 
     public static void LogErrorCat(params ReadOnlySpan<object?> pieces) { }
 
-    public static void Assert(bool condition, string? format = null, params ReadOnlySpan<object?> arguments) { }
+    public static void Assert(
+        bool condition,
+        string? format = null,
+        params ReadOnlySpan<object?> arguments
+    ) { }
 
     public static void AssertFormat(bool condition, string format, params ReadOnlySpan<object?> arguments) { }
 
-    public static void DrawLine(Vector3 start, Vector3 end, Color? color = null, float duration = 0f, bool depthTest = true) { }
+    public static void DrawLine(
+        Vector3 start,
+        Vector3 end,
+        Color? color = null,
+        float duration = 0f,
+        bool depthTest = true
+    ) { }
 
-    public static void DrawRay(Vector3 start, Vector3 direction, Color? color = null, float duration = 0f, bool depthTest = true) { }
+    public static void DrawRay(
+        Vector3 start,
+        Vector3 direction,
+        Color? color = null,
+        float duration = 0f,
+        bool depthTest = true
+    ) { }
 
     public static void Break() { }
 

@@ -37,7 +37,10 @@ public sealed partial class DebugManager
     }
 
     public void GatherMovableButtonPositions() =>
-        runtimeMovableButtonsPositions = Array.ConvertAll(runtimeMovableButtons, control => control.Node.Rect.Position);
+        runtimeMovableButtonsPositions = Array.ConvertAll(
+            runtimeMovableButtons,
+            control => control.Node.Rect.Position
+        );
 
     public void ResetButtonPositions()
     {

@@ -123,11 +123,13 @@ public sealed partial class DebugManager : Component
     public void CameraSwithHelper()
     {
         var dragTurnsView =
-            actualCameraControllType == CameraControllType.FreeCamera || !cameraControllJoystick.Active && !isFirstPrototypeEnable;
+            actualCameraControllType == CameraControllType.FreeCamera
+            || !cameraControllJoystick.Active && !isFirstPrototypeEnable;
         cameraTouchPad.Dragged = dragTurnsView ? tCanvasController.OnCameraValueChanged : null;
     }
 
-    public void EmojjSwitch() => tCanvasController.SetEnabledBars((TouchCanvasController.EmotesBars)dropdawns[4].value);
+    public void EmojjSwitch() =>
+        tCanvasController.SetEnabledBars((TouchCanvasController.EmotesBars)dropdawns[4].value);
 
     public void SetStickSize()
     {
@@ -138,7 +140,8 @@ public sealed partial class DebugManager : Component
     public void SetSizeOfRunZone()
     {
         runZoneThresholdModif = sliders[1].value;
-        slidersText[1].Text = $"Run Zone Size(autorun treshold) : {(1f - runZoneThresholdModif) * 100f:0.00} %";
+        slidersText[1].Text =
+            $"Run Zone Size(autorun treshold) : {(1f - runZoneThresholdModif) * 100f:0.00} %";
     }
 
     public void SetCameraSensitivity()

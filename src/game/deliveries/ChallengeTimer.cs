@@ -65,10 +65,9 @@ public sealed class ChallengeTimer : Component
     public void MoveIntoPosition()
     {
         var size = Node.Rect.Size;
-        Node.Rect.Pin =
-            playerManager.manager is { IsSplitScreen: true }
-                ? Pin.At(Anchor.Top, 0f, -Margin, size.X, size.Y)
-                : Pin.At(Anchor.TopLeft, Margin, -Margin, size.X, size.Y);
+        Node.Rect.Pin = playerManager.manager is { IsSplitScreen: true }
+            ? Pin.At(Anchor.Top, 0f, -Margin, size.X, size.Y)
+            : Pin.At(Anchor.TopLeft, Margin, -Margin, size.X, size.Y);
     }
 
     /// <summary>Takes the parcels' damage as it is now.</summary>
@@ -86,6 +85,13 @@ public sealed class ChallengeTimer : Component
         if (health != pkgHealth)
             Get<NetworkView>()?.Call(nameof(UpdatePkgHealth), To.Others, health);
         pkgHealth = health;
+    }
+
+    /// <summary>Sends the medal and the condition again, for a device that has joined since they last changed.</summary>
+    internal void Resend()
+    {
+        Get<NetworkView>()?.Call(nameof(UpdateTrophySprite), To.Others, lastTrophyType);
+        Get<NetworkView>()?.Call(nameof(UpdatePkgHealth), To.Others, pkgHealth);
     }
 
     protected override void OnEnable()

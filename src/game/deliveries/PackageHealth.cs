@@ -85,7 +85,7 @@ public sealed class PackageHealth : Component
 
     protected override void OnContactEnter(Collision collision)
     {
-        var speedSquared = Require<Body>().VelocityBeforeStep.LengthSquared();
+        var speedSquared = collision.OwnVelocity.LengthSquared();
         // A guest's copy is only carried along, and must not end the run on that device alone.
         if (OnlineRole.Current.IsGuest && !inMenuScene)
             return;

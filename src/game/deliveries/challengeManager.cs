@@ -102,6 +102,8 @@ public sealed partial class challengeManager : Component
             return;
         GarageManager.manager?.CheckForGarageUpdates(bronze, silver, gold, false);
         RaiseCached(TesselEventSystem.ClientProgressUpdate, [bronze, silver, gold]);
+        if (IsRunningDelivery)
+            Timer.Resend();
     }
 
     protected override void OnCreate()
@@ -112,6 +114,8 @@ public sealed partial class challengeManager : Component
         SaveManager.LoadDeliveryProgress();
         SaveManager.SaveDeliveryProgress();
     }
+
+    protected override void OnEnable() => HideRun();
 
     protected override void OnStart() => RestartHint();
 

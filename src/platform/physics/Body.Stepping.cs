@@ -68,7 +68,6 @@ public sealed partial class Body
             Steer(world!.StepLength);
         else
             Accelerate(world!.StepLength);
-        VelocityBeforeStep = Velocity;
         (force, torque) = (default, default);
 
         // The boxes were drawn around the path that the body was on after the last step.

@@ -75,9 +75,6 @@ public sealed partial class Body : Component
         }
     }
 
-    /// <summary>The velocity that the last step began with: in a contact callback, that before the impact.</summary>
-    public Vector3 VelocityBeforeStep { get; private set; }
-
     /// <summary>Where the solver has the node. Setting it teleports the body.</summary>
     public Vector3 Position
     {

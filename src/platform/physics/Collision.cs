@@ -14,4 +14,8 @@ public readonly record struct Collision(
     Vector3 Point,
     Vector3 Normal,
     int PointCount
-);
+)
+{
+    /// <summary>The velocity of the own side, just before they met. By now the body has been braked.</summary>
+    public Vector3 OwnVelocity { get; init; }
+}

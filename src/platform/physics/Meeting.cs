@@ -18,6 +18,7 @@ internal sealed class Meeting
     private Vector3 onB;
     private Vector3 normal;
     private Vector3 impact;
+    private Vector3 velocityOfA;
 
     public Proxy A { get; private set; } = null!;
     public Proxy B { get; private set; } = null!;
@@ -28,7 +29,8 @@ internal sealed class Meeting
 
     public bool IsTrigger => A.IsTrigger || B.IsTrigger;
 
-    public void Reset(Proxy a, Proxy b) => (A, B, HasBegun, SeenInStep, impact) = (a, b, false, -1, default);
+    public void Reset(Proxy a, Proxy b) =>
+        (A, B, HasBegun, SeenInStep, impact, velocityOfA) = (a, b, false, -1, default, default);
 
     public void See(long step)
     {
@@ -49,7 +51,7 @@ internal sealed class Meeting
         (leastGap, normal, onA, onB) = (gap, direction, A.Pose.ToLocal(pointA), B.Pose.ToLocal(pointB));
         var relative = (Vector3)(B.Velocity - A.Velocity);
         if (relative.LengthSquared() > impact.LengthSquared())
-            impact = relative;
+            (impact, velocityOfA) = (relative, A.Velocity);
     }
 
     /// <summary>Tells, after a step, whether the shapes have just come together.</summary>
@@ -65,7 +67,10 @@ internal sealed class Meeting
     }
 
     public Collision SeenFromA() =>
-        new(A.Collider, B.Collider, impact, pointSum / Math.Max(1, points), -normal, Math.Min(points, 4));
+        new(A.Collider, B.Collider, impact, pointSum / Math.Max(1, points), -normal, Math.Min(points, 4))
+        {
+            OwnVelocity = velocityOfA,
+        };
 
     public Arbiter? ArbiterIn(Jitter2.World solver) =>
         solver.GetArbiter(A.Id, B.Id, out var arbiter) ? arbiter : null;

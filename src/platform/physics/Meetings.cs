@@ -135,6 +135,7 @@ internal sealed class Meetings(PhysicsWorld world)
                     Own = Collision.Other,
                     Other = Collision.Own,
                     RelativeVelocity = -Collision.RelativeVelocity,
+                    OwnVelocity = Collision.OwnVelocity + Collision.RelativeVelocity,
                     Normal = -Collision.Normal,
                 },
             };

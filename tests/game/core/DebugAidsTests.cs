@@ -1,3 +1,5 @@
+using Quollvane.Content.Templates;
+
 namespace Quollvane.Tests.Game.Core;
 
 public class DebugAidsTests
@@ -14,7 +16,10 @@ public class DebugAidsTests
 
         Enter(Enumerable.Reverse(sequence));
         Enter(sequence);
-        Assert.Equal((true, "Big heads cheat activated!"), (cheatManager.IsOn(Cheat.BigHeads), cheats.cheatText.Text));
+        Assert.Equal(
+            (true, "Big heads cheat activated!"),
+            (cheatManager.IsOn(Cheat.BigHeads), cheats.cheatText.Text)
+        );
         Enter(sequence);
         Assert.DoesNotContain(cheats.cheats, row => row.active);
         game.Run(4.1f);
@@ -24,11 +29,24 @@ public class DebugAidsTests
     [Fact]
     public void The_panel_rearranges_the_touch_controls()
     {
-        using var game = new TestGame(configure: options => options with { TouchScreen = true }, scenes: Workshop).Enter(Workshop.Name);
+        using var game = new TestGame(
+            configure: options => options with { TouchScreen = true },
+            scenes: Workshop
+        ).Enter(Workshop.Name);
         var panel = Stage.FindAll<DebugManager>().Single();
         void Tap(string caption) => game.Fingers.Tap(Stage.Find(caption)!.Rect.OnScreen.Center);
 
-        foreach (var caption in (string[])["Debug", "To layout two", "ButtonJump", "Stick size", "Move dive buttons", "Grab: hold or toggle"])
+        foreach (
+            var caption in (string[])
+                [
+                    "Debug",
+                    "To layout two",
+                    "ButtonJump",
+                    "Stick size",
+                    "Move dive buttons",
+                    "Grab: hold or toggle",
+                ]
+        )
             Tap(caption);
 
         Assert.False(panel.tCanvasController.GetActiveUIPrototype());
@@ -36,7 +54,10 @@ public class DebugAidsTests
         Assert.Equal(new(280f, 125f), panel.movableButtons[0].Position);
         Assert.DoesNotContain(panel.grabButtons, button => button.IsToggle);
         game.Fingers.Put(0, new(950f, 550f));
-        Assert.True(game.RunUntil(() => game.Courier.ragdoll.Position.Y > 1.6f, 1f), "A tap on the view jumps.");
+        Assert.True(
+            game.RunUntil(() => game.Courier.ragdoll.Position.Y > 1.6f, 1f),
+            "A tap on the view jumps."
+        );
         game.Fingers.Lift(0);
 
         var home = panel.leftStickObject.Position;
@@ -69,11 +90,21 @@ public class DebugAidsTests
     public void The_arrow_keys_speed_up_the_test_cube_and_its_follower_keeps_up()
     {
         using var game = TestGame.In(
-            TestScenes.Island((scene, _) =>
-            {
-                var cube = scene.Child("Cube").Add(new MoveCube()).Node;
-                scene.Child("Follower", Vector3.Up).Add(new InterpolateTest { targetMatch = cube, interpolationType = InterpolateTest.interpolationTypes.ourCurrentSolution });
-            })
+            TestScenes.Island(
+                (scene, _) =>
+                {
+                    var cube = scene.Child("Cube").Add(new MoveCube()).Node;
+                    scene
+                        .Child("Follower", Vector3.Up)
+                        .Add(
+                            new InterpolateTest
+                            {
+                                targetMatch = cube,
+                                interpolationType = InterpolateTest.interpolationTypes.ourCurrentSolution,
+                            }
+                        );
+                }
+            )
         );
         var (cube, follower) = (Stage.Find("Cube")!, Stage.Find("Follower")!);
 
@@ -88,9 +119,11 @@ public class DebugAidsTests
     [Fact]
     public void The_load_test_creates_and_removes_its_batch_on_every_device()
     {
-        var template = Content.Templates.Parcels.Plain;
         var scene = TestScenes.Island(
-            (scene, _) => scene.Child("Load", new(20f, 1f, 0f)).Add(new CreateAndDestroyObjects { objectToSpawn = template, numberOfObjects = 3 }),
+            (scene, _) =>
+                scene
+                    .Child("Load", new(20f, 1f, 0f))
+                    .Add(new CreateAndDestroyObjects { objectToSpawn = Parcels.Plain, numberOfObjects = 3 }),
             name: SceneNames.Game
         );
         using var game = new OnlineGame(scenes: scene);

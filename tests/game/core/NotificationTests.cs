@@ -8,7 +8,8 @@ public class NotificationTests
     public void Messages_show_in_turn_without_repeats_and_a_kind_can_be_withdrawn()
     {
         using var game = TestGame.In(TestScenes.Island());
-        void Raise(string message, notificationTypes type) => manager!.ShowNotification(message, 1f, 2f, null, null, type);
+        void Raise(string message, notificationTypes type) =>
+            manager!.ShowNotification(message, 1f, 2f, null, null, type);
 
         Raise("A", notificationTypes.challengeLocation);
         game.Run(0.5f);
@@ -22,11 +23,13 @@ public class NotificationTests
         Assert.Equal("A", manager.currentMessage);
         manager.RemoveNotificationWithType(notificationTypes.challengeLocation);
 
-        var shown = Enumerable.Range(0, 6).Select(second =>
-        {
-            game.Run(second == 0 ? 0.3f : 1f);
-            return manager.currentMessage;
-        });
+        var shown = Enumerable
+            .Range(0, 6)
+            .Select(second =>
+            {
+                game.Run(second == 0 ? 0.3f : 1f);
+                return manager.currentMessage;
+            });
         Assert.Equal(["B", "B", "D", "D", "", ""], shown);
     }
 
@@ -35,10 +38,20 @@ public class NotificationTests
     {
         using var game = TestGame.In(TestScenes.Island());
 
-        manager!.ShowNotification("You unlocked the Van!", 0f, 1f, null, [new("Van", new(1f, 0.5f, 0f))], default);
+        manager!.ShowNotification(
+            "You unlocked the Van!",
+            0f,
+            1f,
+            null,
+            [new("Van", new(1f, 0.5f, 0f))],
+            default
+        );
         manager.ShowNotification("<color=#FF0000>Sam joined", 0f, 1f, null, null, default);
         game.Run(0.5f);
-        Assert.Equal(("You unlocked the <color=#FF7F00>Van</color>!", true), (manager.panelText.Text, manager.panelText.Spans));
+        Assert.Equal(
+            ("You unlocked the <color=#FF7F00>Van</color>!", true),
+            (manager.panelText.Text, manager.panelText.Spans)
+        );
         game.Run(1f);
         Assert.False(manager.panelText.Spans);
     }

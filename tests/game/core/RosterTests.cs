@@ -17,7 +17,15 @@ public class RosterTests
         Rect[] quarters = [TopLeft, TopRight, BottomLeft, BottomRight];
 
         Assert.Equal([Rect.Unit], Views());
-        foreach (var layout in (Rect[][])[[Left, Right], [Left, TopRight, BottomRight], quarters, quarters])
+        foreach (
+            var layout in (Rect[][])
+                [
+                    [Left, Right],
+                    [Left, TopRight, BottomRight],
+                    quarters,
+                    quarters,
+                ]
+        )
         {
             game.AddPlayer();
             Assert.Equal(layout, Views());
@@ -38,7 +46,10 @@ public class RosterTests
     {
         using var game = FourPlayers();
 
-        Assert.Equal([0], WhoMoves(game, () => game.Keyboard.Hold(Key.W), () => game.Keyboard.Release(Key.W)));
+        Assert.Equal(
+            [0],
+            WhoMoves(game, () => game.Keyboard.Hold(Key.W), () => game.Keyboard.Release(Key.W))
+        );
         game.Pads[0].Unplug();
         game.Pads[1].Unplug();
         game.Run(1f);
@@ -46,7 +57,10 @@ public class RosterTests
         game.Pads[0].Plug();
 
         foreach (var (index, pad) in game.Pads.Index())
-            Assert.Equal([index + 1], WhoMoves(game, () => pad.LeftStick = Vector2.UnitY, () => pad.LeftStick = default));
+            Assert.Equal(
+                [index + 1],
+                WhoMoves(game, () => pad.LeftStick = Vector2.UnitY, () => pad.LeftStick = default)
+            );
     }
 
     [Fact]
@@ -75,7 +89,14 @@ public class RosterTests
         game.CourierIn(1).RespawnAtHQ();
         game.Run(0.5f);
         Assert.InRange(game.CourierIn(1).ragdoll.Position.Flat.Length(), 0f, 2f);
-        Assert.Equal((seed, pad.PlayerId, Right), (game.Roster.players[1].seed, game.CourierIn(1).controls.player!.Id, game.CourierIn(1).playerCamera.Viewport));
+        Assert.Equal(
+            (seed, pad.PlayerId, Right),
+            (
+                game.Roster.players[1].seed,
+                game.CourierIn(1).controls.player!.Id,
+                game.CourierIn(1).playerCamera.Viewport
+            )
+        );
         Assert.Equal(2, Stage.FindAll<player>().Count);
     }
 
@@ -95,6 +116,11 @@ public class RosterTests
         game.Run(1f);
         letGo();
         game.Run(1f);
-        return [.. Enumerable.Range(0, before.Length).Where(slot => Vector3.Distance(game.CourierIn(slot).ragdoll.Position, before[slot]) > 1f)];
+        return
+        [
+            .. Enumerable
+                .Range(0, before.Length)
+                .Where(slot => Vector3.Distance(game.CourierIn(slot).ragdoll.Position, before[slot]) > 1f),
+        ];
     }
 }

@@ -11,7 +11,8 @@ public class RewardTests
     {
         using var game = TestGame.In(TestScenes.Island());
         var purse = CurrencyManager.manager!;
-        bool OnScreen() => purse.currencyText.Rect.OnScreen.X + purse.currencyText.TextSize.X < game.Device.ScreenSize.X;
+        bool OnScreen() =>
+            purse.currencyText.Rect.OnScreen.X + purse.currencyText.TextSize.X < game.Device.ScreenSize.X;
 
         purse.AddCurrency(-5);
         purse.AddCurrency(23);
@@ -20,7 +21,10 @@ public class RewardTests
 
         Assert.False(purse.RemoveCurrency(24));
         game.Run(1f);
-        Assert.Equal((23, "Not Enough!", true), (CurrencyManager.currency, purse.currencyText.Text, OnScreen()));
+        Assert.Equal(
+            (23, "Not Enough!", true),
+            (CurrencyManager.currency, purse.currencyText.Text, OnScreen())
+        );
         game.Run(5f);
         Assert.False(OnScreen());
 
@@ -51,17 +55,27 @@ public class RewardTests
     [Fact]
     public void A_hidden_achievement_gives_nothing_away_until_it_is_earned()
     {
-        using var game = TestGame.In(TestScenes.Island((scene, _) => scene.Child(Goal.Template, new(0f, 0f, 8f))));
+        using var game = TestGame.In(
+            TestScenes.Island((scene, _) => scene.Child(Goal.Template, new(0f, 0f, 8f)))
+        );
         game.OpenPage(PausePages.Achievements);
         var screen = Stage.FindAll<AchievementsUI>().Single();
         var card = screen.achievementCards[AchievementTable.RangTheBell % 10];
 
         for (var press = 0; press < 3; press++)
             game.Pad.Tap(PadButton.Right);
-        Assert.Equal(("3 of 3", 5, "???"), (screen.pageText.Text, screen.achievementCards.Count(each => each.cardObject.Active), card.achievementName.Text));
+        Assert.Equal(
+            ("3 of 3", 5, "???"),
+            (
+                screen.pageText.Text,
+                screen.achievementCards.Count(each => each.cardObject.Active),
+                card.achievementName.Text
+            )
+        );
 
         game.Pad.Tap(PadButton.Start);
         Assert.True(game.Pilot.Grab(Stage.Find("Bell Pull")!, Hands.Left));
+        game.Run(0.2f);
         Assert.Equal("Achievement unlocked: Anybody home?", NotificationManager.manager!.currentMessage);
         game.OpenPage(PausePages.Achievements);
         Assert.Equal("Anybody home?", card.achievementName.Text);

@@ -26,11 +26,22 @@ public class DeliveryTests
         void AssertRewards(TestGame game)
         {
             var (deliveries, achievements) = (game.Deliveries, AchievementManager.manager!.achievements);
-            Assert.Equal((3, time, 1, 75), (deliveries.progress[0].award, deliveries.progress[0].bestTime, deliveries.gold, CurrencyManager.currency));
-            Assert.Equal([0], achievements.Where(entry => entry.completed).Select(entry => entry.id));
+            Assert.Equal(
+                (3, time, 1, 75),
+                (
+                    deliveries.progress[0].award,
+                    deliveries.progress[0].bestTime,
+                    deliveries.gold,
+                    CurrencyManager.currency
+                )
+            );
+            Assert.Equal([0], achievements.Take(5).Where(entry => entry.completed).Select(entry => entry.id));
             Assert.Equal([1, 1, 1, 1, 0], achievements.Take(5).Select(entry => entry.currentProgress));
             var screen = deliveries.challenges[0].trigger!;
-            Assert.Equal((ScoreText.ShortTime(time), true, false), (screen.timeText.Text, screen.timeText.IsRunning, screen.poiParticle.IsPlaying));
+            Assert.Equal(
+                (ScoreText.ShortTime(time), true, false),
+                (screen.timeText.Text, screen.timeText.IsRunning, screen.poiParticle.IsPlaying)
+            );
         }
     }
 
@@ -49,7 +60,14 @@ public class DeliveryTests
         {
             game.Begin(TestDepot.Timed, wait);
             game.DropInGoal();
-            Assert.Equal((medal, award, balance), (game.Deliveries.challengeEndGroup.trophyText.Text, game.Deliveries.progress[0].award, CurrencyManager.currency));
+            Assert.Equal(
+                (medal, award, balance),
+                (
+                    game.Deliveries.challengeEndGroup.trophyText.Text,
+                    game.Deliveries.progress[0].award,
+                    CurrencyManager.currency
+                )
+            );
         }
         Assert.InRange(game.Deliveries.progress[0].bestTime, 8f, 8.6f);
         Assert.Equal(1, AchievementManager.manager!.achievements[1].currentProgress);
@@ -60,7 +78,10 @@ public class DeliveryTests
     {
         using var game = TestDepot.Open();
         var (pilot, deliveries) = (game.StandAtTerminal(TestDepot.Fragile), game.Deliveries);
-        var (ownSpot, otherSpot) = (pilot.Position, deliveries.challenges[TestDepot.Timed].challengeSpawnPoint!.Position);
+        var (ownSpot, otherSpot) = (
+            pilot.Position,
+            deliveries.challenges[TestDepot.Timed].challengeSpawnPoint!.Position
+        );
 
         pilot.Pull(deliveries.challenges[TestDepot.Fragile].trigger!.joy.Node, seconds: 2f);
         Assert.True(pilot.Follow([ownSpot, otherSpot]) && pilot.PullLever(TestDepot.Timed));
@@ -130,7 +151,8 @@ public class DeliveryTests
     {
         using var game = TestDepot.Open();
         game.Begin(TestDepot.Fragile, 2f);
-        game.DropInGoal(1, thenRun: 6f);
+        game.Deliveries.activePackages[1]!.Position = TestDepot.Goal.Moved(forward: 2f, up: 1f).Position;
+        game.Run(6f);
         var goal = game.Deliveries.goalObject!.Require<goalTrigger>();
         Assert.Equal(2, goal.packageCount);
 
@@ -176,7 +198,10 @@ public class DeliveryTests
 
     private static void AssertCalledOff(challengeManager deliveries, Node panel)
     {
-        Assert.Equal((-1, true, false), (deliveries.activeId, panel.Active, deliveries.challengeStageText.Active));
+        Assert.Equal(
+            (-1, true, false),
+            (deliveries.activeId, panel.Active, deliveries.challengeStageText.Active)
+        );
         Assert.Empty(Stage.FindAll<PackageHealth>());
         Assert.All(deliveries.progress, record => Assert.Equal(0, record.award));
     }

@@ -9,7 +9,10 @@ public class OnlineDeliveryTests
     {
         using var game = new OnlineGame(scenes: TestDepot.Scene);
         var (host, guest) = (game.Host, game.Guest);
-        host.Deliveries.challenges[TestDepot.Timed].goldTime = guest.Deliveries.challenges[TestDepot.Timed].goldTime = 60f;
+        host.Deliveries.challenges[TestDepot.Timed].goldTime = guest
+            .Deliveries
+            .challenges[TestDepot.Timed]
+            .goldTime = 60f;
         host.Deliveries.progress[TestDepot.Timed].award = 2;
         guest.Run(1f);
 
@@ -21,7 +24,9 @@ public class OnlineDeliveryTests
 
         Assert.Equal([25, 75], game.Players.Select(player => player.Ask(() => CurrencyManager.currency)));
         Assert.Equal(host.Deliveries.progress[0].bestTime, guest.Deliveries.progress[0].bestTime);
-        Assert.True(guest.Ask(() => AchievementManager.manager!.achievements[AchievementIds.OnlineDelivery].completed));
+        Assert.True(
+            guest.Ask(() => AchievementManager.manager!.achievements[AchievementIds.OnlineDelivery].completed)
+        );
         Assert.Equal((-1, 1), (guest.Deliveries.activeId, guest.Deliveries.clientGold));
         Assert.True(guest.Deliveries.challenges[0].trigger!.timeText.IsRunning);
         Assert.Empty(guest.Deliveries.activePackages);
@@ -43,7 +48,10 @@ public class OnlineDeliveryTests
 
         game.Host.Deliveries.activePackages[0]!.Require<PackageHealth>().DoDestroy();
         late.Run(1f);
-        Assert.Equal((-1, true, false), (late.Deliveries.activeId, late.Deliveries.challengeFailUI.Active, timer.IsRunning));
+        Assert.Equal(
+            (-1, true, false),
+            (late.Deliveries.activeId, late.Deliveries.challengeFailUI.Active, timer.IsRunning)
+        );
     }
 
     [Fact]
@@ -67,11 +75,19 @@ public class OnlineDeliveryTests
 
         Assert.All(
             new[] { game.Host, other },
-            player => Assert.Contains(player.Pilot.Courier.m_gestureManager.activeGestures, marker => marker.gestureType == GestureManager.gestureTypes.happy)
+            player =>
+                Assert.Contains(
+                    player.Pilot.Courier.m_gestureManager.activeGestures,
+                    marker => marker.gestureType == GestureManager.gestureTypes.happy
+                )
         );
         Assert.All(
             game.Players,
-            player => Assert.Single(player.Pilot.Courier.m_gestureManager.activeGestures, marker => marker.gestureType == GestureManager.gestureTypes.ping)
+            player =>
+                Assert.Single(
+                    player.Pilot.Courier.m_gestureManager.activeGestures,
+                    marker => marker.gestureType == GestureManager.gestureTypes.ping
+                )
         );
     }
 }

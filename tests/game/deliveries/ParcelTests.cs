@@ -6,7 +6,7 @@ public class ParcelTests
 {
     [Theory]
     [InlineData(2f, 0f, 0f)]
-    [InlineData(6f, 4f, 5f)]
+    [InlineData(6f, 6f, 7f)]
     public void A_fall_does_harm_only_above_the_safe_speed(float height, float least, float most)
     {
         using var game = TestGame.In(TestScenes.Island());
@@ -23,11 +23,20 @@ public class ParcelTests
         using var game = TestGame.In(TestScenes.Island());
         var draft = Parcels.Plain.Draft();
         draft.Position = new(5f, 0.3f, 5f);
-        var creature = draft.Add(new CarrierPackage { blinker = draft.Child("Eyelids"), boolEvent = draft.Add(new RpcBoolEvent2()), shakingPower = 600f });
+        var creature = draft.Add(
+            new CarrierPackage
+            {
+                blinker = draft.Child("Eyelids"),
+                boolEvent = draft.Add(new RpcBoolEvent2()),
+                shakingPower = 600f,
+            }
+        );
         Stage.Add(draft);
 
         Assert.False(game.RunUntil(() => creature.shaking, 9.5f));
-        Assert.True(game.RunUntil(() => !creature.blinker.Active && draft.Require<Body>().Velocity.Length() > 1f, 1f));
+        Assert.True(
+            game.RunUntil(() => !creature.blinker.Active && draft.Require<Body>().Velocity.Length() > 1f, 1f)
+        );
         Assert.True(game.RunUntil(() => creature.blinker.Active, 2f));
         Assert.True(game.RunUntil(() => creature.shaking, 10.1f));
     }
@@ -53,7 +62,11 @@ public class ParcelTests
         using var game = TestGame.In(TestScenes.Island());
         game.AddPlayer();
         var desk = new Node("Desk") { Position = new(0f, 0.8f, 3f) };
-        joystick[] levers = [desk.Child("Left").AddLever(), desk.Child("Right", Vector3.Right * 2f).AddLever()];
+        joystick[] levers =
+        [
+            desk.Child("Left").AddLever(),
+            desk.Child("Right", Vector3.Right * 2f).AddLever(),
+        ];
         var terminal = desk.Add(new multiplayerChallengeTrigger { joysticks = levers, arcadeMesh = [] });
         Stage.Add(desk);
         game.Run(2f);

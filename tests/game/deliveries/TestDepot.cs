@@ -19,8 +19,24 @@ internal static class TestDepot
                 scene,
                 manager,
                 [
-                    new("first", normalDelivery, new(new(0f, 0f, 10f), Place.South), Goal, [Parcels.Plain], 15f, 20f),
-                    new("first", fragileDelivery, new(new(20f, 0f, 10f), Place.South), Goal, [Parcels.Plain, Parcels.Plain], 0.1f, 0.3f)
+                    new(
+                        "first",
+                        normalDelivery,
+                        new(new(0f, 0f, 10f), Place.South),
+                        Goal,
+                        [Parcels.Plain],
+                        15f,
+                        20f
+                    ),
+                    new(
+                        "first",
+                        fragileDelivery,
+                        new(new(20f, 0f, 10f), Place.South),
+                        Goal,
+                        [Parcels.Plain, Parcels.Plain],
+                        0.1f,
+                        0.3f
+                    )
                     {
                         Props = [(Contents.Large[0], new(new(30f, 1f, 0f), Place.North))],
                     },

@@ -18,7 +18,11 @@ public class WaterTests
 
         Assert.True(game.Pilot.Settle());
         var hips = game.Courier.ragdoll.Position;
-        Assert.InRange(hips.Y, waterTrigger.SeaLevel + 1.5f, TownPlan.Current.Ground(hips.X, hips.Z).Y + 1.5f);
+        Assert.InRange(
+            hips.Y,
+            waterTrigger.SeaLevel + 1.5f,
+            TownPlan.Current.Ground(hips.X, hips.Z).Y + 1.5f
+        );
         Assert.InRange(hips.X, -700f, -400f);
     }
 
@@ -52,7 +56,18 @@ public class WaterTests
 
         var stone = Drop(0f);
         var buoy = Drop(5f, thing => thing.Add(new buoyantObject { waterLine = -5.5f, dragStrength = 4f }));
-        var balloon = Drop(10f, thing => thing.Add(new FloatingObject { liftPoint = thing, tiltFix = thing.Require<Body>(), liftStrength = 1000f }));
+        var balloon = Drop(
+            10f,
+            thing =>
+                thing.Add(
+                    new FloatingObject
+                    {
+                        liftPoint = thing,
+                        tiltFix = thing.Require<Body>(),
+                        liftStrength = 1000f,
+                    }
+                )
+        );
         game.Run(10f);
 
         Assert.False(stone.Exists());

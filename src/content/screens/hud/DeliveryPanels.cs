@@ -25,7 +25,13 @@ public static class DeliveryPanels
                 corner = corner.Rect,
                 timer = timer.Require<ChallengeTimer>(),
                 objective = objective.Rect,
-                objectiveInSplit = Pin.At(Anchor.Bottom, 0f, Margin, objective.Rect.Size.X, objective.Rect.Size.Y),
+                objectiveInSplit = Pin.At(
+                    Anchor.Bottom,
+                    0f,
+                    Margin,
+                    objective.Rect.Size.X,
+                    objective.Rect.Size.Y
+                ),
             }
         );
         return scene
@@ -150,6 +156,8 @@ public static class DeliveryPanels
     private static Node Timer(Node screen)
     {
         var card = screen.HiddenCard("Timer", Pin.At(Anchor.TopLeft, Margin, -Margin, 240f, 68f), Theme.Ink);
+        // On until the manager hides it: what has never run takes no remote calls.
+        card.Active = true;
         card.Networked();
         card.Add(
             new ChallengeTimer

@@ -60,6 +60,7 @@ public static partial class Parcels
             new PackageHealth
             {
                 requiredVelocity = 7f,
+                hardness = 70f,
                 layers = LayerMask.Of(Layers.PlayerBody, Layers.Harmless),
                 okTexture = Wear.Scuffed,
                 badTexture = Wear.Battered,
