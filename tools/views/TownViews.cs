@@ -10,24 +10,24 @@ internal static class TownViews
     {
         var game = TestGame.In();
         var kerb = Place.At(-42f, -375f, Place.West, Road.Thickness);
-        game.Place(kerb.Moved(2.5f, 3.6f).Position, heading: 285f);
-        Stage.Spawn(VehicleTemplates.Van, kerb.Moved(-3f, -5f).Position, kerb.Turned(180f).Rotation);
+        game.Place(kerb.Moved(0.5f, 4.6f).Position, heading: 260f);
+        Stage.Spawn(VehicleTemplates.Van, kerb.Moved(-3f, -2f).Position, kerb.Turned(215f).Rotation);
         Stage.Spawn(
             LooseThings.Carton.Template,
-            kerb.Moved(1f, 4.4f, 0.4f).Position,
+            kerb.Moved(-0.9f, 5.2f, 0.4f).Position,
             Quaternion.Euler(yaw: 25f)
         );
         game.Run(1f);
-        Viewpoint.Add(
-            kerb.Moved(1f, 15f, 4.2f).Position,
-            kerb.Moved(1.5f, -12f, 2.2f).Position,
-            fieldOfView: 52f
+        Viewpoint.AddAlone(
+            kerb.Moved(-1f, 14f, 3.6f).Position,
+            kerb.Moved(4f, -12f, 3f).Position,
+            fieldOfView: 54f
         );
         return game;
     }
 
     [View("country-town")]
-    private static HeadlessDevice CountryTown() => Look(new(-21f, 13f, -27f), new(9f, 6f, 22f));
+    private static HeadlessDevice CountryTown() => Look(new(-17f, 14f, -40f), new(8f, 5f, 22f));
 
     [View("big-city")]
     private static HeadlessDevice BigCity() =>
@@ -36,7 +36,7 @@ internal static class TownViews
     private static TestGame Look(Vector3 from, Vector3 toward, float fieldOfView = 50f)
     {
         var game = TestGame.In();
-        Viewpoint.Add(from, toward, fieldOfView);
+        Viewpoint.AddAlone(from, toward, fieldOfView);
         return game;
     }
 }

@@ -54,7 +54,7 @@ internal static class CountryTown
                     lawn.Moved(2.2f * i - 7f, i * 5 % 7 - 3f)
                 );
             town.Put(Plants.Bushes[1 + side], lawn.Moved(side * 3.5f, -1.5f));
-            town.Put(Furniture.Bunting(11.6f, 5.2f), porch.Moved(side * 14.3f, 0.65f).Turned(side * 18f));
+            town.Put(Furniture.Bunting(13.2f, 5.3f), porch.Moved(side * 14.3f, -0.85f).Turned(side * 30.5f));
         }
         town.Put(Furniture.PillarBox, Places.Start.Moved(-7f, -11f));
         town.Put(Warehouses.Pallets(1), Places.Headquarters.Moved(-23.5f, -4f));

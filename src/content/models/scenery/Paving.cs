@@ -8,30 +8,26 @@ public static class Paving
 
     private const float SlabSize = 2.4f;
 
+    /// <summary>How dark a chequered surface is when its squares blur together.</summary>
+    private const float AverageShade = 0.97f;
+
     /// <summary>Slabs within a kerb, with their top at a height.</summary>
     public static Model Slabs(float width, float depth, float height, Color color)
     {
         const float kerb = 0.35f;
-        var (across, along) = ((int)MathF.Round(width / SlabSize), (int)MathF.Round(depth / SlabSize));
-        var size = new Vector2((width - 2f * kerb) / across, (depth - 2f * kerb) / along);
-        var slab = Tile(size.X, size.Y, color);
-        var slabs = slab.Row(across, x: size.X).Row(along, z: size.Y).At(0f, height, 0f);
-        Color Chequered(Vector3 centre, Vector3 normal)
-        {
-            var (x, z) = ((int)((centre.X + width / 2f) / size.X), (int)((centre.Z + depth / 2f) / size.Y));
-            return color.Shaded(1f - 0.025f * ((x + z) % 2) - 0.025f * Noise.Share(Noise.Hash(x, z)));
-        }
         var edge = color.Shaded(1.09f);
         return new Model()
-            .Add(slabs.Painted(Chequered))
+            .Add(Chequer(width - 2f * kerb, depth - 2f * kerb, color).At(0f, height, 0f))
             .Add(Box(width, height + 0.5f, kerb, edge).On(0f, -0.5f, (depth - kerb) / 2f).MirroredZ())
             .Add(Box(kerb, height + 0.5f, depth - 2f * kerb, edge).On((width - kerb) / 2f, -0.5f).Mirrored())
-            .Block(Box(width, height + 0.5f, depth, color.Shaded(0.975f)).On(y: -0.5f), Seen.NotNear);
+            .Block(Box(width, height + 0.5f, depth, color.Shaded(AverageShade)).On(y: -0.5f), Seen.NotNear);
     }
 
     /// <summary>A surface of another colour on top of paving: a lawn, a path or a yard.</summary>
     public static Model Patch(float width, float depth, Color color, float height = Paint) =>
-        new Model().Add(Tile(width, depth, color).At(0f, height, 0f), Seen.Always);
+        new Model()
+            .Add(Chequer(width, depth, color).At(0f, height, 0f))
+            .Add(Tile(width, depth, color.Shaded(AverageShade)).At(0f, height, 0f), Seen.NotNear);
 
     /// <summary>A zebra crossing over a road that runs along Z.</summary>
     public static Model Crossing(float roadWidth) =>
@@ -94,6 +90,29 @@ public static class Paving
             )
             .Slope(new(0f, 0f, -reach), Vector3.Up * height, width - 0.6f, thickness: 0.12f)
             .Slope(new(0f, 0f, reach), Vector3.Up * height, width - 0.6f, thickness: 0.12f);
+    }
+
+    /// <summary>Squares in slightly different shades, against which a courier can be seen to move.</summary>
+    private static Shape Chequer(float width, float depth, Color color)
+    {
+        var (across, along) = (
+            Math.Max(1, (int)MathF.Round(width / SlabSize)),
+            Math.Max(1, (int)MathF.Round(depth / SlabSize))
+        );
+        var size = new Vector2(width / across, depth / along);
+        return Tile(size.X, size.Y, color)
+            .Row(across, x: size.X)
+            .Row(along, z: size.Y)
+            .Painted(
+                (centre, _) =>
+                {
+                    var (x, z) = (
+                        (int)((centre.X + width / 2f) / size.X),
+                        (int)((centre.Z + depth / 2f) / size.Y)
+                    );
+                    return color.Shaded(1f - 0.035f * ((x + z) % 2) - 0.025f * Noise.Share(Noise.Hash(x, z)));
+                }
+            );
     }
 
     private static Shape Point(float length, Color color) =>

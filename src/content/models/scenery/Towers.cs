@@ -80,7 +80,15 @@ public static class Towers
         );
         var terrace = Podium(size, cladding.Wall, seed)
             .Add(Shaft(size, 1, cladding, seed, parapet: -0.05f), 0f, Shops.FrontHeight, 0f)
-            .Add(Tile(size - 1f, size - 1f, Palette.Wood).At(0f, TerraceHeight + 0.02f, 0f), Seen.NotFar);
+            .Add(Paving.Patch(size - 1f, size - 1f, Color.Hex(0xE3BC8C)), 0f, TerraceHeight, 0f)
+            .Add(
+                Paving.Patch(size - 2f, 4.5f, Palette.Grass, height: 0.06f),
+                0f,
+                TerraceHeight,
+                size / 2f - 3f
+            )
+            .Add(Furniture.Bench, 0f, TerraceHeight, size / 2f - 4f, yaw: 180f)
+            .Add(Plants.Bushes[seed % 3 * 2], 3f, TerraceHeight, size / 2f - 2.2f);
         var edge = size / 2f - 0.1f;
         return terrace
             .Add(Fences.Railing(size, Palette.White), 0f, TerraceHeight, edge)
@@ -132,6 +140,21 @@ public static class Towers
                 Lathe(Palette.White, sides, (11f, 6.5f), (3f, 9.5f), (0.8f, 14f), (0f, 34f)).At(0f, top, 0f)
                     + Gem(1.5f, Palette.Red).At(0f, top + 22f, 0f),
                 Seen.Always
+            )
+            .Add(
+                Tube(
+                        Palette.White,
+                        0.2f,
+                        3,
+                        [
+                            .. Enumerable
+                                .Range(0, 7)
+                                .Select(i => new Vector3(0f, 6f + 4f * i * Storey, Radius(4f * i))),
+                        ]
+                    )
+                    .Turned(yaw: 180f / sides)
+                    .Around(sides),
+                Seen.NotFar
             )
             .Column(15f, top + 7f)
             .Solid(

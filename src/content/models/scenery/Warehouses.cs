@@ -107,7 +107,20 @@ public static class Warehouses
             landing = 10f;
         var (half, deck) = (size / 2f, size - lane);
         var park = new Model()
-            .Add(Tile(size, size, Palette.Road.Shaded(1.25f)).At(0f, 0.02f, 0f), Seen.Always)
+            .Add(Paving.Patch(size, size, Palette.Road.Shaded(1.25f)), 0f, 0f, 0f)
+            .Add(
+                Paving.Patch(deck - 0.6f, size - 0.6f, Palette.Road.Shaded(1.5f), height: 0.015f),
+                -lane / 2f,
+                DeckHeight,
+                0f
+            )
+            .Add(
+                Tile(6f, 0.16f, Palette.White)
+                    .Row(7, z: 3.6f)
+                    .Row(2, y: DeckHeight)
+                    .At(half - lane - 3.4f, DeckHeight / 2f + 0.04f, -6f),
+                Seen.NotFar
+            )
             .Block(Box(deck, 0.6f, size, Palette.Steel).On(-lane / 2f, DeckHeight - 0.6f))
             .Block(
                 Box(lane, DeckHeight, landing, Palette.Steel).On(half - lane / 2f, 0f, half - landing / 2f)
