@@ -5,7 +5,12 @@ namespace Quollvane.Tools;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Tools for Quollvane's developers.") { Shots.Command(), Bench.Command() }
+        new RootCommand("Tools for Quollvane's developers.")
+        {
+            Shots.Command(),
+            Bench.Command(),
+            Deliveries.Command(),
+        }
             .Parse(args)
             .Invoke();
 }

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Quollvane.Content.Tables;
+
+namespace Quollvane.Tools;
+
+/// <summary>Has the autopilot play the town's deliveries, side by side, and prints a line for each.</summary>
+internal static class Deliveries
+{
+    public static Command Command()
+    {
+        var ids = new Argument<int[]>("ids")
+        {
+            Description = "The deliveries to play; all if none is named.",
+        };
+        var all = Enumerable.Range(0, DeliveryTable.All.Count).ToArray();
+        ids.AcceptOnlyFromAmong([.. all.Select(id => $"{id}")]);
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many times to play each, by different chance.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command(
+            "deliveries",
+            "Plays deliveries and prints \"id result score medal name\" for each."
+        )
+        {
+            ids,
+            seeds,
+        };
+        command.SetAction(line =>
+            Play(line.GetValue(ids) is [_, ..] named ? named : all, line.GetValue(seeds))
+        );
+        return command;
+    }
+
+    private static int Play(int[] ids, int seeds)
+    {
+        var plays = ids.SelectMany(id => Enumerable.Range(1, Math.Max(1, seeds)).Select(seed => (id, seed)));
+        var runs = Partitioner
+            .Create(plays, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel()
+            .AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(play => TryToPlay(play.id, play.seed));
+        var failures = 0;
+        foreach (var run in runs)
+        {
+            Console.WriteLine(run);
+            failures += run.IsDelivered ? 0 : 1;
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static DeliveryRun TryToPlay(int id, int seed)
+    {
+        try
+        {
+            return DeliveryRun.Play(id, seed);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{id}: {exception}");
+            return new(id, DeliveryTable.All[id].Key, null, Medal.None);
+        }
+    }
+}
