@@ -58,9 +58,6 @@ public sealed partial class characterStrength : RagdollPart
 
     public controller controls => player.controls;
 
-    /// <summary>Online, and played on this device.</summary>
-    public bool IsMine() => role.IsOnline && player.IsMine();
-
     /// <summary>Applies the strength to the joints, the upright force and the limbs' freedom to spin.</summary>
     public void updateStrength()
     {

@@ -61,6 +61,9 @@ public sealed partial class controller
 
     public bool isGrappled() => leftHand.grappled || rightHand.grappled;
 
+    public bool IsHolding(Body? body) =>
+        body is not null && (leftHand.targetRig == body || rightHand.targetRig == body);
+
     /// <summary>The gap between the two thresholds keeps a trembling trigger from dropping things.</summary>
     private static void Squeeze(hand hand, ref bool grabbing, float amount)
     {

@@ -6,7 +6,6 @@ public sealed partial class controller : Component
     /// <summary>A body part that walking and jumping drive, with its share of the speed.</summary>
     public sealed record targetRigidbody(Body rig, float strength = 1f);
 
-    private const int AirborneAchievement = 6;
     private const float AirborneSeconds = 10f;
 
     public float walkSpeed = 6f;
@@ -149,6 +148,6 @@ public sealed partial class controller : Component
         if (airborneCounter < AirborneSeconds)
             return;
         checkedAirborne = true;
-        Owner.Achieve(AirborneAchievement);
+        Owner.Achieve(AchievementIds.LongFlight);
     }
 }

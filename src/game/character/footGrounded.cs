@@ -16,6 +16,7 @@ public sealed class footGrounded : RagdollPart
     public bool shouldTrip;
 
     public required footstepManager footstep;
+    public required controller controls;
 
     private readonly Collider[] cols = new Collider[10];
     private SphereCollider col = null!;
@@ -74,22 +75,34 @@ public sealed class footGrounded : RagdollPart
             (doSound, soundCounter) = (false, 0f);
             footstep.doFootstep();
         }
+        grounded = grounded && ReadGround();
         if (!grounded)
             groundRigidbody = null;
     }
 
-    private void Look() =>
-        found = Space.OverlapSphere(
+    private void Look()
+    {
+        var count = Space.OverlapSphere(
             Node.ToWorld(col.Center),
             groundedRadius,
             layerMask,
             cols,
             triggers: false
         );
+        found = 0;
+        foreach (var collider in cols.AsSpan(0, count))
+            if (IsGround(collider))
+                cols[found++] = collider;
+    }
+
+    /// <summary>A load that knocks against the shins is no platform to ride along on.</summary>
+    private bool IsGround(Collider collider) =>
+        layerMask.Has(collider.Node.Layer)
+        && !(collider.Node.Layer == Layers.Grabbable && controls.IsHolding(collider.Body));
 
     private void Touch(Collider other)
     {
-        if (!layerMask.Has(other.Node.Layer))
+        if (!IsGround(other))
             return;
         // A fast foot was still clear of the ground when the step began.
         Look();

@@ -3,7 +3,6 @@ namespace Quollvane.Game.Character;
 public sealed partial class player
 {
     private const float GasRadius = 2f;
-    private const int CropDusterAchievement = 16;
 
     public void CallOnlineGas()
     {
@@ -43,7 +42,7 @@ public sealed partial class player
             if (collider.Get<impactCheck>() is { } part && part.player != this)
                 part.forceImpact();
             if (collider.Node.Root.Name.Contains("biplane", StringComparison.Ordinal))
-                Achieve(CropDusterAchievement);
+                Achieve(AchievementIds.GassedBiplane);
         }
     }
 }

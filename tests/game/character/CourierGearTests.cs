@@ -109,6 +109,23 @@ public sealed class CourierGearTests : IDisposable
         Assert.InRange(Angle.Between(eye.Forward, Pilot.Position - eye.Position), 0f, 3f);
     }
 
+    [Fact]
+    public void Scene_actions_mask_the_courier_empty_its_hands_and_put_a_flap_back()
+    {
+        var flap = Crate(Ahead * 2f, new(0.6f));
+        flap.Add(new HingeReset());
+        Assert.True(Pilot.Grab(flap));
+        Pilot.Raise();
+
+        flap.Add(new ActivateLuchadorMask()).ActivateMask();
+        yard.Courier.Require<ForceUngrapple>().DoForceUngrapple();
+        flap.Active = false;
+
+        Assert.True(yard.Courier.luchadorMask!.IsRunning);
+        Assert.False(Pilot.HoldsAtAll(flap));
+        Assert.Equal(Quaternion.Identity, flap.Rotation);
+    }
+
     private void PickUp(string name)
     {
         var item = new Node(name) { Layer = Layers.PickUp, Position = new(0f, 0.8f, 2f) };

@@ -59,6 +59,22 @@ public sealed class GrabbingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.4f, 8f)]
+    [InlineData(0.6f, 15f)]
+    public void A_load_carried_against_the_shins_neither_speeds_the_courier_up_nor_grounds_it(
+        float size,
+        float mass
+    )
+    {
+        Assert.True(Pilot.Grab(Crate(Ahead * 2f, new(size), mass)));
+        Pilot.Steer(Ahead, run: true);
+
+        Assert.False(Pilot.Until(() => Pilot.Velocity.Length() > 12.5f, 10f));
+        Pilot.Jump();
+        Assert.True(Pilot.Until(() => Pilot.Position.Y > 1.3f, 0.5f));
+    }
+
+    [Theory]
     [InlineData(Hands.Left)]
     [InlineData(Hands.Both)]
     public void A_courier_hangs_from_a_ledge_until_it_is_knocked_out(Hands hands)

@@ -107,6 +107,7 @@ public sealed partial class CourierTemplate
             {
                 layerMask = Solid,
                 groundedRadius = 0.28f,
+                controls = controls,
                 footstep = steps,
             }
         );
