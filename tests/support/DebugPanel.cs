@@ -16,7 +16,7 @@ public static class DebugPanel
         log.Add(new ScreenLog { label = log.Text("", Pin.Fill(8f), Theme.SmallSize, align: Anchor.TopLeft) });
 
         var screen = scene.Screen("Debug Panel", CanvasOrder.Debug).Node;
-        var card = screen.Card("Tools", Pin.At(Anchor.Top, 0f, -56f, 400f, 640f));
+        var card = screen.Card("Tools", Pin.At(Anchor.Top, 0f, -56f, 400f, 560f));
         (card.CatchesPointer, card.Node.Active) = (true, false);
         var rows = card.Node.Column("Rows", Pin.Fill(14f), spacing: 4f);
         var panel = screen.Add(Wire(scene.GetBelow<TouchCanvasController>()!, card.Node, rows));

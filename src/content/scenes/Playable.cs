@@ -31,6 +31,7 @@ public static class Playable
         managers.Add(new TesselEventSystem { particles = Effects.Shared });
         managers.Add(new OnlineSpawnerManager());
         managers.Add(new MapLocationIcons());
+        managers.Add(new lowGravity());
         managers.Add(
             new AchievementManager
             {

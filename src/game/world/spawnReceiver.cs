@@ -87,6 +87,18 @@ public sealed class spawnReceiver : Component
             CallEvery(lifeDelay, DestroyAbandonedObjectOnline, lifeDelay);
     }
 
+    protected override void OnEnable()
+    {
+        if (role.IsMaster && Get<NetworkView>() is { } view)
+            playerManager.manager?.onlineManager.AddTesselView(view);
+    }
+
+    protected override void OnDisable()
+    {
+        if (role.IsMaster && Get<NetworkView>() is { } view)
+            playerManager.manager?.onlineManager.RemoveTesselView(view);
+    }
+
     protected override void OnVisibilityChanged(bool visible)
     {
         if (visible)

@@ -27,6 +27,21 @@ public class DebugAidsTests
     }
 
     [Fact]
+    public void Low_gravity_lasts_no_longer_than_its_scene()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var usual = Space.Gravity;
+
+        cheatManager.manager!.activateCheat((int)Cheat.LowGravity);
+        game.RunFrames();
+        Assert.InRange(Space.Gravity.Y, usual.Y / 2f, -1f);
+
+        game.Roster.RemovePlayerByPlayerId(0);
+        game.AwaitScene(SceneNames.Menu);
+        Assert.Equal(usual, Space.Gravity);
+    }
+
+    [Fact]
     public void The_panel_rearranges_the_touch_controls()
     {
         using var game = new TestGame(

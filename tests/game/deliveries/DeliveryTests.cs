@@ -74,6 +74,22 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void Wiping_the_saved_data_forgets_medals_and_money()
+    {
+        using var game = TestDepot.Open();
+        game.Begin(TestDepot.Timed);
+        game.DropInGoal();
+        game.Roster.RemovePlayerByPlayerId(0);
+        game.AwaitScene(SceneNames.Menu);
+
+        Stage.Roots.SelectMany(root => root.AllBelow<DeleteAllSaveData>()).Single().DeleteData();
+        game.AwaitScene(SceneNames.Menu);
+
+        using var again = game.Restart().Enter(SceneNames.Game);
+        Assert.Equal((0, 0), (again.Deliveries.progress[0].award, CurrencyManager.currency));
+    }
+
+    [Fact]
     public void The_lever_cancels_its_own_delivery_and_no_other()
     {
         using var game = TestDepot.Open();

@@ -73,6 +73,49 @@ public class MarkerTests
     }
 
     [Fact]
+    public void The_map_is_worked_and_left_by_mouse_alone()
+    {
+        using var game = TestGame.In(TestScenes.Island(size: 2000f), keyboard: true);
+        game.Keyboard.Tap(Key.Escape);
+        game.Run(0.5f);
+        game.Mouse.Click(Stage.Find("pause_map")!.Rect.OnScreen.Center);
+        game.Run(1f);
+        var (map, pings) = (game.Courier.worldMap!, game.Courier.m_gestureManager.activeGestures);
+        Assert.Equal((true, false, 0), (map.isActive, Display.CursorVisible, pings.Count));
+
+        game.Mouse.Scroll(4f);
+        game.Mouse.MoveBy(new(200f, 0f));
+        game.Run(1f);
+        game.Mouse.Click();
+        Assert.True(map.iconParent.Node.LocalScale.X > 3f);
+        Assert.InRange(Assert.Single(pings).targetPosition.X, 50f, 400f);
+
+        game.Mouse.Click(MouseButton.Right);
+        Assert.Equal((false, true, true), (map.isActive, game.Courier.controls.pMenu.active, Display.CursorVisible));
+    }
+
+    [Fact]
+    public void The_map_is_opened_worked_and_left_by_touch_alone()
+    {
+        var island = TestScenes.Island(size: 2000f);
+        using var game = new TestGame(configure: options => options with { TouchScreen = true }, scenes: island).Enter(island.Name);
+        game.Fingers.Tap(new(100f, 400f));
+        game.Fingers.Tap(Stage.Find(Actions.OpenMap)!.Rect.OnScreen.Center);
+        game.Run(1f);
+        var (map, pings) = (game.Courier.worldMap!, game.Courier.m_gestureManager.activeGestures);
+
+        game.Fingers.Drag(new(640f, 400f), new(640f, 300f));
+        game.Run(1f);
+        Assert.Empty(pings);
+        game.Fingers.Tap(new(640f, 400f));
+        game.RunFrames();
+        Assert.InRange(Assert.Single(pings).targetPosition.Z, 120f, 400f);
+
+        game.Fingers.Tap(map.backToGameButton!.Rect.OnScreen.Center);
+        Assert.False(game.Courier.controls.pMenu.active);
+    }
+
+    [Fact]
     public void A_player_shows_one_emote_at_a_time_to_everyone_and_a_new_ping_replaces_their_last()
     {
         using var game = TestGame.In(TestScenes.Island());

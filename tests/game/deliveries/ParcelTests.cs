@@ -18,6 +18,25 @@ public class ParcelTests
     }
 
     [Fact]
+    public void A_hard_landing_dents_one_parcel_and_not_its_twin()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        ReportStructuralDamage Drop(Vector3 from)
+        {
+            var parcel = Stage.Spawn(Parcels.Plain, from);
+            parcel.Add(new Dents());
+            return parcel.Add(new ReportStructuralDamage());
+        }
+
+        var (dropped, placed) = (Drop(new(5f, 6f, 5f)), Drop(new(7f, 0.5f, 5f)));
+        game.Run(3f);
+
+        Assert.InRange(dropped.averageStructuralDamage, 0.01f, dropped.structuralDamage);
+        Assert.Equal(0f, placed.structuralDamage);
+        Assert.True(dropped.Require<MeshRenderer>().Mesh!.Bounds.Min.Y > placed.Require<MeshRenderer>().Mesh!.Bounds.Min.Y);
+    }
+
+    [Fact]
     public void A_living_parcel_opens_its_eyes_and_shakes_now_and_then()
     {
         using var game = TestGame.In(TestScenes.Island());

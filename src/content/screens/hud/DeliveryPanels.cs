@@ -8,6 +8,9 @@ public static class DeliveryPanels
 {
     private const float Width = 560f;
 
+    /// <summary>Markers for what is behind a player gather along the bottom of their view.</summary>
+    private const float AboveParkedMarkers = 120f;
+
     /// <summary>Left of the text on a banner, for its badge.</summary>
     private const float BadgeRoom = 140f;
 
@@ -28,7 +31,7 @@ public static class DeliveryPanels
                 objectiveInSplit = Pin.At(
                     Anchor.Bottom,
                     0f,
-                    Margin,
+                    AboveParkedMarkers,
                     objective.Rect.Size.X,
                     objective.Rect.Size.Y
                 ),
