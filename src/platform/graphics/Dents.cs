@@ -34,12 +34,17 @@ public sealed class Dents : Component
             renderer.Mesh = mesh = new([.. pristine], mesh.Indices);
         }
 
-        var (point, push) = (Node.ToLocal(collision.Point), Node.Rotation.Inverted * collision.Normal * depth);
+        var (point, push) = (
+            Node.ToLocal(collision.Point),
+            Node.Rotation.Inverted * collision.Normal * depth
+        );
         (WorstDamage, AverageDamage) = (0f, 0f);
         for (var i = 0; i < pristine.Length; i++)
         {
             var (was, now) = (pristine[i].Position, mesh.Vertices[i].Position);
-            var dent = (now - was + push * Blend.Fraction(Radius, 0f, Vector3.Distance(now, point))).Capped(Deepest);
+            var dent = (now - was + push * Blend.Fraction(Radius, 0f, Vector3.Distance(now, point))).Capped(
+                Deepest
+            );
             mesh.Vertices[i] = pristine[i] with { Position = was + dent };
             WorstDamage = MathF.Max(WorstDamage, dent.Length() / Deepest);
             AverageDamage += dent.Length() / Deepest / pristine.Length;

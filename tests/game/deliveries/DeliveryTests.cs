@@ -113,7 +113,7 @@ public class DeliveryTests
     }
 
     [Theory]
-    [InlineData(10f, 40f)]
+    [InlineData(10f, 70f)]
     [InlineData(230f, 0f)]
     public void A_parcel_that_breaks_or_sinks_fails_the_run_and_spills_once(float x, float height)
     {

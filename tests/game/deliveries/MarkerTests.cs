@@ -91,14 +91,20 @@ public class MarkerTests
         Assert.InRange(Assert.Single(pings).targetPosition.X, 50f, 400f);
 
         game.Mouse.Click(MouseButton.Right);
-        Assert.Equal((false, true, true), (map.isActive, game.Courier.controls.pMenu.active, Display.CursorVisible));
+        Assert.Equal(
+            (false, true, true),
+            (map.isActive, game.Courier.controls.pMenu.active, Display.CursorVisible)
+        );
     }
 
     [Fact]
     public void The_map_is_opened_worked_and_left_by_touch_alone()
     {
         var island = TestScenes.Island(size: 2000f);
-        using var game = new TestGame(configure: options => options with { TouchScreen = true }, scenes: island).Enter(island.Name);
+        using var game = new TestGame(
+            configure: options => options with { TouchScreen = true },
+            scenes: island
+        ).Enter(island.Name);
         game.Fingers.Tap(new(100f, 400f));
         game.Fingers.Tap(Stage.Find(Actions.OpenMap)!.Rect.OnScreen.Center);
         game.Run(1f);

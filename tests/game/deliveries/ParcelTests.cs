@@ -5,8 +5,8 @@ namespace Quollvane.Tests.Game.Deliveries;
 public class ParcelTests
 {
     [Theory]
-    [InlineData(2f, 0f, 0f)]
-    [InlineData(6f, 6f, 7f)]
+    [InlineData(7f, 0f, 0f)]
+    [InlineData(9f, 6f, 6.5f)]
     public void A_fall_does_harm_only_above_the_safe_speed(float height, float least, float most)
     {
         using var game = TestGame.In(TestScenes.Island());
@@ -15,6 +15,22 @@ public class ParcelTests
         game.Run(3f);
 
         Assert.InRange(parcel.damage, least, most);
+    }
+
+    [Theory]
+    [InlineData(Hands.Left)]
+    [InlineData(Hands.Both)]
+    public void The_plain_parcel_survives_being_dragged_at_a_run_and_let_go(Hands hands)
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var parcel = Stage.Spawn(Parcels.Plain, new(0f, 0.3f, 3f)).Require<PackageHealth>();
+
+        Assert.True(game.Pilot.Grab(parcel.Node, hands));
+        Assert.True(game.Pilot.Pass(new(30f, 0f, 50f)) && game.Pilot.Pass(new(0f, 0f, 90f)));
+        game.Pilot.LetGo();
+        game.Run(2f);
+
+        Assert.InRange(parcel.GetPackageDamagePercentage(), 0f, 0.6f);
     }
 
     [Fact]
@@ -33,7 +49,10 @@ public class ParcelTests
 
         Assert.InRange(dropped.averageStructuralDamage, 0.01f, dropped.structuralDamage);
         Assert.Equal(0f, placed.structuralDamage);
-        Assert.True(dropped.Require<MeshRenderer>().Mesh!.Bounds.Min.Y > placed.Require<MeshRenderer>().Mesh!.Bounds.Min.Y);
+        Assert.True(
+            dropped.Require<MeshRenderer>().Mesh!.Bounds.Min.Y
+                > placed.Require<MeshRenderer>().Mesh!.Bounds.Min.Y
+        );
     }
 
     [Fact]

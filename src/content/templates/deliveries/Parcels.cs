@@ -5,11 +5,13 @@ namespace Quollvane.Content.Templates;
 /// <summary>What couriers deliver.</summary>
 public static partial class Parcels
 {
+    /// <summary>Light and slippery, so that a courier who stoops over it with both hands can still run off.</summary>
     public static readonly Template Plain = Boxed(
         "Plain Parcel",
         new(0.7f, 0.55f, 0.55f),
-        mass: 4f,
-        TapedBox
+        mass: 3f,
+        TapedBox,
+        root => root.Require<Collider>().Friction = 0.25f
     );
 
     /// <summary>From this length on, a parcel holds one of the larger things.</summary>
@@ -59,8 +61,9 @@ public static partial class Parcels
         return root.Add(
             new PackageHealth
             {
-                requiredVelocity = 7f,
-                hardness = 70f,
+                // Above a run, so that dragging it along does no harm.
+                requiredVelocity = 12f,
+                hardness = 110f,
                 layers = LayerMask.Of(Layers.PlayerBody, Layers.Harmless),
                 okTexture = Wear.Scuffed,
                 badTexture = Wear.Battered,
