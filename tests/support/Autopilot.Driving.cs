@@ -80,7 +80,10 @@ public sealed partial class Autopilot
         for (var attempt = 0; attempt < 4 && !IsAboard(vehicle, Position); attempt++)
         {
             WalkBeside(vehicle, bed.Position + SideOf(vehicle) * 2f);
-            JumpTo(bed.Position);
+            if (IsGuest)
+                HopInto(vehicle, bed.Position);
+            else
+                JumpTo(bed.Position);
             Settle(3f);
         }
         return IsAboard(vehicle, Position);
@@ -157,6 +160,19 @@ public sealed partial class Autopilot
         }
         Wait(Lag);
         return Holds(stick.Node, hand);
+    }
+
+    /// <summary>A guest sees its flight too late to steer it, so it leans on the side and jumps by the clock.</summary>
+    private void HopInto(Node vehicle, Vector3 bed)
+    {
+        var inward = -SideOf(vehicle);
+        Wait(Lag);
+        Face(bed);
+        Until(() => false, 1f, () => Steer(inward));
+        Jump();
+        Until(() => false, 0.4f, () => Steer(inward));
+        Stop();
+        Wait(1f + Lag);
     }
 
     private Vector3 SideOf(Node vehicle) => vehicle.Right * (vehicle.ToLocal(Position).X < 0f ? -1f : 1f);

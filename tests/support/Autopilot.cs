@@ -12,7 +12,7 @@ public sealed partial class Autopilot(HeadlessDevice device, VirtualPad pad, Fun
     private const float CoastSeconds = 0.1f;
 
     /// <summary>Seconds by which a guest's view of its own courier trails the stick, besides the line's delay.</summary>
-    private const float GuestLag = 0.15f;
+    private const float GuestLag = 0.2f;
 
     /// <summary>Over less than this a guest cannot wait to see where it gets to.</summary>
     private const float BlindWithin = 3f;

@@ -44,6 +44,14 @@ public sealed class OnlineGame : IDisposable
         return guest;
     }
 
+    /// <summary>Makes one device the current one and the owner of the rest: disposing of it ends the whole game.</summary>
+    public OnlinePlayer HandOver(OnlinePlayer device)
+    {
+        device.Owned = this;
+        device.Device.MakeCurrent();
+        return device;
+    }
+
     public void Dispose() => Server.Dispose();
 
     private static void Enter(OnlinePlayer device, Action request)
@@ -79,6 +87,8 @@ public sealed class OnlinePlayer : TestGame
 
     public override Autopilot Pilot { get; }
 
+    internal OnlineGame? Owned { get; set; }
+
     /// <summary>This device's member id, or -1 outside a room.</summary>
     public int Id => this.Ask(() => Room.Local?.Id ?? -1);
 
@@ -87,5 +97,11 @@ public sealed class OnlinePlayer : TestGame
     {
         var id = owner.Id;
         return this.Ask(() => playerManager.manager?.GetPlayerByOnlineId(id));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Owned?.Dispose();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -18,9 +17,6 @@ internal sealed class PoorLine(LineQuality quality, int serverPort) : IDisposabl
 {
     private const int HeaderBytes = 28;
 
-    /// <summary>Lost packets are sent again by the real clock, which the virtual one must not outrun too far.</summary>
-    private static readonly TimeSpan ShortestLossyFrame = TimeSpan.FromMilliseconds(4);
-
     private readonly Socket front = Open();
     private readonly IPEndPoint server = new(IPAddress.Loopback, serverPort);
     private readonly OrderedDictionary<EndPoint, Socket> upstream = [];
@@ -29,7 +25,6 @@ internal sealed class PoorLine(LineQuality quality, int serverPort) : IDisposabl
         (double Due, long Order)
     > underway = new();
     private readonly List<long> delivered = [];
-    private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private readonly Random random = new(1);
     private readonly byte[] buffer = new byte[2048];
     private double now;
@@ -41,8 +36,6 @@ internal sealed class PoorLine(LineQuality quality, int serverPort) : IDisposabl
     public void Carry(double seconds)
     {
         now += seconds;
-        if (seconds > 0 && quality.Loss > 0)
-            Pace();
         while (Receive(front, out var client) is { } bytes)
         {
             if (!upstream.TryGetValue(client, out var own))
@@ -79,13 +72,6 @@ internal sealed class PoorLine(LineQuality quality, int serverPort) : IDisposabl
         };
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
-    }
-
-    private void Pace()
-    {
-        if (ShortestLossyFrame - sinceFrame.Elapsed is { Ticks: > 0 } left)
-            Thread.Sleep(left);
-        sinceFrame.Restart();
     }
 
     private byte[]? Receive(Socket socket, out EndPoint sender)

@@ -16,6 +16,7 @@ public sealed class TestServer : IDisposable
     private volatile Exception? fault;
     private ServerHost? host;
     private int made;
+    private long frames;
 
     // Devices wait for the backend on threads of the pool, which must have others left to answer with.
     static TestServer() => ThreadPool.SetMinThreads(4 * Environment.ProcessorCount + 8, 1);
@@ -23,6 +24,7 @@ public sealed class TestServer : IDisposable
     /// <param name="quality">What each device's connection to the rooms suffers; nothing without it.</param>
     public TestServer(LineQuality? quality = null)
     {
+        Quality = quality ?? LineQuality.Perfect;
         Start(port: 0);
         Address = host!.Address;
         line = quality is null ? null : new(quality, host.RoomPort);
@@ -30,6 +32,7 @@ public sealed class TestServer : IDisposable
     }
 
     public Uri Address { get; }
+    public LineQuality Quality { get; }
     public GameServer Setting { get; }
     public IReadOnlyList<HeadlessDevice> Devices => devices;
 
@@ -54,6 +57,8 @@ public sealed class TestServer : IDisposable
     /// <summary>Moves the rooms on by a frame, without any device.</summary>
     public void Step()
     {
+        if (line is not null)
+            VirtualResends.Schedule(frames++, host, devices.Select(device => device.Device));
         line?.Carry(Frame);
         host?.Step(Frame);
         line?.Carry(0);

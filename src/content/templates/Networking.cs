@@ -3,6 +3,12 @@ namespace Quollvane.Content;
 /// <summary>Makes a template or an object of a scene the same on every device. Offline this costs nothing.</summary>
 public static class Networking
 {
+    /// <summary>
+    /// Below 1 an object is still on its way when the next pose is late, so it glides instead of stopping and
+    /// starting. All share one value, or a parcel would drift from the hands that hold it.
+    /// </summary>
+    public const float Glide = 0.75f;
+
     /// <summary>Gives a node a view, for the remote calls and replicated values of the components on it.</summary>
     public static NetworkView Networked(this Node node) =>
         node.Get<NetworkView>() ?? node.Add(new NetworkView());
@@ -15,6 +21,6 @@ public static class Networking
     {
         node.Networked();
         Node[] all = [node, .. movingParts];
-        return node.Add(new NetworkSync { SyncedPositions = all, SyncedRotations = all });
+        return node.Add(new NetworkSync { SyncedPositions = all, SyncedRotations = all, interpolationStrength = Glide });
     }
 }

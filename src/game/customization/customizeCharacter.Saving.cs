@@ -25,7 +25,7 @@ public sealed partial class customizeCharacter
     ];
 
     /// <summary>How the four pads' couriers look until they change. The keyboard's looks like the first.</summary>
-    private static readonly accessorySet[] BuiltInSets =
+    public static readonly IReadOnlyList<accessorySet> BuiltInSets =
     [
         accessorySet.FromFields(0, 5, 4, 3, 6, 3, 0, 0, 12, 21, 0, 0, 0, 2),
         accessorySet.FromFields(1, 0, 14, 14, 0, 0, 3, 12, 10, 12, 1, 0, 4, 0),
@@ -49,8 +49,8 @@ public sealed partial class customizeCharacter
         CreateLastSet();
         if (loaded)
             UpdateWithCurrents(checkAchievement: false);
-        else if (num >= 0 && num <= BuiltInSets.Length)
-            SetupPlayer(BuiltInSets[num % BuiltInSets.Length]);
+        else if (num >= 0 && num <= BuiltInSets.Count)
+            SetupPlayer(BuiltInSets[num % BuiltInSets.Count]);
         Save(doClose: false);
     }
 
