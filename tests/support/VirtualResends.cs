@@ -28,7 +28,8 @@ internal static class VirtualResends
 
     private static IEnumerable<object> PeersOf(object socket) => ((IEnumerable)socket).Cast<object>();
 
-    private static object? Read(object? owner, string name) => owner is null ? null : Field(owner, name).GetValue(owner);
+    private static object? Read(object? owner, string name) =>
+        owner is null ? null : Field(owner, name).GetValue(owner);
 
     private static FieldInfo Field(object owner, string name) =>
         owner.GetType().GetField(name, Any) ?? throw new MissingFieldException(owner.GetType().Name, name);

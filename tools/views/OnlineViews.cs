@@ -20,11 +20,17 @@ internal static class OnlineViews
         host.Pilot.RunTo(host.Deliveries.challenges[0].challengeSpawnPoint!.Position);
         host.Pilot.PullLever(0);
         host.Run(2f);
-        var meeting = Places.Start.Moved(-4f, -8f) with { Heading = (Places.Green.Position - Places.Start.Position).Heading };
+        var meeting = Places.Start.Moved(-4f, -8f) with
+        {
+            Heading = (Places.Green.Position - Places.Start.Position).Heading,
+        };
         host.Pilot.Carry(host.Deliveries.activePackages[0]!, [meeting.Moved(-1.8f, 1.5f).Position]);
         game.Players[2].Pilot.RunTo(meeting.Moved(2f, 2f).Position);
         game.Players[3].Pilot.RunTo(meeting.Moved(4f, 0.5f).Position);
-        watcher.Pilot.Follow([meeting.Moved(0f, -7f).Position, meeting.Moved(0f, -1.5f).Position], run: false);
+        watcher.Pilot.Follow(
+            [meeting.Moved(0f, -7f).Position, meeting.Moved(0f, -1.5f).Position],
+            run: false
+        );
         foreach (var device in game.Players.Where(device => device != watcher))
             device.Pilot.Face(watcher.Pilot.Position);
         game.Players[2].Pilot.Raise();

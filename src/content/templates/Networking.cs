@@ -21,6 +21,13 @@ public static class Networking
     {
         node.Networked();
         Node[] all = [node, .. movingParts];
-        return node.Add(new NetworkSync { SyncedPositions = all, SyncedRotations = all, interpolationStrength = Glide });
+        return node.Add(
+            new NetworkSync
+            {
+                SyncedPositions = all,
+                SyncedRotations = all,
+                interpolationStrength = Glide,
+            }
+        );
     }
 }

@@ -32,7 +32,12 @@ public sealed class SharedDeliveryTests
     {
         using var game = HaulGame(guests: 2, poorLine ? LineQuality.Poor : null);
         var (driver, rider) = (game.Guest, game.Players[2]);
-        var id = game.Host.Ask(() => SharedObjects.Create(VehicleTemplates.Truck, new(10f, 0f, -4f), Quaternion.Identity)!.Require<NetworkView>().Id);
+        var id = game.Host.Ask(() =>
+            SharedObjects
+                .Create(VehicleTemplates.Truck, new(10f, 0f, -4f), Quaternion.Identity)!
+                .Require<NetworkView>()
+                .Id
+        );
         Node TruckOn(OnlinePlayer device) => device.Ask(() => Room.FindView(id)!.Node);
 
         Start(driver);
@@ -46,12 +51,19 @@ public sealed class SharedDeliveryTests
             foreach (var aboard in new[] { rider, driver })
             foreach (var viewer in new[] { rider, driver })
             {
-                Vector3 SeatOn(OnlinePlayer device) => TruckOn(device).ToLocal(device.CourierOf(aboard)!.ragdoll.Position);
+                Vector3 SeatOn(OnlinePlayer device) =>
+                    TruckOn(device).ToLocal(device.CourierOf(aboard)!.ragdoll.Position);
                 slip = MathF.Max(slip, Vector3.Distance(SeatOn(game.Host), SeatOn(viewer)));
             }
             topSpeed = MathF.Max(topSpeed, driver.Pilot.CarSpeed);
         };
-        Assert.True(driver.Pilot.Drive([new(10f, 0f, -60f), new(80f, 0f, -80f), new(80f, 0f, -120f)], speed: 12f, within: 2.5f));
+        Assert.True(
+            driver.Pilot.Drive(
+                [new(10f, 0f, -60f), new(80f, 0f, -80f), new(80f, 0f, -120f)],
+                speed: 12f,
+                within: 2.5f
+            )
+        );
 
         Assert.InRange(topSpeed, 10f, 40f);
         Assert.InRange(slip, 0f, 1f);
@@ -75,7 +87,11 @@ public sealed class SharedDeliveryTests
         Assert.Equal(0, late.Deliveries.activeId);
         Assert.Equal(game.Host.Deliveries.challengeTimer, late.Deliveries.challengeTimer, tolerance: 0.3f);
         var parcel = Assert.Single(late.Deliveries.activePackages)!;
-        Assert.InRange(Vector3.Distance(parcel.Position, game.Host.Deliveries.activePackages[0]!.Position), 0f, 0.02f);
+        Assert.InRange(
+            Vector3.Distance(parcel.Position, game.Host.Deliveries.activePackages[0]!.Position),
+            0f,
+            0.02f
+        );
         Assert.Single(late.Ask(Stage.FindAll<goalTrigger>));
 
         late.Pilot.Courier.controls.pMenu.CancelChallenge();
@@ -92,7 +108,12 @@ public sealed class SharedDeliveryTests
     private static void Start(OnlinePlayer device)
     {
         Assert.True(device.Pilot.RunTo(device.Deliveries.challenges[0].challengeSpawnPoint!.Position));
-        var lever = Assert.Single(Stage.FindAll<DeliveryStartTrigger>(), terminal => Vector3.Distance(terminal.Node.Position, device.Pilot.Position) < 8f).joy;
+        var lever = Assert
+            .Single(
+                Stage.FindAll<DeliveryStartTrigger>(),
+                terminal => Vector3.Distance(terminal.Node.Position, device.Pilot.Position) < 8f
+            )
+            .joy;
         Assert.True(device.Pilot.Pull(lever.Node));
         device.WaitFor(() => device.Deliveries.activePackages is [{ }]);
         device.Run(2f);

@@ -16,7 +16,7 @@ public sealed partial class CourierTemplate
                 SyncedPositions = [bones[Hips]],
                 SyncedRotations = parts,
                 RetainPositions = parts[1..],
-interpolationStrength = Networking.Glide,
+                interpolationStrength = Networking.Glide,
             }
         );
         root.Add(new UISync());
