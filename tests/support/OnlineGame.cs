@@ -86,6 +86,7 @@ public sealed class OnlinePlayer : TestGame
     }
 
     public override Autopilot Pilot { get; }
+    public override player Courier => Pilot.Courier;
 
     internal OnlineGame? Owned { get; set; }
 

@@ -37,7 +37,7 @@ public class TestGame : HeadlessDevice
     }
 
     /// <summary>The first player's courier. A respawn replaces it, so do not keep it.</summary>
-    public player Courier => CourierIn(0);
+    public virtual player Courier => CourierIn(0);
 
     /// <summary>A game with one courier standing in one of its scenes, played with <see cref="Pad"/> or the keyboard.</summary>
     public static TestGame In(

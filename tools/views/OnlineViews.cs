@@ -12,7 +12,7 @@ internal static class OnlineViews
         var (host, watcher) = (game.Host, game.Guest);
         foreach (var (slot, device) in game.Players.Index())
         {
-            var wardrobe = device.Pilot.Courier.customizer;
+            var wardrobe = device.Courier.customizer;
             wardrobe.SetupPlayer(customizeCharacter.BuiltInSets[slot]);
             wardrobe.Save(doClose: false);
         }
@@ -24,11 +24,11 @@ internal static class OnlineViews
         {
             Heading = (Places.Green.Position - Places.Start.Position).Heading,
         };
-        host.Pilot.Carry(host.Deliveries.activePackages[0]!, [meeting.Moved(-1.8f, 1.5f).Position]);
-        game.Players[2].Pilot.RunTo(meeting.Moved(2f, 2f).Position);
-        game.Players[3].Pilot.RunTo(meeting.Moved(4f, 0.5f).Position);
+        host.Pilot.Carry(host.Deliveries.activePackages[0]!, [meeting.Moved(-3f, 1.5f).Position]);
+        game.Players[2].Pilot.RunTo(meeting.Moved(3f, 1.5f).Position);
+        game.Players[3].Pilot.RunTo(meeting.Moved(5.5f, -0.5f).Position);
         watcher.Pilot.Follow(
-            [meeting.Moved(0f, -7f).Position, meeting.Moved(0f, -1.5f).Position],
+            [meeting.Moved(0f, -11f).Position, meeting.Moved(0f, -5.5f).Position],
             run: false
         );
         foreach (var device in game.Players.Where(device => device != watcher))

@@ -71,6 +71,8 @@ public sealed partial class joystick : Component
         var holder = c ?? targetController;
         if (holder.Exists())
         {
+            // The touch canvas reads the holder from here, to know whose device the layout is for.
+            targetController = holder;
             var assists = cameraAssist && (state || c is not null);
             holder.setHandState(state, t, assists, assistTarget, cameraDistance, cameraVertical);
             holder.touchCanvasController?.SetJoystick(this, t);

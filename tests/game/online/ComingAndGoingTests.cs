@@ -10,11 +10,11 @@ public sealed class ComingAndGoingTests
         using var game = Meadow.Game();
         Wear(game.Host, shirt: 5);
         Wear(game.Guest, shirt: 7);
-        game.Guest.Pilot.Courier.controls.onlineController!.RespawnPlayer(playerManager.respawnTypes.HQ);
+        game.Guest.Courier.controls.onlineController!.RespawnPlayer(playerManager.respawnTypes.HQ);
         game.Guest.Run(1f);
         var late = game.AddGuest();
         Wear(late, shirt: 9);
-        object[] forged = [game.Host.Id, .. late.Pilot.Courier.customizer.CurrentSet.Fields];
+        object[] forged = [game.Host.Id, .. late.Courier.customizer.CurrentSet.Fields];
         late.Do(() => manager!.CallEvent(CosmeticUpdate, forged));
         late.Run(1f);
 
@@ -53,7 +53,7 @@ public sealed class ComingAndGoingTests
         game.Players[1].Roster.onlineManager.DisconnectFromServer();
         game.Host.Run(1f);
         Assert.True(game.Players[3].Ask(() => Room.IsJoined));
-        game.Host.Pilot.Courier.controls.pMenu.dropOut();
+        game.Host.Courier.controls.pMenu.dropOut();
         game.Host.Run(1f);
 
         Assert.All(
@@ -82,7 +82,7 @@ public sealed class ComingAndGoingTests
 
     private static void Wear(OnlinePlayer device, int shirt)
     {
-        var customizer = device.Pilot.Courier.customizer;
+        var customizer = device.Courier.customizer;
         customizer.SetupPlayer(customizer.CurrentSet with { shirt = shirt });
         customizer.Save(doClose: false);
     }

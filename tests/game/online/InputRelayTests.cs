@@ -73,7 +73,7 @@ public sealed class InputRelayTests
         game.Guest.Run(0.5f);
         Assert.True(hosts.Exists() && guests.Exists());
 
-        game.Guest.Pilot.Courier.controls.onlineController!.RespawnPlayer(playerManager.respawnTypes.HQ);
+        game.Guest.Courier.controls.onlineController!.RespawnPlayer(playerManager.respawnTypes.HQ);
         game.Guest.Run(1f);
         Assert.True(hosts.Exists() && !guests.Exists());
         Assert.InRange(game.Guest.Pilot.Position.Flat.Length(), 0f, 2f);

@@ -94,7 +94,7 @@ public sealed class SharedDeliveryTests
         );
         Assert.Single(late.Ask(Stage.FindAll<goalTrigger>));
 
-        late.Pilot.Courier.controls.pMenu.CancelChallenge();
+        late.Courier.controls.pMenu.CancelChallenge();
         late.Run(3f);
         game.AddGuest();
         Assert.All(game.Players, device => Assert.Equal(-1, device.Deliveries.activeId));

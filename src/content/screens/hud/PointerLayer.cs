@@ -78,7 +78,7 @@ public static class PointerLayer
         var root = layer.Box("Player", HudKit.Floating(PointerSize, PointerSize));
         var (balloon, face) = root.Balloon(null, Color.White, PointerSize);
         (face.Rect.Size, face.CornerRadius) = (new(PointerSize * 0.64f), Image.Round);
-        var name = root.Text("", Pin.Centered(280f, 32f), 22f).Outlined().Verbatim();
+        var name = root.Text("", Pin.At(Anchor.Top, 0f, 20f, 280f, 32f), 22f).Outlined().Verbatim();
         return new()
         {
             obj = root,
