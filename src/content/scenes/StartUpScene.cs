@@ -10,12 +10,15 @@ public static class StartUpScene
     private static void Build(Node scene)
     {
         scene.Child("Scenes").Add(new SceneController());
+        scene.Child("Backend").Add(new VantorManager());
         scene.Child("Saves").Add(new SaveManager());
         scene.Child("Languages").Add(new LocalizationManager());
         scene.Child("Controller Types").Add(new controllerTypeManager());
         scene.Child(Popups.Host);
         Soundscape.AddMusic(scene);
         scene.Child("To the Title").Add(new LoadMenuScene());
+        scene.Child("Services").Add(new MobileServicesManager());
+        scene.Child("Connection Watch").Add(new UserHelper());
         scene.Screen("Backdrop").Node.Plate("Sky", Palette.Sky);
     }
 }

@@ -129,6 +129,10 @@ public static partial class Icons
     public static Texture Mail =>
         field ??= Draw(pen => pen.Fill("M12 26H88V76H12Z", swell: 10f).Line("M10 28L50 57L90 28", 7f, Gap));
     public static Texture Search => field ??= Draw(pen => pen.Line(Circle(42, 42, 28) + "M64 64L87 87", 12f));
+    public static Texture Pencil =>
+        field ??= Draw(pen =>
+            pen.Fill("M12 88L17 64L69 12L88 31L36 83Z", swell: 6f).Line("M55 18L82 45", 6f, Gap)
+        );
     public static Texture Bulb =>
         field ??= Draw(pen =>
             pen.Fill(Circle(50, 37, 30)).Fill("M30 58H70L62 73H38Z").Line("M41 86H59", 13f)

@@ -66,8 +66,8 @@ public static class PauseScreen
         WorldMapPage.AddTo(courier);
         AchievementsPage.AddTo(courier);
         ControlsPage.AddTo(courier);
-
-        // PENDING(backend): the online page (PausePages.Online), and its Link in AddMain, shown online only.
+        if (OnlineRole.Current.IsOnline)
+            OnlinePage.AddTo(courier);
     }
 
     private static void AddMain(PausePage page, pauseMenu menu)
@@ -80,6 +80,8 @@ public static class PauseScreen
         page.Link("pause_progress", PausePages.Progress, Icons.Flag);
         page.Link("pause_achievements", PausePages.Achievements, Icons.Trophy);
         page.Link("pause_customise", PausePages.Customise, Icons.Shirt);
+        if (OnlineRole.Current.IsOnline)
+            page.Link("online_players", PausePages.Online, Icons.Globe);
         page.Link("menu_options", PausePages.Options, Icons.Gear);
         menu.dropOutText = page.Button(null, menu.dropOut, Icons.Exit).Caption;
 

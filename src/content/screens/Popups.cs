@@ -5,6 +5,9 @@ public static class Popups
 {
     public static readonly Template Host = new("Popups", Build);
 
+    private static readonly Pin TitlePlace = Pin.Top(60f, down: 24f, margin: 32f);
+    private static readonly Pin MessagePlace = Pin.Fill(40f, 88f, 40f, 100f);
+
     /// <summary>A hidden card in the middle of the screen, with a row along its bottom for <see cref="Answer"/>s.</summary>
     public static (Node Card, Node Answers) Sheet(Node popups, string name, float height = 340f)
     {
@@ -42,7 +45,42 @@ public static class Popups
         spinner.Active = false;
         spinner.Add(new SpinnerController { speed = -12f });
         AddCustom(popups);
-        // PENDING(backend): the LoginPopup and the InvalidNamePopup, each on a Sheet.
+        AddLogin(popups);
+        AddName(popups);
+    }
+
+    private static void AddLogin(Node popups)
+    {
+        var (card, answers) = Sheet(popups, "Login");
+        card.Localized("login_title", TitlePlace, Theme.HeadingSize);
+        card.Localized("login_message", MessagePlace, 26f);
+        card.Add(
+            new LoginPopup
+            {
+                loginButton = Answer(answers, "login_retry", applies: true),
+                applyButton = Answer(answers, "login_leave", applies: false),
+            }
+        );
+    }
+
+    private static void AddName(Node popups)
+    {
+        const int LongestName = 25;
+        var (card, answers) = Sheet(popups, "Name", height: 400f);
+        var field = card.Field("Name", Pin.Top(56f, down: 190f, margin: 110f), "name_hint", LongestName);
+        FieldRows.LetPadsSpell(field);
+        card.Add(
+            new InvalidNamePopup
+            {
+                label = card.Localized("change_name", TitlePlace, Theme.HeadingSize)
+                    .Require<LocalizeTextSimple>(),
+                errorMessage = card.Localized("change_name_message", Pin.Top(90f, down: 88f, margin: 40f))
+                    .Require<LocalizeTextSimple>(),
+                inputField = field,
+                applyButton = Answer(answers, "apply", applies: true),
+                cancelButton = Answer(answers, "cancel", applies: false),
+            }
+        );
     }
 
     private static void AddCustom(Node popups)
@@ -55,8 +93,8 @@ public static class Popups
         card.Add(
             new CustomPopup
             {
-                label = card.Text("", Pin.Top(60f, down: 24f, margin: 32f), Theme.HeadingSize),
-                message = card.Text("", Pin.Fill(40f, 88f, 40f, 100f), 26f),
+                label = card.Text("", TitlePlace, Theme.HeadingSize),
+                message = card.Text("", MessagePlace, 26f),
                 applyButton = apply,
                 cancelButton = cancel,
                 applyButtonText = Caption(apply),

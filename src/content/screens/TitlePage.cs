@@ -34,6 +34,13 @@ public sealed class TitlePage : MenuPage
 
     public MenuManager.menuGroup Group { get; }
 
+    /// <summary>Makes a plate a button, for a row that is built while the game runs.</summary>
+    public static menuButton Selectable(Node face)
+    {
+        face.Add(new OpacityGroup());
+        return face.Add(new menuButton());
+    }
+
     /// <summary>Where the camera glides to for this page.</summary>
     public TitlePage Seen((Vector3 From, Vector3 Toward) view)
     {
@@ -53,14 +60,26 @@ public sealed class TitlePage : MenuPage
 
     public override MenuManager.menuButtonClass Entry(Image face, Action? clicked = null)
     {
-        face.Node.Add(new OpacityGroup());
-        var entry = new MenuManager.menuButtonClass
-        {
-            button = face.Node.Add(new menuButton()),
-            OnClicked = clicked,
-        };
+        var entry = new MenuManager.menuButtonClass { button = Selectable(face.Node), OnClicked = clicked };
         Group.menuButtons = [.. Group.menuButtons, entry];
         return entry;
+    }
+
+    /// <summary>An entry that is placed freely, where a whole row would be too much.</summary>
+    public MenuManager.menuButtonClass Tile(
+        Node parent,
+        Pin pin,
+        string? key,
+        Texture? icon,
+        Action? clicked = null
+    )
+    {
+        var face = parent.Plate(key ?? "Tile", Theme.Well, pin, radius: 14f);
+        if (icon is not null)
+            face.Node.Icon(icon, Pin.At(Anchor.Left, 13f, 0f, 24f, 24f), Theme.Ink);
+        if (key is not null)
+            face.Node.Localized(key, Pin.Fill(46f, 1f, 10f, 1f), 22f, align: Anchor.Left);
+        return Entry(face, clicked);
     }
 
     protected override int IndexOf(MenuEntry entry) => Array.IndexOf(Group.menuButtons, entry);

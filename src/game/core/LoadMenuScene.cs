@@ -3,9 +3,11 @@ namespace Quollvane.Game.Core;
 /// <summary>Moves on from the first scene to the title once the user service is ready.</summary>
 public sealed class LoadMenuScene : Component
 {
-    // PENDING(backend): subscribe StartLoadingMenuScene to MobileServicesManager.Instance.UsersService.isInitCompleted
-    // in OnCreate and unsubscribe in OnDisable, in place of this.
-    protected override void OnStart() => StartLoadingMenuScene();
+    private static IUsersService Users => MobileServicesManager.Instance.UsersService;
+
+    protected override void OnCreate() => Users.isInitCompleted += StartLoadingMenuScene;
+
+    protected override void OnDisable() => Users.isInitCompleted -= StartLoadingMenuScene;
 
     private static void StartLoadingMenuScene() => SceneController.Instance?.LoadSceneAsync(SceneNames.Menu);
 }

@@ -16,7 +16,10 @@ public sealed partial class MenuManager : MenuNavigator
     /// <summary>The entries of the shown page.</summary>
     private menuButtonClass[] Entries => menuGroups[curGroup].menuButtons;
 
-    private menuButtonClass? Selected =>
+    /// <summary>The menu of the scene, if it has one.</summary>
+    public static MenuManager? Current => Singleton<MenuManager>.Instance;
+
+    public menuButtonClass? Selected =>
         !disabled && !menuDisabled && curButton >= 0 && curButton < Entries.Length
             ? Entries[curButton]
             : null;
@@ -144,8 +147,30 @@ public sealed partial class MenuManager : MenuNavigator
 
     public void ButtonPressed() => SoundHelper.PlayClickSound();
 
-    protected override void OnCreate() =>
+    /// <summary>Gives a page other entries. The selection stays on its entry or, if that is gone, in its place.</summary>
+    public void ReplaceEntries(menuGroup page, menuButtonClass[] entries)
+    {
+        var kept = Array.IndexOf(entries, Selected);
+        page.menuButtons = entries;
+        foreach (var (i, entry) in entries.Index())
+        {
+            Adopt(entry.button);
+            entry.button.buttonIndex = i;
+            entry.button.SetSelectedState(entry.button.selected, instant: true);
+        }
+        if (page != menuGroups[curGroup] || menuDisabled)
+            return;
+        if (kept >= 0)
+            curButton = kept;
+        else
+            SelectButton(Math.Min(curButton, entries.Length - 1), instant: true);
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton<MenuManager>.Instance = this;
         menuCamera.Node.SetPose(camOrigPosition, Quaternion.Euler(camOrigRotation));
+    }
 
     protected override void OnStart()
     {

@@ -100,8 +100,8 @@ public sealed class PopupManager : Component
 
     protected override void OnFrame()
     {
-        // The press that raised a popup must not also answer it.
-        if (!IsPopupActive || shownInFrame == Time.FrameCount)
+        // The press that raised a popup must not also answer it, nor must what is typed into it.
+        if (!IsPopupActive || shownInFrame == Time.FrameCount || Device.Current.Ui.IsTyping)
             return;
         foreach (var player in Controls.Players)
         {

@@ -20,7 +20,7 @@ public sealed class menuButton : MenuWidget
     }
 
     public override void SetDisabledState(bool state, bool instant) =>
-        base.SetDisabledState(state || (requiresAuth && !AuthenticationManager.Authenticated), instant);
+        base.SetDisabledState(state || (requiresAuth && !AuthenticationManager.Authenticated()), instant);
 
     public override void OnPointerEnter(Pointer pointer)
     {
@@ -31,7 +31,7 @@ public sealed class menuButton : MenuWidget
 
     protected override void OnEnable()
     {
-        if (AuthenticationManager.Authenticated || requiresAuth)
+        if (AuthenticationManager.Authenticated() || requiresAuth)
             SetDisabledState(false, instant: true);
     }
 

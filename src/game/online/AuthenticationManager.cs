@@ -1,7 +1,12 @@
 namespace Quollvane.Game.Online;
 
-// PENDING(backend): only what the menus call.
-public sealed class AuthenticationManager : Component
+/// <summary>What the menus and the lobby ask about the player's sign-in.</summary>
+public static class AuthenticationManager
 {
-    public static bool Authenticated => false;
+    public static bool CanPlayOnline =>
+        VantorManager.Instance is { TesselConnected: true, VantorDisplayName: not "" };
+
+    public static bool Authenticated() => MobileServicesManager.Instance.IsServicesInitialized;
+
+    public static string GetPlayerName() => VantorManager.Instance?.VantorDisplayName ?? "";
 }

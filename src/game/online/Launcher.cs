@@ -6,6 +6,10 @@ public sealed class Launcher : Component
     public bool roomVisible = true;
     public byte maxPlayersPerRoom = 4;
 
+    public event Action? PasswordRefused;
+
+    public void PasswordEntered(string password) => PasswordRefused?.Invoke();
+
     public void HostGame() { }
 
     public void ConnectToRandom() { }

@@ -1,26 +1,171 @@
+using Quollvane.Protocol;
+
 namespace Quollvane.Game.Online;
 
-// PENDING(backend): the whole client; until then the player is logged out. Keep LoggedOutId, SaveManager uses it.
-public sealed class VantorManager : Component
+/// <summary>The game's one client of the backend: the login, the display name, the player's data and friends.</summary>
+public sealed partial class VantorManager : Component
 {
-    /// <summary>The player id of a device that is not logged in.</summary>
+    /// <summary>The player id of a device that knows no server.</summary>
     public const string LoggedOutId = "0000000000000000";
 
+    /// <summary>What players are told the platform's sign-in is called.</summary>
+    public const string SocialName = "Local ID";
+
+    /// <summary>The preference that holds the answer to the first start's question.</summary>
+    public const string FirstStartKey = "FirstStart";
+
+    private LinkSocialHelper? linkHelper;
+
+    public event Action? OnChangeVantorName;
+
+    /// <summary>An attempt to link the platform's sign-in has ended, with success or without.</summary>
+    public event Action<bool>? OnSocialLink;
+
     public static VantorManager? Instance => Singleton<VantorManager>.Instance;
+    public static bool UseSocialForLogin => Preferences.GetInt(FirstStartKey) == 1;
 
-    public string VantorId => LoggedOutId;
+    /// <summary>Known before the login, so that what is saved meanwhile is saved under the right keys.</summary>
+    public string VantorId => HasServer ? Account.PlayerId : LoggedOutId;
+    public string VantorDisplayName => Account.Current?.DisplayName ?? VantorId;
+    public bool IsLoggedIn => Account.IsLoggedIn;
+    public bool IsAccountLinked => Account.Current is { IsLinked: true };
 
-    public bool HasUserData() => false;
+    /// <summary>A login is under way: it has not failed, and the rooms' consent or the name is still to come.</summary>
+    public bool IsProccesing { get; private set; }
 
-    public bool HasKey(string key) => false;
+    /// <summary>The rooms of the server in use will admit this player.</summary>
+    public bool TesselConnected
+    {
+        get => field && IsLoggedIn;
+        private set;
+    }
 
-    public string GetUserDataStringValue(string key, string def) => def;
+    private static bool HasServer => Account.Servers.Count > 0;
 
-    public int GetUserDataIntValue(string key, int def) => def;
+    /// <summary>Logs in the way that the player chose, and asks first if they have not chosen yet.</summary>
+    public void Login()
+    {
+        if (HasServer && !ShowFirstStartPopup())
+            DetermineWayAndLogin();
+    }
 
-    public float GetUserDataFloatValue(string key, float def) => def;
+    public void ChangeName()
+    {
+        if (IsLoggedIn)
+            PopupManager.Instance?.ShowInvalidNamePopup(UpdateVantorDisplayName, error: false);
+        else
+            PopupManager.Instance?.ShowLoginPopup();
+    }
 
-    public void SetUserDataValue(string key, string value) { }
+    public void UpdateVantorDisplayName(string name) =>
+        Account.Rename(
+            name,
+            account =>
+            {
+                if (account is null)
+                    OnFailedUpdateName();
+                else
+                    OnSuccessUpdateName();
+            }
+        );
 
-    public void DeleteAll() { }
+    public void LinkSocialToVantor()
+    {
+        (linkHelper ??= new()).onLinkSuccess = OnLinkSocial;
+        linkHelper.Link();
+    }
+
+    protected override void OnCreate()
+    {
+        if (this.BecomeSingleton())
+            Node.OutliveScenes();
+    }
+
+    private static string SocialText(string key) =>
+        LocalizationManager.GetLocalizedValue(key).Replace("%social_network%", SocialName);
+
+    private bool ShowFirstStartPopup()
+    {
+        if (Preferences.HasKey(FirstStartKey) || PopupManager.Instance is not { } popups)
+            return false;
+        void Answer(bool useSocial)
+        {
+            Preferences.SetInt(FirstStartKey, useSocial ? 1 : 0);
+            DetermineWayAndLogin();
+            popups.HidePopup();
+        }
+        var question = SocialText("login_with_social");
+        popups.ShowCustomPopup("", question, () => Answer(true), () => Answer(false), "apply", "cancel");
+        return true;
+    }
+
+    private void DetermineWayAndLogin()
+    {
+        IsProccesing = true;
+        var users = MobileServicesManager.Instance.UsersService;
+        if (UseSocialForLogin)
+            users.Authenticate(_ => Account.LogIn(users.ServerAuthCode, OnLoginReply));
+        else
+            Account.LogIn(null, OnLoginReply);
+    }
+
+    private void OnLoginReply(AccountInfo? account)
+    {
+        if (account is null)
+        {
+            OnLoginFailure("the account was not given");
+            return;
+        }
+        Account.RequestRoomAccess(AuthenticateWithTessel);
+        if (account.DisplayName == "")
+            UpdateVantorDisplayName(VantorId);
+        else
+            OnChangeVantorName?.Invoke();
+        MobileServicesManager.Instance.FriendsManager.GetFriendsList();
+    }
+
+    private void AuthenticateWithTessel(RoomAccess? access)
+    {
+        TesselConnected = access is not null;
+        if (access is null)
+            OnLoginFailure("no token for the rooms was given");
+        else if (VantorDisplayName != "")
+            IsProccesing = false;
+    }
+
+    private void OnLoginFailure(string report)
+    {
+        Log.Info($"Vantor login failed: {report}.");
+        IsProccesing = false;
+    }
+
+    private void OnSuccessUpdateName()
+    {
+        OnChangeVantorName?.Invoke();
+        PopupManager.Instance?.HideSpinner();
+        if (TesselConnected)
+            IsProccesing = false;
+    }
+
+    private void OnFailedUpdateName()
+    {
+        if (Account.Reachable)
+        {
+            PopupManager.Instance?.ShowInvalidNamePopup(UpdateVantorDisplayName, error: true);
+            return;
+        }
+        // A silent server has refused nothing, and would take no other name either.
+        IsProccesing = false;
+        PopupManager.Instance?.HideSpinner();
+        UserHelper.ShowConnectionPopup();
+    }
+
+    private void OnLinkSocial(bool success)
+    {
+        OnSocialLink?.Invoke(success);
+        if (PopupManager.Instance is not { IsPopupActive: false } popups)
+            return;
+        var message = SocialText(success ? "account_linked" : "account_linked_fail");
+        popups.ShowCustomPopup("", message, popups.HidePopup, null, "apply", "cancel");
+    }
 }

@@ -21,6 +21,7 @@ public static class Application
     public static int ProcessorMegahertz => Host.ProcessorMegahertz;
 
     public static bool IsNetworkReachable => Host.IsNetworkReachable;
+    public static string DeviceName => Environment.MachineName;
 
     private static Host Host => Device.Current.Host;
 

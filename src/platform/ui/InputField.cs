@@ -25,6 +25,9 @@ public sealed class InputField : Component, IPointerHandler
     public Action<string>? Submitted;
     public Action<string>? EditingEnded;
 
+    /// <summary>Escape was pressed. It follows <see cref="EditingEnded"/>.</summary>
+    public Action? Cancelled;
+
     private string text = "";
     private string textBefore = "";
     private string composition = "";
@@ -63,6 +66,31 @@ public sealed class InputField : Component, IPointerHandler
     }
 
     public void EndEditing() => Finish(submit: false);
+
+    /// <summary>Does what Enter does.</summary>
+    public void Submit() => Finish(submit: true);
+
+    /// <summary>Does what Escape does: ends the editing with the text that it began with.</summary>
+    public void Cancel()
+    {
+        Replace(0, text.Length, textBefore);
+        EndEditing();
+        Cancelled?.Invoke();
+    }
+
+    /// <summary>Adds to the text as if from the keyboard.</summary>
+    public void Type(string typed)
+    {
+        Insert(typed);
+        Show();
+    }
+
+    /// <summary>Does what Backspace does.</summary>
+    public void Erase()
+    {
+        Obey(Key.Backspace);
+        Show();
+    }
 
     public void OnPointerClick(Pointer pointer) => BeginEditing();
 
@@ -128,9 +156,9 @@ public sealed class InputField : Component, IPointerHandler
         else if (key == Key.Delete)
             Replace(caret, next, "");
         else if (key == Key.Escape)
-            Replace(0, text.Length, textBefore);
-        if (key is Key.Enter or Key.NumEnter or Key.Escape)
-            Finish(submit: key != Key.Escape);
+            Cancel();
+        else if (key is Key.Enter or Key.NumEnter)
+            Submit();
     }
 
     private void Replace(int from, int to, string replacement)

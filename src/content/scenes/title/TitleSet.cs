@@ -37,6 +37,16 @@ public static partial class TitleSet
             camOrigPosition = view.From,
             camOrigRotation = Quaternion.Facing(view.Toward - view.From).Angles,
         };
+        menu.networkIndicator = AddOfflineSign(canvas);
         return (canvas.Add(MenuPage.Themed(menu)), canvas);
+    }
+
+    private static Node AddOfflineSign(Node canvas)
+    {
+        var sign = canvas.Card("Offline", Pin.At(Anchor.TopRight, -28f, -92f, 190f, 44f), Theme.Bad).Node;
+        sign.Icon(Icons.Warning, Pin.At(Anchor.Left, 14f, 0f, 26f, 26f), Theme.Paper);
+        sign.Localized("offline", Pin.Fill(46f, 2f, 12f, 2f), 22f, Theme.Paper);
+        sign.Active = false;
+        return sign;
     }
 }
