@@ -2,9 +2,6 @@ namespace Quollvane.Tests.Support;
 
 public sealed partial class Autopilot
 {
-    /// <summary>The sideways pull, in m/s², that the pilot allows itself in a bend.</summary>
-    private const float Cornering = 5f;
-
     /// <summary>The slowing, in m/s², that the pilot counts on.</summary>
     private const float Braking = 3.5f;
 
@@ -12,6 +9,9 @@ public sealed partial class Autopilot
     private Vector3 lastCarPosition;
     private long carSeenInFrame;
     private float carSpeed;
+
+    /// <summary>The sideways pull, in m/s², that the pilot allows itself in a bend.</summary>
+    public float Cornering { get; set; } = 5f;
 
     /// <summary>The vehicle that was boarded last.</summary>
     public groundVehicle Car =>
@@ -58,9 +58,7 @@ public sealed partial class Autopilot
                     vehicle,
                     aid.startPoints.MinBy(door => Vector3.Distance(door.Position, Position))!.Position
                 );
-                Jump();
-                Wait(1f + Lag);
-                Settle(3f);
+                JumpIn(aid);
             }
             if (
                 Vector3.Distance(Position.Flat, aid.targetDestination.Position.Flat) > 0.9f
@@ -73,18 +71,17 @@ public sealed partial class Autopilot
         return IsDriving;
     }
 
-    /// <summary>Walks round to the side of a vehicle's load bed and jumps in, to ride along.</summary>
+    /// <summary>Walks round to the back of a vehicle and jumps into its load bed, to ride along.</summary>
     public bool RideIn(Node vehicle)
     {
-        var bed = vehicle.Find("Bed")!;
+        var aid = vehicle.Find("Bed")!.Require<PlayerEnterAssist>();
+        var step = aid.startPoints[0].Position;
         for (var attempt = 0; attempt < 4 && !IsAboard(vehicle, Position); attempt++)
         {
-            WalkBeside(vehicle, bed.Position + SideOf(vehicle) * 2f);
-            if (IsGuest)
-                HopInto(vehicle, bed.Position);
-            else
-                JumpTo(bed.Position);
-            Settle(3f);
+            if (Vector3.Dot(Position - step, vehicle.Forward) < -0.5f)
+                WalkBeside(vehicle, step + vehicle.Right * MathF.CopySign(2f, vehicle.ToLocal(Position).X));
+            WalkTo(step, within: 0.4f);
+            JumpIn(aid);
         }
         return IsAboard(vehicle, Position);
     }
@@ -131,22 +128,6 @@ public sealed partial class Autopilot
 
     public void Honk() => Press(PadButton.LeftStick);
 
-    /// <summary>Takes the forklift's lever with the right hand and brings the forks to a height above the wheels.</summary>
-    public bool SetForks(float height)
-    {
-        var lift = Car.Require<forklift>();
-        float Missing() => height - lift.liftRig.Node.LocalPosition.Y;
-
-        if (!TakeHold(lift.liftStick, Hands.Right))
-            return false;
-        var way = MathF.Sign(Missing());
-        pad.RightStick = new(0f, way);
-        var reached = Until(() => Missing() * way < 0.03f, 6f);
-        Stop();
-        Wait(0.4f);
-        return reached;
-    }
-
     private bool TakeHold(joystick stick, Hands hand)
     {
         for (var attempt = 0; attempt < 3 && !Holds(stick.Node, hand); attempt++)
@@ -162,20 +143,12 @@ public sealed partial class Autopilot
         return Holds(stick.Node, hand);
     }
 
-    /// <summary>A guest sees its flight too late to steer it, so it leans on the side and jumps by the clock.</summary>
-    private void HopInto(Node vehicle, Vector3 bed)
+    private void JumpIn(PlayerEnterAssist aid)
     {
-        var inward = -SideOf(vehicle);
-        Wait(Lag);
-        Face(bed);
-        Until(() => false, 1f, () => Steer(inward));
         Jump();
-        Until(() => false, 0.4f, () => Steer(inward));
-        Stop();
-        Wait(1f + Lag);
+        Wait(aid.assistTime + Lag);
+        Settle(3f);
     }
-
-    private Vector3 SideOf(Node vehicle) => vehicle.Right * (vehicle.ToLocal(Position).X < 0f ? -1f : 1f);
 
     /// <summary>Goes to a point at a vehicle's side, round its corner if need be.</summary>
     private void WalkBeside(Node vehicle, Vector3 point)

@@ -24,6 +24,7 @@ public class ConfigurableJoint : Joint
     {
         weld = LocksRotation ? Create<FixedAngle>() : null;
         weld?.Initialize();
+        weld?.Softness = AngularGive;
     }
 }
 

@@ -84,6 +84,7 @@ public sealed class HingeJoint : Joint
             axis,
             Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full
         );
+        hinge.Softness = hinge.LimitSoftness = AngularGive;
         servo = Create<TwistServo>();
         servo.Initialize(axis, JAngle.FromDegree(0f));
         motor = Motor is null ? null : Create<AngularMotor>();

@@ -57,6 +57,20 @@ public abstract class Joint : Component
             ? (ConnectedPose.Rotation * atRest).Inverted * own.Rotation
             : Quaternion.Identity;
 
+    /// <summary>The solver's usual give suits a limb; heavy bodies get less, or they would bend their joints.</summary>
+    private protected float AngularGive
+    {
+        get
+        {
+            var lightness =
+                (
+                    own!.Solver!.Data.InverseInertiaWorld.Trace()
+                    + world!.SolverBody(linked).Data.InverseInertiaWorld.Trace()
+                ) / 3f;
+            return Constraint.DefaultAngularSoftness * Blend.Clamp01(lightness);
+        }
+    }
+
     private Pose ConnectedPose => ConnectedBody?.Pose ?? Pose.Identity;
 
     /// <summary>Lets go at once, though the component lasts until the end of the frame.</summary>

@@ -134,6 +134,8 @@ public sealed class PhysicsWorld : IDisposable
     private void RollWheels(TimeStep step)
     {
         foreach (var wheel in Wheels)
+            wheel.Bear(step.SubstepDt);
+        foreach (var wheel in Wheels)
             wheel.Roll(step.SubstepDt);
     }
 }

@@ -24,7 +24,12 @@ public sealed class WheelCollider : Component
     private Vector3 up;
     private Vector3 normal;
     private Vector3 ahead;
+    private Vector3 side;
     private Vector3 groundVelocity;
+    private float load;
+
+    /// <summary>The tyre's force to the side and ahead.</summary>
+    private Vector2 traction;
 
     public float Radius { get; set; } = 0.4f;
 
@@ -92,17 +97,19 @@ public sealed class WheelCollider : Component
         ahead = Vector3
             .Cross(rotation * (Quaternion.Euler(yaw: SteerAngle) * Vector3.Right), normal)
             .Normalized;
+        side = Vector3.Cross(normal, ahead);
         groundVelocity = hit.Collider.Proxy.Body?.VelocityAt(hit.Point) ?? Vector3.Zero;
     }
 
-    internal void Roll(float seconds)
+    /// <summary>Gives the pushes that are known beforehand: the spring's, and the tyre's as it last was.</summary>
+    internal void Bear(float seconds)
     {
         if (!rolling)
             return;
         if (!IsGrounded)
         {
             spin += (MotorTorque / FreeInertia - spin) * seconds;
-            spin = Blend.Toward(spin, 0f, BrakeTorque / FreeInertia * seconds);
+            (spin, traction) = (Blend.Toward(spin, 0f, BrakeTorque / FreeInertia * seconds), default);
             return;
         }
 
@@ -110,22 +117,36 @@ public sealed class WheelCollider : Component
         var rise = Vector3.Dot(Slip(ref data), normal);
         Drop += rise * seconds;
         var squeeze = SuspensionDistance - Drop + BumpStop * MathF.Max(0f, -Drop);
-        var load =
-            MathF.Max(0f, Spring * squeeze - Damper * rise)
-            * seconds
-            * MathF.Max(0f, Vector3.Dot(up, normal));
-        Push(ref data, normal * load);
+        load = MathF.Max(0f, Spring * squeeze - Damper * rise) * MathF.Max(0f, Vector3.Dot(up, normal));
+        Push(ref data, (normal * load + side * traction.X + ahead * traction.Y) * seconds);
+    }
+
+    /// <summary>Corrects the tyre's push, within its grip, once all the wheels have given theirs.</summary>
+    internal void Roll(float seconds)
+    {
+        if (!rolling || !IsGrounded)
+            return;
 
         // What gravity is about to add counts too, or a parked car would creep down a slope.
+        ref var data = ref body!.Solver!.Data;
         var slip = Slip(ref data) + (Vector3)data.DeltaVelocity;
-        var side = Vector3.Cross(normal, ahead);
-        var braking = BrakeTorque / Radius * seconds + RollingResistance * load;
-        var along =
-            MotorTorque / Radius * seconds
-            + Math.Clamp(ImpulseToStop(ref data, slip, ahead), -braking, braking);
-        var across = Math.Clamp(ImpulseToStop(ref data, slip, side), -Grip * load, Grip * load);
-        Push(ref data, (ahead * along + side * across).Capped(Grip * load));
-        spin = Vector3.Dot(slip, ahead) / Radius;
+        var holding =
+            traction
+            + new Vector2(ImpulseToStop(ref data, slip, side), ImpulseToStop(ref data, slip, ahead))
+                / seconds;
+        var (drive, braking, grip) = (
+            MotorTorque / Radius,
+            BrakeTorque / Radius + RollingResistance * load,
+            Grip * load
+        );
+        var wanted = new Vector2(
+            Math.Clamp(holding.X, -grip, grip),
+            Math.Clamp(holding.Y, drive - braking, drive + braking)
+        );
+        if (wanted.Length() > grip)
+            wanted = wanted.Normalized * grip;
+        Push(ref data, (side * (wanted.X - traction.X) + ahead * (wanted.Y - traction.Y)) * seconds);
+        (traction, spin) = (wanted, Vector3.Dot(slip, ahead) / Radius);
     }
 
     protected override void OnEnable()

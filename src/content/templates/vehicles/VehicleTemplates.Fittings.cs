@@ -17,7 +17,7 @@ public static partial class VehicleTemplates
                     checkMask = LayerMask.Of(Layers.Coupling),
                     checkRadius = 0.8f,
                     hitchMagnetStrength = 2600f,
-                    breakTorque = 14_000f,
+                    breakTorque = 6000f,
                 }
             );
     }

@@ -5,6 +5,9 @@ namespace Quollvane.Content.Templates;
 /// <summary>The vehicles that couriers drive. Each stands on its origin and faces along its negative forward axis.</summary>
 public static partial class VehicleTemplates
 {
+    /// <summary>How far from the body a courier stands to jump in.</summary>
+    private const float Doorstep = 0.75f;
+
     public static readonly sfxManager.soundEffect[] Sounds =
     [
         SoundTable.Placed("horn-cart", 0.5f, Motors.Horn("horn-cart", 0.22f, 740f)),
@@ -91,7 +94,7 @@ public static partial class VehicleTemplates
                 var chassis = Begin(design, root);
                 var car = AddDrive(chassis, handling);
                 AddSounds(chassis, car, note, horn);
-                AddBoardingAid(chassis);
+                AddDoorsteps(chassis);
                 root.Add(new TrustVehicle { vehicleId = design.Name });
                 fit?.Invoke(chassis, car);
                 Finish(chassis);
@@ -103,7 +106,17 @@ public static partial class VehicleTemplates
         (root.Layer, root.Tag) = (Layers.Knockable, Tags.Vehicle);
         var chassis = design.Build(root);
         if (chassis.Coachwork.Bed is { } bed)
-            chassis.Frame.Child("Bed", bed);
+            AddBed(chassis, bed);
+        var floor = root.Require<BoxCollider>();
+        root.Add(
+            new CrashJolt
+            {
+                interior = Bounds.Around(
+                    floor.Center + Vector3.Up,
+                    floor.Size + new Vector3(-0.3f, 1.6f, -0.3f)
+                ),
+            }
+        );
         root.Add(new vehicleFlipper());
         root.Add(new waterDestroy());
         root.Add(new spawnReceiver { originRespawnDistance = 90f, usedRespawnDistance = 120f });
@@ -187,26 +200,38 @@ public static partial class VehicleTemplates
         };
     }
 
-    /// <summary>A jump beside either door lands the courier in the cockpit.</summary>
-    private static void AddBoardingAid(Chassis chassis)
+    /// <summary>A jump from beside either door lands the courier in the cockpit.</summary>
+    private static void AddDoorsteps(Chassis chassis)
     {
         var (stand, _, width) = chassis.Coachwork.Cockpit!;
-        Node Doorstep(float side) =>
-            chassis.Frame.Child("Doorstep", new(side * (width / 2f + 0.75f), 0.1f, stand.Z));
-
-        chassis.Root.Add(
-            new PlayerEnterAssist
-            {
-                startPoints = [Doorstep(-1f), Doorstep(1f)],
-                targetDestination = chassis.Frame.Child("Seat", stand + Vector3.Up * 0.9f),
-                radius = 0.55f,
-                jumpSpeed = MathF.Sqrt(2f * 9.81f * (stand.Y + 1.2f)),
-                centerDelay = 0.15f,
-                assistTime = 0.6f,
-                centerStrength = 7000f,
-            }
-        );
+        var step = new Vector3(width / 2f + Doorstep, 0f, 0f);
+        chassis.Root.Add(BoardingAid(chassis, stand, stand.Flat - step, stand.Flat + step));
     }
+
+    /// <summary>A jump from behind the tailgate lands the courier in the bed.</summary>
+    private static void AddBed(Chassis chassis, Vector3 middle)
+    {
+        var tail = chassis.Coachwork.Solids[0].Min.Z;
+        var landing = middle with { Z = MathF.Min(middle.Z, tail + 1f) };
+        chassis
+            .Frame.Child("Bed", middle)
+            .Add(BoardingAid(chassis, landing, Vector3.Forward * (tail - Doorstep)));
+    }
+
+    private static PlayerEnterAssist BoardingAid(Chassis chassis, Vector3 landing, params Vector3[] from) =>
+        new()
+        {
+            vehicleRigidbody = chassis.Body,
+            startPoints =
+            [
+                .. from.Select(point => chassis.Frame.Child("Doorstep", point + Vector3.Up * 0.1f)),
+            ],
+            targetDestination = chassis.Frame.Child("Seat", landing + Vector3.Up * 0.9f),
+            radius = 0.55f,
+            jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.25f)),
+            assistTime = 1.3f,
+            centerStrength = 12500f,
+        };
 
     /// <param name="TopSpeed">In miles an hour.</param>
     /// <param name="Acceleration">In m/s², when empty.</param>
