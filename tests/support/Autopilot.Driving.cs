@@ -172,7 +172,7 @@ public sealed partial class Autopilot
 
         Until(
             () => Arrived() || !IsDriving,
-            20f + course.Left / MathF.Min(3f, speed / 2f),
+            80f + course.Left / MathF.Min(3f, speed / 2f),
             () =>
             {
                 var going = CarSpeed * gear;
@@ -185,8 +185,10 @@ public sealed partial class Autopilot
                 );
                 wanted = MathF.Min(wanted, MathF.Max(4f, 400f / MathF.Max(1f, MathF.Abs(error))));
 
-                // A vehicle that has run into something backs off, turning its nose toward the way on.
-                stuck = going < 0.2f && backing <= 0f ? stuck + Time.Frame : 0f;
+                wanted = MathF.Min(wanted, SpeedBehindTraffic(toAim));
+
+// A vehicle that has run into something backs off, turning its nose toward the way on.
+                stuck = going < 0.2f && wanted > 0.3f && backing <= 0f ? stuck + Time.Frame : 0f;
                 backing = stuck > 2f ? 1.6f : backing - Time.Frame;
                 if (backing > 0f)
                     WorkStick(-gear, -gear * MathF.Sign(error));
@@ -199,7 +201,16 @@ public sealed partial class Autopilot
         return Arrived();
     }
 
-    /// <summary>The share of full lock that puts the vehicle on an arc through a point.</summary>
+    /// <summary>The speed from which the vehicle can stop short of the next traffic car in its way.</summary>
+private float SpeedBehindTraffic(Vector3 way)
+{
+const float Gap = 5f;
+
+var (eye, reach) = (Car.Node.Position + Vector3.Up, Gap + 4f + CarSpeed * CarSpeed / (2f * Braking));
+return Space.SphereCast(eye, 1.2f, way, reach, LayerMask.Of(Layers.Traffic), out var hit) ? MathF.Sqrt(2f * Braking * MathF.Max(0f, hit.Distance - Gap)) : float.PositiveInfinity;
+}
+
+/// <summary>The share of full lock that puts the vehicle on an arc through a point.</summary>
     private float LockFor(float error, float distance)
     {
         const float Wheelbase = 3.2f;

@@ -11,14 +11,15 @@ internal static class VehicleViews
         const float Gap = 3.5f;
 
         var game = TestGame.In();
-        var middle = Roads.Ring.Nearest(Places.Start.OnMap).Moved(right: 13f);
+        Stage.FindAll<aiRoadNetwork>().ForEach(traffic => traffic.activeDistance = 0f);
+var middle = Roads.Ring.Nearest(Places.Start.OnMap).Moved(right: 3f);
         Template[] row = [.. VehicleTemplates.Drivable, VehicleTemplates.Trailer];
-        game.Place(middle.Moved(right: -5f, forward: 1f).Position, middle.Heading - 90f);
+        game.Place(middle.Moved(right: -5f, forward: -9f).Position, middle.Heading - 90f);
         for (var i = 0; i < row.Length; i++)
             Park(row[i], middle.Moved(forward: (i - (row.Length - 1) / 2f) * Gap, up: 0.3f).Turned(-72f));
         game.Run(2f);
         Viewpoint.Add(
-            middle.Moved(right: -19f, forward: -7f, up: 6.5f).Position,
+            middle.Moved(right: -18f, forward: -6f, up: 7.5f).Position,
             middle.Moved(forward: -2f, up: 1.5f).Position,
             45f
         );

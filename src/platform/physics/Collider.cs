@@ -32,7 +32,7 @@ public abstract class Collider : Component
     /// <summary>Two colliders rub with the mean of their frictions.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>This collider's friction holds whatever it touches, instead of the mean.</summary>
+    /// <summary>This collider's friction holds whatever it touches, instead of the mean. Of two such, the lower does.</summary>
     public bool FrictionPrevails { get; set; }
 
     /// <summary>The share of its speed that an impact gives back. The bouncier of two colliders decides.</summary>

@@ -137,9 +137,11 @@ internal sealed partial class ContactFinder(PhysicsWorld world) : IBroadPhaseFil
         );
         var (first, second) = (a.Collider, b.Collider);
         arbiter.Handle.Data.Friction =
-            first.FrictionPrevails == second.FrictionPrevails ? (first.Friction + second.Friction) / 2f
-            : first.FrictionPrevails ? first.Friction
-            : second.Friction;
+            (first.FrictionPrevails, second.FrictionPrevails) switch {
+(true, true) => MathF.Min(first.Friction, second.Friction),
+(true, false) => first.Friction,
+(false, true) => second.Friction,
+_ => (first.Friction + second.Friction) / 2f, };
         deepest =
             ContactData.Contact.AllowedPenetration
             + MathF.Min(Gentleness(a), Gentleness(b)) * world.StepLength / ContactData.Contact.BiasFactor;

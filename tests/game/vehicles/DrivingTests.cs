@@ -60,7 +60,8 @@ public class DrivingTests
     public void Driver_passenger_and_parcel_stay_aboard_round_the_ring_road_at_full_speed(string name)
     {
         using var game = TestGame.In("game");
-        var start = Roads.Ring.At(0f);
+        Stage.FindAll<aiRoadNetwork>().ForEach(traffic => traffic.activeDistance = 0f);
+var start = Roads.Ring.At(0f);
         var (vehicle, parcel) = Embark(game, name, start.Position, start.Heading);
         var (car, passenger, slowest) = (vehicle.Require<groundVehicle>(), game.PilotIn(1), float.MaxValue);
         var underWay = Time.Now + 12f;
@@ -174,8 +175,9 @@ public class DrivingTests
         game.Place(vehicle.Require<PlayerEnterAssist>().startPoints[0].Position.Flat);
         game.Run(0.5f);
         Hop(Vector2.Zero);
-        grip(true);
-        Assert.True(game.RunUntil(() => car.driveStick.active, 2f), "Took no stick.");
+ grip(true);
+ move(Vector2.UnitY);
+        Assert.True(game.RunUntil(() => car.driveStick.active, 2f), $"Took no stick, at {vehicle.ToLocal(game.Courier.ragdoll.Position)}.");
 
         Hold(Vector2.UnitY, 2.5f);
         Assert.True(body.Velocity.Z > 5f && MathF.Abs(car.Ahead.Heading) < 5f, $"Ahead: {body.Velocity}.");

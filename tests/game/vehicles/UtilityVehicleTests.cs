@@ -47,6 +47,7 @@ public class UtilityVehicleTests
 
         game.Pad.LeftStick = new(0.7f, -0.7f);
         Assert.True(game.RunUntil(() => !towBar.hitched, 10f));
+        game.Run(1f);
         game.Pad.LeftStick = Vector2.UnitY;
         game.Run(6f);
         Assert.True(Vector3.Distance(truck.Position, trailer.Position) > 15f);

@@ -115,7 +115,10 @@ public sealed class VehicleDesign
         var (hull, rails) = (root.Child("Hull"), root.Child("Rails"));
         rails.Layer = Layers.GrabbableByContact;
         foreach (var solid in Coachwork.Solids.Skip(1))
-            hull.Add(Fill(solid)).Friction = 0.2f;
+            { var collider = hull.Add(Fill(solid));
+// Doors and sides are slippery, so that a courier drops inside instead of perching on them.
+if (MathF.Min(solid.Size.X, solid.Size.Z) < 0.2f)
+(collider.Friction, collider.FrictionPrevails) = (0f, true); }
         foreach (var handle in Coachwork.Handles)
             rails.Add(Fill(handle));
 

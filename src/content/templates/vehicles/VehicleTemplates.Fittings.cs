@@ -16,7 +16,7 @@ public static partial class VehicleTemplates
                 {
                     checkMask = LayerMask.Of(Layers.Coupling),
                     checkRadius = 0.8f,
-                    hitchMagnetStrength = 2600f,
+                    hitchMagnetStrength = 1300f,
                     breakTorque = 6000f,
                 }
             );

@@ -228,9 +228,10 @@ public static partial class VehicleTemplates
             ],
             targetDestination = chassis.Frame.Child("Seat", landing + Vector3.Up * 0.9f),
             radius = 0.55f,
-            jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.25f)),
-            assistTime = 1.3f,
-            centerStrength = 12500f,
+            jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.1f)),
+            assistTime = 1.5f,
+            centerDelay = 0.2f,
+centerStrength = 10500f,
         };
 
     /// <param name="TopSpeed">In miles an hour.</param>
