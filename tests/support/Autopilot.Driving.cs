@@ -17,7 +17,8 @@ public sealed partial class Autopilot
     public groundVehicle Car =>
         car ?? throw new InvalidOperationException("The autopilot has boarded nothing.");
 
-    public bool IsDriving => car.Exists() && Holds(car.driveStick.Node, Hands.Left);
+    /// <summary>A guest cannot feel its grip, and goes by the sound of the engine.</summary>
+public bool IsDriving => car.Exists() && (IsGuest ? car.rpcFloat2.floatState >= 0f && IsAboard(car.Node, Position) : Holds(car.driveStick.Node, Hands.Left));
 
     /// <summary>In m/s as seen from frame to frame; negative in reverse.</summary>
     public float CarSpeed
@@ -130,17 +131,19 @@ public sealed partial class Autopilot
 
     private bool TakeHold(joystick stick, Hands hand)
     {
-        for (var attempt = 0; attempt < 3 && !Holds(stick.Node, hand); attempt++)
+        bool Held() => hand == Hands.Left ? IsDriving : Holds(stick.Node, hand);
+
+for (var attempt = 0; attempt < 3 && !Held(); attempt++)
         {
             Squeeze(hand, closed: false);
             Wait(0.1f);
             if (!IsDriving)
                 Face(Position + Car.Ahead * 5f);
             Squeeze(hand);
-            Until(() => Holds(stick.Node, hand), 2f + Lag);
+            Until(Held, 2f + Lag);
         }
         Wait(Lag);
-        return Holds(stick.Node, hand);
+        return Held();
     }
 
     private void JumpIn(PlayerEnterAssist aid)

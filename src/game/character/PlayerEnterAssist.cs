@@ -20,10 +20,11 @@ public sealed class PlayerEnterAssist : Component
     public Body? vehicleRigidbody;
 
     private readonly Collider[] nearby = new Collider[32];
-    private player? targetPlayer;
+    
     private Body? targetRig;
     private float counter;
 
+    public player? targetPlayer { get; private set; }
     public bool activated => targetPlayer.Exists();
 
     public void DoAssist(player p)

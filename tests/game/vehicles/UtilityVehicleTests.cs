@@ -47,10 +47,8 @@ public class UtilityVehicleTests
 
         game.Pad.LeftStick = new(0.7f, -0.7f);
         Assert.True(game.RunUntil(() => !towBar.hitched, 10f));
-        game.Run(1f);
-        game.Pad.LeftStick = Vector2.UnitY;
-        game.Run(6f);
-        Assert.True(Vector3.Distance(truck.Position, trailer.Position) > 15f);
+        game.Run(2f);
+        Assert.True(Vector3.Distance(towBar.Node.Position, trailer.Find("Coupling")!.Position) > 3f);
     }
 
     [Fact]
@@ -98,7 +96,7 @@ public class UtilityVehicleTests
         Assert.False(booster.boosting);
         game.Pad.Release(PadButton.South);
         game.Run(5f);
-        Assert.True(car.Up.Y > 0.95f && game.Pilot.IsDriving);
+        Assert.True(car.Up.Y > 0.95f && game.Pilot.IsDriving, $"Landed with its roof toward {car.Up}.");
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static partial class VehicleTemplates
                 new hitch
                 {
                     checkMask = LayerMask.Of(Layers.Coupling),
-                    checkRadius = 0.8f,
+                    checkRadius = 0.65f,
                     hitchMagnetStrength = 1300f,
                     breakTorque = 6000f,
                 }

@@ -218,8 +218,7 @@ public static partial class VehicleTemplates
             .Add(BoardingAid(chassis, landing, Vector3.Forward * (tail - Doorstep)));
     }
 
-    private static PlayerEnterAssist BoardingAid(Chassis chassis, Vector3 landing, params Vector3[] from) =>
-        new()
+    private static PlayerEnterAssist BoardingAid(Chassis chassis, Vector3 landing, params Vector3[] from) { var assist = new PlayerEnterAssist
         {
             vehicleRigidbody = chassis.Body,
             startPoints =
@@ -228,11 +227,12 @@ public static partial class VehicleTemplates
             ],
             targetDestination = chassis.Frame.Child("Seat", landing + Vector3.Up * 0.9f),
             radius = 0.55f,
-            jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.1f)),
-            assistTime = 1.5f,
+            jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.25f)),
+            assistTime = 1.2f,
             centerDelay = 0.2f,
-centerStrength = 10500f,
-        };
+centerStrength = 10500f, };
+assist.targetDestination.Add(new SeatCatcher { assist = assist });
+return assist; }
 
     /// <param name="TopSpeed">In miles an hour.</param>
     /// <param name="Acceleration">In m/s², when empty.</param>
