@@ -18,7 +18,13 @@ public sealed partial class Autopilot
         car ?? throw new InvalidOperationException("The autopilot has boarded nothing.");
 
     /// <summary>A guest cannot feel its grip, and goes by the sound of the engine.</summary>
-public bool IsDriving => car.Exists() && (IsGuest ? car.rpcFloat2.floatState >= 0f && IsAboard(car.Node, Position) : Holds(car.driveStick.Node, Hands.Left));
+    public bool IsDriving =>
+        car.Exists()
+        && (
+            IsGuest
+                ? car.rpcFloat2.floatState >= 0f && IsAboard(car.Node, Position)
+                : Holds(car.driveStick.Node, Hands.Left)
+        );
 
     /// <summary>In m/s as seen from frame to frame; negative in reverse.</summary>
     public float CarSpeed
@@ -133,7 +139,7 @@ public bool IsDriving => car.Exists() && (IsGuest ? car.rpcFloat2.floatState >= 
     {
         bool Held() => hand == Hands.Left ? IsDriving : Holds(stick.Node, hand);
 
-for (var attempt = 0; attempt < 3 && !Held(); attempt++)
+        for (var attempt = 0; attempt < 3 && !Held(); attempt++)
         {
             Squeeze(hand, closed: false);
             Wait(0.1f);
@@ -190,7 +196,7 @@ for (var attempt = 0; attempt < 3 && !Held(); attempt++)
 
                 wanted = MathF.Min(wanted, SpeedBehindTraffic(toAim));
 
-// A vehicle that has run into something backs off, turning its nose toward the way on.
+                // A vehicle that has run into something backs off, turning its nose toward the way on.
                 stuck = going < 0.2f && wanted > 0.3f && backing <= 0f ? stuck + Time.Frame : 0f;
                 backing = stuck > 2f ? 1.6f : backing - Time.Frame;
                 if (backing > 0f)
@@ -205,15 +211,17 @@ for (var attempt = 0; attempt < 3 && !Held(); attempt++)
     }
 
     /// <summary>The speed from which the vehicle can stop short of the next traffic car in its way.</summary>
-private float SpeedBehindTraffic(Vector3 way)
-{
-const float Gap = 5f;
+    private float SpeedBehindTraffic(Vector3 way)
+    {
+        const float Gap = 5f;
 
-var (eye, reach) = (Car.Node.Position + Vector3.Up, Gap + 4f + CarSpeed * CarSpeed / (2f * Braking));
-return Space.SphereCast(eye, 1.2f, way, reach, LayerMask.Of(Layers.Traffic), out var hit) ? MathF.Sqrt(2f * Braking * MathF.Max(0f, hit.Distance - Gap)) : float.PositiveInfinity;
-}
+        var (eye, reach) = (Car.Node.Position + Vector3.Up, Gap + 4f + CarSpeed * CarSpeed / (2f * Braking));
+        return Space.SphereCast(eye, 1.2f, way, reach, LayerMask.Of(Layers.Traffic), out var hit)
+            ? MathF.Sqrt(2f * Braking * MathF.Max(0f, hit.Distance - Gap))
+            : float.PositiveInfinity;
+    }
 
-/// <summary>The share of full lock that puts the vehicle on an arc through a point.</summary>
+    /// <summary>The share of full lock that puts the vehicle on an arc through a point.</summary>
     private float LockFor(float error, float distance)
     {
         const float Wheelbase = 3.2f;

@@ -12,16 +12,16 @@ internal static class VehicleViews
 
         var game = TestGame.In();
         Stage.FindAll<aiRoadNetwork>().ForEach(traffic => traffic.activeDistance = 0f);
-var middle = Roads.Ring.Nearest(Places.Start.OnMap).Moved(right: 6f);
+        var middle = Roads.Ring.Nearest(Places.Start.OnMap).Moved(right: 6f);
         Template[] row = [.. VehicleTemplates.Drivable, VehicleTemplates.Trailer];
-        game.Place(middle.Moved(right: -5f, forward: -9f).Position, middle.Heading - 90f);
+        game.Place(middle.Moved(right: -5f, forward: -2f).Position, middle.Heading - 90f);
         for (var i = 0; i < row.Length; i++)
             Park(row[i], middle.Moved(forward: (i - (row.Length - 1) / 2f) * Gap, up: 0.3f).Turned(-72f));
         game.Run(2f);
         Viewpoint.Add(
             middle.Moved(right: -15f, forward: -5f, up: 6f).Position,
-            middle.Moved(forward: -2f, up: 1.5f).Position,
-            52f
+            middle.Moved(forward: -1.5f, up: 1.5f).Position,
+            56f
         );
         return game;
     }

@@ -85,7 +85,15 @@ public static class Levers
                 UseGravity = false,
             }
         );
-        knob.Add(new SphereCollider { Radius = KnobRadius });
+        // No foot finds a hold on it.
+        knob.Add(
+            new SphereCollider
+            {
+                Radius = KnobRadius,
+                Friction = 0f,
+                FrictionPrevails = true,
+            }
+        );
         knob.Add(new MeshRenderer(Knob.Value));
         var shaft = knob.Child("Shaft");
         shaft.LocalScale = new(1f, length, 1f);

@@ -20,7 +20,7 @@ public sealed class PlayerEnterAssist : Component
     public Body? vehicleRigidbody;
 
     private readonly Collider[] nearby = new Collider[32];
-    
+
     private Body? targetRig;
     private float counter;
 

@@ -136,12 +136,13 @@ internal sealed partial class ContactFinder(PhysicsWorld world) : IBroadPhaseFil
             out arbiter
         );
         var (first, second) = (a.Collider, b.Collider);
-        arbiter.Handle.Data.Friction =
-            (first.FrictionPrevails, second.FrictionPrevails) switch {
-(true, true) => MathF.Min(first.Friction, second.Friction),
-(true, false) => first.Friction,
-(false, true) => second.Friction,
-_ => (first.Friction + second.Friction) / 2f, };
+        arbiter.Handle.Data.Friction = (first.FrictionPrevails, second.FrictionPrevails) switch
+        {
+            (true, true) => MathF.Min(first.Friction, second.Friction),
+            (true, false) => first.Friction,
+            (false, true) => second.Friction,
+            _ => (first.Friction + second.Friction) / 2f,
+        };
         deepest =
             ContactData.Contact.AllowedPenetration
             + MathF.Min(Gentleness(a), Gentleness(b)) * world.StepLength / ContactData.Contact.BiasFactor;

@@ -61,7 +61,7 @@ public class DrivingTests
     {
         using var game = TestGame.In("game");
         Stage.FindAll<aiRoadNetwork>().ForEach(traffic => traffic.activeDistance = 0f);
-var start = Roads.Ring.At(0f);
+        var start = Roads.Ring.At(0f);
         var (vehicle, parcel) = Embark(game, name, start.Position, start.Heading);
         var (car, passenger, slowest) = (vehicle.Require<groundVehicle>(), game.PilotIn(1), float.MaxValue);
         var underWay = Time.Now + 12f;
@@ -175,9 +175,12 @@ var start = Roads.Ring.At(0f);
         game.Place(vehicle.Require<PlayerEnterAssist>().startPoints[0].Position.Flat);
         game.Run(0.5f);
         Hop(Vector2.Zero);
- grip(true);
- move(Vector2.UnitY);
-        Assert.True(game.RunUntil(() => car.driveStick.active, 2f), $"Took no stick, at {vehicle.ToLocal(game.Courier.ragdoll.Position)}.");
+        grip(true);
+        move(Vector2.UnitY);
+        Assert.True(
+            game.RunUntil(() => car.driveStick.active, 2f),
+            $"Took no stick, at {vehicle.ToLocal(game.Courier.ragdoll.Position)}."
+        );
 
         Hold(Vector2.UnitY, 2.5f);
         Assert.True(body.Velocity.Z > 5f && MathF.Abs(car.Ahead.Heading) < 5f, $"Ahead: {body.Velocity}.");
@@ -198,6 +201,9 @@ var start = Roads.Ring.At(0f);
         Assert.True(game.RunUntil(() => body.Velocity.Length() < 0.1f, 3f), "Rolls on.");
         game.Run(0.5f);
         Hop(Vector2.UnitX);
-        Assert.False(Autopilot.IsAboard(vehicle, game.Courier.ragdoll.Position), "Still aboard.");
+        Assert.False(
+            Autopilot.IsAboard(vehicle, game.Courier.ragdoll.Position),
+            $"Still aboard, at {vehicle.ToLocal(game.Courier.ragdoll.Position)}."
+        );
     }
 }

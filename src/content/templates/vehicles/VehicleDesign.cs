@@ -115,10 +115,12 @@ public sealed class VehicleDesign
         var (hull, rails) = (root.Child("Hull"), root.Child("Rails"));
         rails.Layer = Layers.GrabbableByContact;
         foreach (var solid in Coachwork.Solids.Skip(1))
-            { var collider = hull.Add(Fill(solid));
-// Doors and sides are slippery, so that a courier drops inside instead of perching on them.
-if (MathF.Min(solid.Size.X, solid.Size.Z) < 0.2f)
-(collider.Friction, collider.FrictionPrevails) = (0f, true); }
+        {
+            var collider = hull.Add(Fill(solid));
+            // Doors, sides and the dashboard are slippery, so that a courier drops inside instead of perching on them.
+            if (MathF.Min(solid.Size.X, solid.Size.Z) < 0.35f)
+                (collider.Friction, collider.FrictionPrevails) = (0f, true);
+        }
         foreach (var handle in Coachwork.Handles)
             rails.Add(Fill(handle));
 

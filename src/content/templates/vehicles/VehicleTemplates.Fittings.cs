@@ -125,7 +125,7 @@ public static partial class VehicleTemplates
                 raycastPosition = chassis.Frame.Child("Ground Probe", Vector3.Up * 0.6f),
                 boostStrength = 330f * chassis.Body.Mass,
                 boostTimeLimit = 1.2f,
-                turnSpeed = 0.8f,
+                turnSpeed = 2.5f,
                 invertH = -0.3f,
                 boostParticle = flame.Require<ParticleEmitter>(),
                 boostAudioSrc = flame.Add(
@@ -143,6 +143,8 @@ public static partial class VehicleTemplates
         booster.boolEvent2.onSetTrue = () => booster.SetBoostState(true);
         booster.boolEvent2.onSetFalse = () => booster.SetBoostState(false);
         car.canTurnAerial = false;
+        // Otherwise the driver's weight alone would tip the car over in the air.
+        chassis.Body.AngularDrag = 3f;
     }
 
     // The back wheels do all the driving, and the front ones only steer.

@@ -218,7 +218,9 @@ public static partial class VehicleTemplates
             .Add(BoardingAid(chassis, landing, Vector3.Forward * (tail - Doorstep)));
     }
 
-    private static PlayerEnterAssist BoardingAid(Chassis chassis, Vector3 landing, params Vector3[] from) { var assist = new PlayerEnterAssist
+    private static PlayerEnterAssist BoardingAid(Chassis chassis, Vector3 landing, params Vector3[] from)
+    {
+        var assist = new PlayerEnterAssist
         {
             vehicleRigidbody = chassis.Body,
             startPoints =
@@ -230,9 +232,11 @@ public static partial class VehicleTemplates
             jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.25f)),
             assistTime = 1.2f,
             centerDelay = 0.2f,
-centerStrength = 10500f, };
-assist.targetDestination.Add(new SeatCatcher { assist = assist });
-return assist; }
+            centerStrength = 10500f,
+        };
+        assist.targetDestination.Add(new SeatCatcher { assist = assist });
+        return assist;
+    }
 
     /// <param name="TopSpeed">In miles an hour.</param>
     /// <param name="Acceleration">In m/s², when empty.</param>
