@@ -17,6 +17,7 @@ public static class GameScene
             Places.Start.Heading,
             respawnPoints
         );
+        ChatPanel.AddTo(scene);
         TownScenery.AddTo(scene);
         TownScenery.AddWater(scene);
         TownScenery.AddAreas(scene);

@@ -50,10 +50,13 @@ public sealed class TouchCanvas
             _ => Icons.Play,
         };
 
+    /// <summary>A place in the row of small buttons at the top left.</summary>
+    internal static Pin TopSpot(int index) => Spot(Anchor.TopLeft, 52f + 76f * index, -52f, SmallButton);
+
     private static Pin Spot(Vector2 anchor, float x, float y, float size) =>
         new(anchor, anchor, Anchor.Center, new(x, y), new(size));
 
-    private static Image Disc(Node parent, string name, Pin pin, float opacity)
+    internal static Image Disc(Node parent, string name, Pin pin, float opacity)
     {
         var disc = parent.Plate(name, Theme.Ink with { A = opacity }, pin, Image.Round);
         (disc.Outline, disc.OutlineColor) = (2.5f, Theme.Paper with { A = 0.8f });
@@ -125,7 +128,7 @@ public sealed class TouchCanvas
         );
         special.Node.Active = false;
         foreach (var (index, action) in new[] { Actions.Pause, Actions.OpenMap, Actions.Emotes }.Index())
-            Button(canvas, action, Spot(Anchor.TopLeft, 52f + 76f * index, -52f, SmallButton));
+            Button(canvas, action, TopSpot(index));
 
         var main = Spot(Anchor.BottomRight, -96f, 96f, LargeButton);
         var second = Spot(Anchor.BottomRight, -226f, 68f, ToggleButton);

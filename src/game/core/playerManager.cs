@@ -127,7 +127,7 @@ public sealed partial class playerManager : Component
 
     protected override void OnCreate()
     {
-        if (Stage.SceneName != SceneNames.Menu)
+        if (Stage.SceneName is not (SceneNames.Menu or SceneNames.Lobby))
             Device.Current.Audio.Volume = 0f;
 
         if (manager is not { } earlier)

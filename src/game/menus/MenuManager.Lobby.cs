@@ -118,7 +118,7 @@ public sealed partial class MenuManager
 
     private Launcher? Lobby => disabled ? null : onlineLauncher;
 
-    private void LeaveLobby() => Lobby?.Disconnect(1);
+    private void LeaveLobby() => Lobby?.Disconnect(Launcher.JoinFriend);
 
     private void UpdateOptions()
     {
