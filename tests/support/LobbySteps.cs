@@ -12,8 +12,17 @@ public static class LobbySteps
             {
                 game.WaitFor(() => game.Shows(caption), what: caption);
                 game.RunFrames(2);
-                game.Choose(caption, means);
+                game.Choose(caption, means, (game as OnlinePlayer)?.Pilot.Pad);
             }
+        }
+
+        /// <summary>Takes the first start's question as declined, and waits for the login.</summary>
+        public void SignIn()
+        {
+            game.Do(() => Preferences.SetInt(VantorManager.FirstStartKey, 0));
+            PopupManager.Instance!.HidePopup();
+            VantorManager.Instance!.Login();
+            game.WaitFor(() => AuthenticationManager.CanPlayOnline && !VantorManager.Instance.IsProccesing);
         }
 
         /// <summary>Replaces the text of the field that is being edited, and presses Enter.</summary>
@@ -35,14 +44,22 @@ public static class LobbySteps
 
         /// <summary>The lines in the chat's panel, oldest first.</summary>
         public string[] Chat =>
-            game.Ask(() => OnlineMessaging.manager!.textParent.Node.AllBelow<Label>().Select(line => line.Text).ToArray());
+            game.Ask(() =>
+                OnlineMessaging.manager!.textParent.Node.AllBelow<Label>().Select(line => line.Text).ToArray()
+            );
     }
 
     /// <summary>A player who is logged in under a name, and has gone from the title to the lobby.</summary>
-    public static OnlinePlayer InLobby(this TestServer server, string name, Means means, params Scene[] scenes)
+    public static OnlinePlayer InLobby(
+        this TestServer server,
+        string name,
+        Means means,
+        params Scene[] scenes
+    )
     {
         var game = new OnlinePlayer(server, seed: server.Devices.Count + 1, scenes);
         game.LogIn(name);
+        game.SignIn();
         game.Navigate(means, "Online");
         game.AwaitScene(SceneNames.Lobby);
         return game;

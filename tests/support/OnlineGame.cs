@@ -88,7 +88,8 @@ public sealed class OnlinePlayer : TestGame
     public override Autopilot Pilot { get; }
     public override player Courier => Pilot.Courier;
 
-    internal OnlineGame? Owned { get; set; }
+    /// <summary>What ends when this device does.</summary>
+    public IDisposable? Owned { get; set; }
 
     /// <summary>This device's member id, or -1 outside a room.</summary>
     public int Id => this.Ask(() => Room.Local?.Id ?? -1);

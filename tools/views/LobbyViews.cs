@@ -1,15 +1,17 @@
+using Quollvane.Content.Town;
+
 namespace Quollvane.Tools.Views;
 
 internal static class LobbyViews
 {
     [View("lobby")]
-    public static HeadlessDevice Root() => Settled(new TestServer().InLobby("Hilda", Means.Pad));
+    public static HeadlessDevice Root() => Settled(InLobby(new()));
 
     [View("lobby-host")]
     public static HeadlessDevice Host()
     {
-        var game = new TestServer().InLobby("Hilda", Means.Pad);
-        game.Navigate(Means.Pad, "Host a game", "Friends only");
+        var game = InLobby(new());
+        game.Navigate(Means.Keyboard, "Host a game", "Friends only");
         return Settled(game);
     }
 
@@ -29,7 +31,9 @@ internal static class LobbyViews
     public static HeadlessDevice Chat()
     {
         var game = new OnlineGame(guests: 2);
-        game.Guest.Pilot.WalkTo(game.Host.Pilot.Courier.ragdoll.Position + Quollvane.Content.Town.Places.Start.Rotation * new Vector3(1.5f, 0f, 4f));
+        game.Guest.Pilot.WalkTo(
+            game.Host.Pilot.Courier.ragdoll.Position + Places.Start.Rotation * new Vector3(1.5f, 0f, 4f)
+        );
         game.Host.Say("/players");
         game.Players[2].Say("Who has the van?");
         game.Host.Say("It is in the pond. Long story, and the sofa is fine, mostly.");
@@ -37,7 +41,7 @@ internal static class LobbyViews
         game.Host.Keyboard.Tap(Key.Enter);
         game.Host.Keyboard.Type("Meet at the bakery");
         game.Host.Run(0.5f);
-        return game.Host;
+        return game.HandOver(game.Host);
     }
 
     [View("disconnected")]
@@ -46,7 +50,14 @@ internal static class LobbyViews
         var game = new OnlineGame(guests: 1, null, TestScenes.Island(name: SceneNames.Game));
         game.Host.Do(Room.Disconnect);
         game.Guest.AwaitScene(SceneNames.Disconnect);
-        return Settled(game.Guest);
+        return Settled(game.HandOver(game.Guest));
+    }
+
+    private static OnlinePlayer InLobby(TestServer server)
+    {
+        var game = server.InLobby("Hilda", Means.Keyboard);
+        game.Owned = server;
+        return game;
     }
 
     private static OnlinePlayer AtTheList()
@@ -67,7 +78,7 @@ internal static class LobbyViews
             for (var i = 1; i < players; i++)
                 server.NewDevice().TryRoom(() => Lobby.Join(room));
         }
-        var game = server.InLobby("Hilda", Means.Keyboard);
+        var game = InLobby(server);
         game.Navigate(Means.Keyboard, "Join a game", "Open Games");
         return game;
     }

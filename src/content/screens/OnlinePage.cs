@@ -19,6 +19,7 @@ public static class OnlinePage
         OnlineSettingsManager panel = null!;
         var kick = page.Stepper("online_kick", step => panel.KickChangePage(step), valueWidth: 300f);
         page.Button("controls_apply", () => panel.Apply(), Icons.Check);
+        page.Button("chat_open", () => OpenChat(courier), Icons.Chat);
         page.Button("cancel", () => panel.Cancel(), Icons.ArrowLeft);
         panel = page.Root.Add(
             new OnlineSettingsManager
@@ -32,6 +33,13 @@ public static class OnlinePage
             }
         );
         page.Group.OnGroupOpened = panel.UpdateOnlineInfo;
+    }
+
+    /// <summary>The way into the chat for a player without a Return key.</summary>
+    private static void OpenChat(player courier)
+    {
+        courier.controls.pMenu.setActiveState(false);
+        OnlineMessaging.manager?.ToggleOrSubmitText();
     }
 
     private static Label AddSeat(PausePage page, int number)

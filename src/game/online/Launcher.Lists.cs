@@ -56,7 +56,7 @@ public sealed partial class Launcher
 
     private void ShowRooms(IEnumerable<RoomListing> rooms) =>
         friendsList.BuildList([
-            .. rooms.Select(room => new serverData
+            .. rooms.Select(room => new JoinFriendsList.serverData
             {
                 serverName = room.Name,
                 playerCount = room.Players,

@@ -11,7 +11,8 @@ public sealed partial class Launcher
     public required LoadingLocalized[] loadingLocalized;
     public required LoadingLocalized[] joiningLocalized;
 
-    protected override void OnFrame()
+    /// <summary>After the menu, so that the page that a cancel brings back does not see the same press.</summary>
+    protected override void OnLateFrame()
     {
         if (!backButton.IsRunning || PopupManager.HoldsInput)
             return;
@@ -19,7 +20,6 @@ public sealed partial class Launcher
         {
             if (!player.Pressed(Actions.UIBack))
                 continue;
-            player.Consume(Actions.UIBack);
             MenuSounds.Back();
             CancelJoining();
         }

@@ -186,7 +186,7 @@ public sealed partial class Launcher : Component
             $"{ServerNameInputField.serverName}-{Guid.NewGuid():N}",
             maxPlayersPerRoom,
             friendsOnly: !roomVisible,
-            PasswordField.OneLine(passwordField.Text)
+            passwordField.Text.WithoutLineBreaks()
         );
     }
 
@@ -219,7 +219,14 @@ public sealed partial class Launcher : Component
     {
         ForceDisconnect();
         if (PopupManager.Instance is { } popups)
-            popups.ShowCustomPopup("join_game_failed", "join_game_failed_error", popups.HidePopup, null, "ok", "cancel");
+            popups.ShowCustomPopup(
+                "join_game_failed",
+                "join_game_failed_error",
+                popups.HidePopup,
+                null,
+                "ok",
+                "cancel"
+            );
     }
 
     private void OnDisconnected(DisconnectCause cause)

@@ -3,7 +3,7 @@ namespace Quollvane.Game.Online;
 // The owning device's reading of its player's controls.
 public sealed partial class OnlineController
 {
-    /// <summary>Seconds for which input stays held after the pause menu, so that the press that closed it does nothing.</summary>
+    /// <summary>Seconds for which input stays held after the pause menu or the chat, so that the press that closed it does nothing.</summary>
     private const float PauseLinger = 0.25f;
     private const float TouchDeadZone = 0.1f;
     private const float TouchRunAbove = 0.8f;
@@ -22,8 +22,8 @@ public sealed partial class OnlineController
     {
         if ((player = courier.player) is null)
             return;
-        pauseCounter = courier.pMenu.active ? 0f : pauseCounter + Time.Frame;
-        paused = pauseCounter < PauseLinger || OnlineMessaging.fieldActive;
+        pauseCounter = courier.pMenu.active || OnlineMessaging.fieldActive ? 0f : pauseCounter + Time.Frame;
+        paused = pauseCounter < PauseLinger;
         if (PopupManager.Instance?.IsPopupActive == true)
             return;
 

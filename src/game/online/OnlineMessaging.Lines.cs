@@ -22,7 +22,8 @@ public sealed partial class OnlineMessaging
 
     private void Say(string text)
     {
-        var line = (Room.IsJoined ? Online?.GetLocalPlayerName() : "Local") + Separator + WordFilter(text);
+        var line =
+            (Room.IsJoined ? Online?.GetLocalPlayerName() : "Local") + Separator + ProfanityFilter.Mask(text);
         if (Room.Local is { } self)
             Require<NetworkView>().Call(nameof(SubmitOnlineText), To.Others, self.Id, line);
         AddTextBlock(line);
@@ -66,7 +67,7 @@ public sealed partial class OnlineMessaging
         SetActiveState(true);
         var line = textParent.Node.Child(textTemplate).Rect;
         var label = line.Node.GetBelow<Label>()!;
-        label.Text = WordFilter(text);
+        label.Text = ProfanityFilter.Mask(text);
 
         var padding = line.Size - label.Rect.Extent;
         var size = label.Measure(label.Rect.Extent.X);

@@ -14,6 +14,10 @@ public sealed partial class OnlineMessaging : Component
     /// <summary>How many messages may be sent at once.</summary>
     public float bufferLimit = 3f;
 
+    /// <summary>The panel's height above the foot of the screen, and that which leaves the touch stick free.</summary>
+    public float lift = 56f;
+    public float touchLift = 250f;
+
     public required Node panel;
     public required InputField textField;
 
@@ -39,7 +43,7 @@ public sealed partial class OnlineMessaging : Component
     public void ToggleOrSubmitText()
     {
         SetActiveState(true);
-        textField.Text = PasswordField.OneLine(textField.Text);
+        textField.Text = textField.Text.WithoutLineBreaks();
         // A tap on the chat button has taken the focus from the field by the time that it counts as a click.
         if (textField.Text != "")
             SubmitText();
@@ -52,7 +56,12 @@ public sealed partial class OnlineMessaging : Component
     public void SetActiveState(bool state)
     {
         (resetCounter, panel.Active) = (0f, state);
-        if (!state)
+        if (state)
+            panel.Rect.Position = panel.Rect.Position with
+            {
+                Y = controllerTypeManager.usingTouch ? touchLift : lift,
+            };
+        else
             SetInputFieldState(false);
     }
 
@@ -75,7 +84,12 @@ public sealed partial class OnlineMessaging : Component
     {
         // Return also works the menus, and the press that closes one is not meant for the chat.
         var menuIsOpen = IsMenuOpen();
-        if (!menuIsOpen && !menuWasOpen && !Device.Current.Ui.IsTyping && Controls.Keyboard.Pressed(Key.Enter))
+        if (
+            !menuIsOpen
+            && !menuWasOpen
+            && !Device.Current.Ui.IsTyping
+            && Controls.Keyboard.Pressed(Key.Enter)
+        )
             ToggleOrSubmitText();
         menuWasOpen = menuIsOpen;
         if (menuIsOpen && hasFocus)

@@ -17,6 +17,21 @@ public sealed class MenuTextTests
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Lobby)]
+    [InlineData(SceneNames.Disconnect)]
+    public void No_text_of_the_online_screens_overflows_in_any_language(string scene)
+    {
+        using var server = new TestServer();
+        var game = server.InLobby("Wilhelmina Wobblesworth", Means.Pad);
+        TesselEventSystem.disconnectType = TesselEventSystem.disconnectTypes.kicked;
+        SceneController.Instance!.LoadScene(scene);
+        game.AwaitScene(scene);
+
+        var menu = MenuManager.Current!;
+        Assert.Empty(FaultsOnEveryPage(game, menu, menu.menuGroups.Length, "Overlay"));
+    }
+
     /// <summary>With three players the first has a tall half and the others quarters.</summary>
     [Theory]
     [InlineData(1, 0)]

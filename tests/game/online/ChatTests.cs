@@ -4,7 +4,10 @@ namespace Quollvane.Tests.Game.Online;
 
 public sealed class ChatTests
 {
-    private static readonly Scene Island = TestScenes.Island((scene, _) => ChatPanel.AddTo(scene), name: SceneNames.Game);
+    private static readonly Scene Island = TestScenes.Island(
+        (scene, _) => ChatPanel.AddTo(scene),
+        name: SceneNames.Game
+    );
 
     [Fact]
     public void A_line_reaches_everyone_filtered_and_hangs_over_the_speaker_for_those_nearby()
@@ -133,9 +136,15 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void On_a_touch_screen_one_button_opens_the_chat_and_sends()
+    public void A_pad_and_a_finger_can_chat_without_the_Return_key()
     {
         using var game = new OnlineGame(guests: 1, null, Island);
+        var pad = game.Host.Pilot.Pad;
+        pad.Tap(PadButton.Start);
+        game.Host.Navigate(Means.Pad, "Players", "Chat");
+        foreach (var press in new[] { PadButton.Right, PadButton.Down, PadButton.Right, PadButton.South })
+            pad.Tap(press);
+
         game.Guest.Fingers.Tap(new(640f, 600f));
         game.Guest.RunFrames(2);
         var button = OnlineMessaging.manager!.chatButton!.Rect.OnScreen.Center;
@@ -145,6 +154,6 @@ public sealed class ChatTests
         game.Guest.Fingers.Tap(button);
         game.Guest.Run(0.5f);
 
-        Assert.Equal(["Gus: hello"], game.Host.Chat);
+        Assert.Equal(["Hilda: Ba", "Gus: hello"], game.Host.Chat);
     }
 }

@@ -17,7 +17,11 @@ public static class DisconnectScene
         sign.Localized("disconnect_ended", Pin.Fill(96f, 8f, 16f, 8f), 26f, Theme.Paper, Anchor.Left)
             .Node.Add(new DisconnectReasons());
 
-        page.Button("disconnect_to_title", () => SceneController.Instance?.LoadScene(SceneNames.Menu), Icons.Home);
+        page.Button(
+            "disconnect_to_title",
+            () => SceneController.Instance?.LoadScene(SceneNames.Menu),
+            Icons.Home
+        );
         page.Button("disconnect_to_lobby", menu.BackMenu, Icons.Play);
 
         // A reason waits to be read, not least by a player who was away.

@@ -35,10 +35,21 @@ public sealed class LobbyScene
                     loadCanvas = overlay,
                     loadingText = overlay.Text("", Pin.Centered(400f, 56f), Theme.HeadingSize),
                     backButton = overlay
-                        .PushButton("cancel", Pin.Centered(260f, 52f, y: -112f), () => launcher!.CancelJoining(), Theme.Well)
+                        .PushButton(
+                            "cancel",
+                            Pin.Centered(260f, 52f, y: -112f),
+                            () => launcher!.CancelJoining(),
+                            Theme.Well
+                        )
                         .Node,
-                    loadingLocalized = Texts.Records(text => new Launcher.LoadingLocalized { text = text("lobby_loading") }),
-                    joiningLocalized = Texts.Records(text => new Launcher.LoadingLocalized { text = text("lobby_joining") }),
+                    loadingLocalized = Texts.Records(text => new Launcher.LoadingLocalized
+                    {
+                        text = text("lobby_loading"),
+                    }),
+                    joiningLocalized = Texts.Records(text => new Launcher.LoadingLocalized
+                    {
+                        text = text("lobby_joining"),
+                    }),
                     regions = [.. Account.Servers.Select(RegionOf)],
                 }
             );
@@ -64,11 +75,22 @@ public sealed class LobbyScene
         AddFriends();
     }
 
-    private TitlePage Page(int number, string headingKey, int back, (Vector3, Vector3) view, float width = 480f) =>
-        new TitlePage(menu, canvas, number, headingKey, back, width).Seen(view).Aside();
+    private TitlePage Page(
+        int number,
+        string headingKey,
+        int back,
+        (Vector3, Vector3) view,
+        float width = 480f
+    ) => new TitlePage(menu, canvas, number, headingKey, back, width).Seen(view).Aside();
 
     /// <summary>A row to a page that is of use only to a player who is logged in.</summary>
-    private MenuRow OnlineLink(TitlePage page, string key, int target, Texture icon, float height = MenuPage.RowHeight) =>
+    private MenuRow OnlineLink(
+        TitlePage page,
+        string key,
+        int target,
+        Texture icon,
+        float height = MenuPage.RowHeight
+    ) =>
         page.Button(
             key,
             () =>
@@ -87,7 +109,7 @@ public sealed class LobbyScene
         FieldRows.AddPlayerName(page);
         OnlineLink(page, "lobby_host", LobbyPages.Host, Icons.Flag, LargeRow);
         OnlineLink(page, "lobby_join", LobbyPages.Join, Icons.Van, LargeRow);
-        FriendsPage.AddBadge(OnlineLink(page, "friends_title", LobbyPages.Friends, Icons.Heart).Node);
+        FriendsPage.AddBadge(OnlineLink(page, "lobby_friends", LobbyPages.Friends, Icons.Heart).Node);
         (_, launcher.regionText, launcher.regionLeftArrow, launcher.regionRightArrow) = page.Stepper(
             "lobby_region",
             launcher.ChangeRegion,
@@ -99,10 +121,16 @@ public sealed class LobbyScene
 
     private void AddHost()
     {
-        var page = Page(LobbyPages.Host, "lobby_host", back: LobbyPages.Root, TitleSet.Forecourt, width: 520f);
+        var page = Page(
+            LobbyPages.Host,
+            "lobby_host",
+            back: LobbyPages.Root,
+            TitleSet.Forecourt,
+            width: 520f
+        );
         var start = page.Button("lobby_start", menu.StartHostMatch, Icons.Play, LargeRow);
         FieldRows.AddGameName(page).Guard(page, start);
-        launcher.passwordField = FieldRows.AddField(page, "lobby_password", "lobby_password_hint", LongestPassword);
+        launcher.passwordField = FieldRows.AddField(page, "password", "lobby_password_hint", LongestPassword);
         launcher.passwordField.Secret = true;
 
         (var size, menu.maxPlayerText, menu.maxPlayersLeftArrow, menu.maxPlayersRightArrow) = page.Stepper(
@@ -117,7 +145,13 @@ public sealed class LobbyScene
 
     private void AddJoin()
     {
-        var games = Page(LobbyPages.Games, "games_open", back: LobbyPages.Join, TitleSet.Mill, GameListPage.Width);
+        var games = Page(
+            LobbyPages.Games,
+            "games_open",
+            back: LobbyPages.Join,
+            TitleSet.Mill,
+            GameListPage.Width
+        );
         games.Group.OnBack = menu.GoBackToJoinFriendMenu;
         var list = launcher.friendsList = GameListPage.Fill(games);
 
@@ -141,25 +175,22 @@ public sealed class LobbyScene
 
     private void AddPassword()
     {
-        var page = Page(LobbyPages.Password, "lobby_password", back: LobbyPages.Join, TitleSet.Mill, width: 520f);
+        var page = Page(LobbyPages.Password, "password", back: LobbyPages.Join, TitleSet.Mill, width: 520f);
         page.Group.OnBack = menu.GoBackToJoinFriendMenu;
         page.Note("lobby_password_needed", 36f);
-        var field = FieldRows.AddField(page, "lobby_password", null, LongestPassword);
-        var verdict = page.Strip("Verdict", 28f);
-        var form = page.Root.Add(
-            new PasswordField
-            {
-                launcher = launcher,
-                joinPasswordField = field,
-                invalidX = verdict.Icon(Icons.Cross, Pin.At(Anchor.Left, 16f, 0f, 22f, 22f), Theme.Bad).Node,
-                errorText = verdict.Text("", Pin.Fill(48f, 0f, 0f, 0f), 21f, Theme.Bad, Anchor.Left),
-            }
-        );
-        (field.Secret, field.Submitted) = (true, _ => form.AttemptToJoin());
-        page.Button("lobby_enter", form.AttemptToJoin, Icons.Lock);
+        FieldRows.AddPassword(page, launcher, LongestPassword);
         page.Back();
     }
 
     private void AddFriends() =>
-        FriendsPage.Fill(Page(LobbyPages.Friends, "friends_title", back: LobbyPages.Root, TitleSet.Beach, FriendsPage.Width));
+        FriendsPage.Fill(
+            new TitlePage(
+                menu,
+                canvas,
+                LobbyPages.Friends,
+                "lobby_friends",
+                back: LobbyPages.Root,
+                FriendsPage.Width
+            ).Seen(TitleSet.Beach)
+        );
 }

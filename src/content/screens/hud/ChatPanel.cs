@@ -1,6 +1,6 @@
 namespace Quollvane.Content.Screens;
 
-/// <summary>The chat, at the left edge between the delivery's timer and the touch stick.</summary>
+/// <summary>The chat, in the bottom left corner of the screen.</summary>
 public static class ChatPanel
 {
     public static readonly Template Line = new("Chat Line", BuildLine);
@@ -15,15 +15,29 @@ public static class ChatPanel
     {
         var screen = scene.Screen("Chat", CanvasOrder.TouchControls + 1).Node;
         var linesHeight = (OnlineMessaging.Ceiling - OnlineMessaging.NewestLine.Y) * GridScale;
-        var panel = screen.Box("Panel", Pin.At(Anchor.BottomLeft, 16f, 216f, Width, linesHeight + FieldHeight + 8f));
+        var panel = screen.Box(
+            "Panel",
+            Pin.At(Anchor.BottomLeft, 16f, 0f, Width, linesHeight + FieldHeight + 8f)
+        );
         var window = panel.Box("Window", Pin.Top(linesHeight));
         window.Add(new ClipMask());
         var origin = -OnlineMessaging.NewestLine * GridScale;
         var lines = window.Box("Lines", Pin.At(Anchor.BottomLeft, origin.X, origin.Y, 0f, 0f));
         lines.LocalScale = new(GridScale);
 
-        var field = panel.Field("Message", Pin.Bottom(FieldHeight), "chat_hint", OnlineMessaging.LongestMessage);
-        (field.Require<Image>().Color, field.Label.Size, field.Hint!.Size) = (Theme.Paper, 21f, Theme.SmallSize);
+        var field = panel.Field(
+            "Message",
+            Pin.Bottom(FieldHeight),
+            "chat_hint",
+            OnlineMessaging.LongestMessage
+        );
+        (field.Require<Image>().Color, field.Label.Size, field.Hint!.Size) = (
+            Theme.Paper,
+            21f,
+            Theme.SmallSize
+        );
+
+        FieldRows.LetPadsSpell(field);
 
         var button = TouchCanvas.Disc(screen, "Chat Button", TouchCanvas.TopSpot(3), opacity: 0.5f).Node;
         button.Icon(Icons.Mail, Pin.Fill(14f));
