@@ -99,7 +99,7 @@ public sealed class LobbyTests : IDisposable
         Enter(host, Means.Pad, "Host a game", "Friends only", "Start");
 
         stranger.Navigate(Means.Pad, "Join a game", "Open Games");
-        stranger.WaitFor(() => stranger.Shows(Texts.Get("games_none")));
+        stranger.WaitFor(() => stranger.Shows(LocalizationManager.GetLocalizedValue("games_none")));
         Enter(stranger, Means.Pad, "Back", "Quick join");
         Assert.Equal((true, "Greta"), (Room.IsMaster, Room.Listing!.Name[..^33]));
 

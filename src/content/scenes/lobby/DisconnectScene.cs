@@ -8,7 +8,7 @@ public static class DisconnectScene
     private static void Build(Node scene)
     {
         var (menu, canvas) = TitleSet.AddWithMenu(scene, TitleSet.Island);
-        var page = new TitlePage(menu, canvas, 0, "disconnect_title", back: -1, width: 520f);
+        var page = new TitlePage(menu, canvas, 0, "disconnect_title", back: -1, width: 480f).Aside();
         page.Group.OnBack = () => SceneController.Instance?.LoadScene(SceneNames.Lobby);
 
         var sign = page.Strip("Reason", 116f);
