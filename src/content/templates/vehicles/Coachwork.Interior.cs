@@ -27,7 +27,7 @@ public sealed partial class Coachwork
         var (width, floor) = (Solids[0].Size.X, Solids[0].Max.Y);
         var (door, dash, middle) = (floor + DoorHeight, floor + DashHeight, (z.From + z.To) / 2f);
         // A little behind the middle, since a falling courier kicks forward.
-Cockpit = new(new(0f, floor, middle - 0.1f), new(-0.22f, dash, z.To - 0.02f), width);
+        Cockpit = new(new(0f, floor, middle - 0.1f), new(-0.22f, dash, z.To - 0.02f), width);
         Sides(color, door, z);
         Block(color, width, (floor - Bevel, dash), (z.From - Wall, z.From));
         Solid(width - 2f * Wall, (floor, dash), (z.To - 0.14f, z.To + 0.16f));
