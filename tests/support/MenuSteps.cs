@@ -57,10 +57,13 @@ public static class MenuSteps
     extension(TestGame game)
     {
         /// <summary>Goes to a row and presses it.</summary>
-        public void Choose(string caption, Means means, VirtualPad? pad = null)
+        public void Choose(string caption, Means means, VirtualPad? pad = null) =>
+            game.Choose(game.RowFor(caption, pad), means, pad);
+
+        /// <summary>The same for a button without a caption.</summary>
+        public void Choose(MenuWidget row, Means means, VirtualPad? pad = null)
         {
-            var row = game.Reach(caption, means, pad);
-            var area = row.Node.Rect.OnScreen;
+            var area = game.Reach(row, means, pad).Node.Rect.OnScreen;
             game.Press(
                 means,
                 pad,
@@ -76,7 +79,8 @@ public static class MenuSteps
         /// <summary>Goes to a row and steps its value left or right.</summary>
         public void Step(string caption, int steps, Means means, VirtualPad? pad = null)
         {
-            var arrow = game.Reach(caption, means, pad).Node.Find(steps < 0 ? "Less" : "More");
+            var arrow = game.Reach(game.RowFor(caption, pad), means, pad)
+                .Node.Find(steps < 0 ? "Less" : "More");
             for (var i = 0; i < Math.Abs(steps); i++)
                 game.Press(
                     means,
@@ -96,13 +100,26 @@ public static class MenuSteps
                 game.Choose(caption, means);
         }
 
-        private MenuWidget Reach(string caption, Means means, VirtualPad? pad)
+        /// <summary>Waits for a popup's button. The pad and the keys give the first answer, whichever is named.</summary>
+        public void Answer(string caption, Means means)
         {
-            const int MostRows = 40;
+            game.WaitFor(() => game.Shows(caption), what: caption);
+            var button = game.Labels.Last(label => label.Text == caption).Rect.OnScreen.Center;
+            game.Press(means, null, PadButton.South, Key.Enter, button);
+            game.Run(0.3f);
+        }
+
+        private MenuWidget RowFor(string caption, VirtualPad? pad)
+        {
             var own = pad is null
                 ? null
                 : game.Roster.players.FirstOrDefault(slot => slot.controllerId == pad.PlayerId)?.activePlayer;
-            var row = game.Row(caption, own);
+            return game.Row(caption, own);
+        }
+
+        private MenuWidget Reach(MenuWidget row, Means means, VirtualPad? pad)
+        {
+            const int MostRows = 40;
             if (means is Means.Mouse or Means.Finger)
                 return row;
             foreach (var (button, key) in new[] { (PadButton.Down, Key.Down), (PadButton.Up, Key.Up) })
@@ -110,7 +127,7 @@ public static class MenuSteps
                     game.Press(means, pad, button, key, default);
             return row.selected
                 ? row
-                : throw new InvalidOperationException($"\"{caption}\" cannot be selected.");
+                : throw new InvalidOperationException($"{row.Node.Path} cannot be selected.");
         }
 
         /// <summary>Presses a button or a key, or clicks or taps a point.</summary>

@@ -86,6 +86,7 @@ public sealed class OnlinePlayer : TestGame
     }
 
     public override Autopilot Pilot { get; }
+    public override VirtualPad Pad => Pilot.Pad;
     public override player Courier => Pilot.Courier;
 
     /// <summary>What ends when this device does.</summary>

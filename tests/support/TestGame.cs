@@ -22,7 +22,7 @@ public class TestGame : HeadlessDevice
     /// <summary>The pads of the players who have joined with one, in the order in which they did.</summary>
     public IReadOnlyList<VirtualPad> Pads => pads;
 
-    public VirtualPad Pad => pads[0];
+    public virtual VirtualPad Pad => pads[0];
 
     /// <summary>The autopilot of the first player.</summary>
     public virtual Autopilot Pilot => PilotIn(0);

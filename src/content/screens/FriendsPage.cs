@@ -136,7 +136,7 @@ public static class FriendsPage
     private static void BuildRow(Node row)
     {
         const float ActionSize = 42f;
-        row.Add(new UiRect { Pin = Pin.Top(54f) });
+        row.Add(new UiRect()).Pin = Pin.Top(54f);
         row.Plate("Portrait", Theme.Blue, Pin.At(Anchor.Left, 0f, 0f, 40f, 40f), Image.Round)
             .Node.Icon(Icons.Person, Pin.Fill(9f), Theme.Paper);
         var about = row.Box("About", Pin.Fill(50f, 2f, 2f * ActionSize + 10f, 2f));

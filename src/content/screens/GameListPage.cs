@@ -75,7 +75,7 @@ public static class GameListPage
 
     private static void BuildRow(Node row)
     {
-        row.Add(new UiRect { Pin = Pin.Top(GameHeight) });
+        row.Add(new UiRect()).Pin = Pin.Top(GameHeight);
         row.Add(new Image { Color = Theme.Well, CornerRadius = 12f });
         TitlePage.Selectable(row);
         row.Icon(Icons.Van, Pin.At(Anchor.Left, 12f, 0f, 24f, 24f), Theme.Ink);

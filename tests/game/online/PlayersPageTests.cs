@@ -13,9 +13,9 @@ public sealed class PlayersPageTests
 
         Open(host);
         Assert.Empty(host.TextFaults());
-        host.Step("Remove", -1, Means.Pad, host.Pilot.Pad);
-        host.Choose("Apply", Means.Pad, host.Pilot.Pad);
-        host.Choose("Players", Means.Pad, host.Pilot.Pad);
+        host.Step("Remove", -1, Means.Pad);
+        host.Choose("Apply", Means.Pad);
+        host.Choose("Players", Means.Pad);
         host.Step("Remove", 5, Means.Finger);
         host.Choose("Apply", Means.Finger);
 
@@ -27,8 +27,8 @@ public sealed class PlayersPageTests
 
     private static void Open(OnlinePlayer player)
     {
-        player.Pilot.Pad.Tap(PadButton.Start);
+        player.Pad.Tap(PadButton.Start);
         player.Run(0.5f);
-        player.Choose("Players", Means.Pad, player.Pilot.Pad);
+        player.Choose("Players", Means.Pad);
     }
 }
