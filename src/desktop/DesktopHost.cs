@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using Microsoft.Win32;
 using SDL;
 using static SDL.SDL3;
@@ -85,8 +84,6 @@ internal sealed unsafe class DesktopHost : Host
                 : 0;
         }
     }
-
-    public override bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
     public static Vector2 PixelSize(SDL_Window* window)
     {

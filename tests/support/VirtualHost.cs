@@ -13,11 +13,9 @@ public sealed class VirtualHost : Host
     public HttpStatusCode PostAnswer { get; set; } = HttpStatusCode.OK;
     public int Memory { get; set; } = 8192;
     public int Processor { get; set; } = 3000;
-    public bool Connected { get; set; } = true;
 
     public override int MemoryMegabytes => Memory;
     public override int ProcessorMegahertz => Processor;
-    public override bool IsNetworkReachable => Connected;
 
     public override string Setting(string name) => Settings.GetValueOrDefault(name, "");
 

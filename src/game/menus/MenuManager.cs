@@ -156,7 +156,10 @@ public sealed partial class MenuManager : MenuNavigator
         {
             Adopt(entry.button);
             entry.button.buttonIndex = i;
-            entry.button.SetSelectedState(entry.button.selected, instant: true);
+            entry.button.SetSelectedState(
+                entry.button.selected && (i == kept || entry.button.pointerHere),
+                instant: true
+            );
         }
         if (page != menuGroups[curGroup] || menuDisabled)
             return;

@@ -20,7 +20,6 @@ public static class Application
     /// <inheritdoc cref="Host.ProcessorMegahertz"/>
     public static int ProcessorMegahertz => Host.ProcessorMegahertz;
 
-    public static bool IsNetworkReachable => Host.IsNetworkReachable;
     public static string DeviceName => Environment.MachineName;
 
     private static Host Host => Device.Current.Host;

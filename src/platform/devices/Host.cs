@@ -24,8 +24,6 @@ public class Host
     /// <summary>Zero when the system does not tell.</summary>
     public virtual int ProcessorMegahertz => 0;
 
-    public virtual bool IsNetworkReachable => true;
-
     /// <summary>Changes the size of the picture, and returns the size that it got.</summary>
     public virtual Vector2 Resize(int width, int height) => new(width, height);
 

@@ -113,6 +113,7 @@ public sealed class AccountScreenTests : IDisposable
             (9, false, true),
             (Shown().Length, game.Row("Run 1   1/4").disabled, game.Row("Run 2   4/4").disabled)
         );
+        Assert.Equal([game.Row("Run 1   1/4")], list.Node.AllBelow<MenuWidget>().Where(row => row.selected));
         game.Step("1/3", 4, Means.Keyboard);
         Assert.Equal(["Run 19   1/4"], Shown());
         Search("Run 1");
