@@ -121,13 +121,34 @@ public static class MenuSteps
         {
             const int MostRows = 40;
             if (means is Means.Mouse or Means.Finger)
-                return row;
+                return game.ScrollTo(row, means);
             foreach (var (button, key) in new[] { (PadButton.Down, Key.Down), (PadButton.Up, Key.Up) })
                 for (var i = 0; i < MostRows && !row.selected; i++)
                     game.Press(means, pad, button, key, default);
             return row.selected
                 ? row
                 : throw new InvalidOperationException($"{row.Node.Path} cannot be selected.");
+        }
+
+        private MenuWidget ScrollTo(MenuWidget row, Means means)
+        {
+            const int MostStrokes = 20;
+            if (row.Node.GetAbove<Scroller>()?.Rect.OnScreen is not { } view)
+                return row;
+
+            for (var i = 0; i < MostStrokes && !view.Contains(row.Node.Rect.OnScreen.Center); i++)
+            {
+                var up = MathF.Sign(row.Node.Rect.OnScreen.Center.Y - view.Center.Y);
+                if (means == Means.Finger)
+                    game.Fingers.Drag(view.Center, view.Center - Vector2.UnitY * up * view.Height / 3f);
+                else
+                {
+                    game.Mouse.MoveTo(view.Center);
+                    game.Mouse.Scroll(2f * up);
+                }
+                game.RunFrames(2);
+            }
+            return row;
         }
 
         /// <summary>Presses a button or a key, or clicks or taps a point.</summary>

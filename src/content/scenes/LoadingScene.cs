@@ -47,7 +47,7 @@ public static class LoadingScene
 
     private static UiRect AddScreen(Node scene)
     {
-        var screen = scene.Screen("Loading Screen", CanvasOrder.Notices + 1).Node;
+        var screen = scene.Screen("Loading Screen", CanvasOrder.Loading).Node;
         screen.Plate("Sky", Palette.Sky);
         screen.Plate("Town", Color.White, Pin.Bottom(400f, RoadHeight - 1f, margin: -160f)).Texture = Skyline;
         screen.Text("Quollvane", Pin.At(Anchor.Top, 0f, -60f, 900f, 130f), 96f).Outlined();

@@ -42,7 +42,7 @@ public static class Playable
         managers.Add(new GameLoadCanvasDisabler { _loadCanvas = LoadingScene.AddCover(scene) });
 
         var notices = scene.Screen("Notices", CanvasOrder.Notices).Node;
-        NoticePanels.AddToasts(notices);
+        notices.Add(new MenuCurtain { waiting = NoticePanels.AddToasts(notices) });
         NoticePanels.AddCurrency(notices);
         managers.Add(
             new FPS

@@ -51,6 +51,7 @@ public sealed class PausePage : MenuPage
         Group = Nav.menuGroups[number];
         (Group.groupObject, Group.previousMenu, Group.infiniteScrolling) = (Root, back, true);
         Veil = Root.Add(new Image { Color = Theme.Veil with { A = 0.4f }, CatchesPointer = true });
+        Root.Add(new IgnoreUiRaycastWhenInactive());
         rescale = Card.Add(new ScreenRescaleUI { cam = courier.cam });
     }
 

@@ -73,13 +73,13 @@ public static class PauseScreen
     private static void AddMain(PausePage page, pauseMenu menu)
     {
         page.Group.retainLastPosition = true;
+        // The medals lie across the views of a split screen.
+        page.Group.OnGroupOpened += () => ChallengeProgress.manager?.HideProgress(instant: true);
         page.Button("pause_resume", page.Nav.CloseAll, Icons.Play);
         page.Button("pause_respawn", menu.doRespawn, Icons.Respawn);
-        menu.respawnCancelText = page.Button(null, menu.CancelChallengeOrRespawnAtHQ, Icons.Home).Caption;
-        page.Link("pause_map", PausePages.Map, Icons.Map);
-        page.Link("pause_progress", PausePages.Progress, Icons.Flag);
-        page.Link("pause_achievements", PausePages.Achievements, Icons.Trophy);
-        page.Link("pause_customise", PausePages.Customise, Icons.Shirt);
+        // The school has no headquarters, map or deliveries, and without deliveries nothing to wear is locked.
+        if (Stage.SceneName != SceneNames.Tutorial)
+            AddTownRows(page, menu);
         if (OnlineRole.Current.IsOnline)
             page.Link("online_players", PausePages.Online, Icons.Globe);
         page.Link("menu_options", PausePages.Options, Icons.Gear);
@@ -94,6 +94,15 @@ public static class PauseScreen
             cancelDeliveryText = text("pause_cancel_delivery"),
             respawnHQText = text("pause_respawn_hq"),
         });
+    }
+
+    private static void AddTownRows(PausePage page, pauseMenu menu)
+    {
+        menu.respawnCancelText = page.Button(null, menu.CancelChallengeOrRespawnAtHQ, Icons.Home).Caption;
+        page.Link("pause_map", PausePages.Map, Icons.Map);
+        page.Link("pause_progress", PausePages.Progress, Icons.Flag);
+        page.Link("pause_achievements", PausePages.Achievements, Icons.Trophy);
+        page.Link("pause_customise", PausePages.Customise, Icons.Shirt);
     }
 
     private static void AddOptions(PausePage page, pauseMenu menu)

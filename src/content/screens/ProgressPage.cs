@@ -1,64 +1,63 @@
 namespace Quollvane.Content.Screens;
 
 /// <summary>The deliveries with their medals, and beside or below them the totals and the garage.</summary>
-public static class ProgressPage
+/// <remarks>
+/// The entries, as <see cref="ProgressCustomNav"/> numbers them: deliveries 0 to 4 and 5 to 9 down two columns,
+/// the page turners 10 and 11 down a third, and the garage from 12, two to a row, with the way back at 21.
+/// </remarks>
+public sealed class ProgressPage
 {
-    private const int CardsOnPage = 6;
-    private const int VehicleCards = 8;
-    private const float CardHeight = 54f;
-    private const float PanelHeight = 470f;
-    private const float LeftWidth = 500f;
-    private const float RightWidth = 370f;
+    private const int Lines = 5;
+    private const int PreviousPage = 2 * Lines;
+    private const int NextPage = PreviousPage + 1;
+    private const int FirstVehicle = NextPage + 1;
+    private const int WayBack = FirstVehicle + 2 * Lines - 1;
 
-    public static void AddTo(player courier)
+    private const float Margin = 10f;
+    private const float Gap = 5f;
+    private const float PanelHeight = 446f;
+    private const float Header = 44f;
+    private const float TotalsHeight = 68f;
+    private const float CardWidth = 250f;
+    private const float PagerWidth = 46f;
+    private const float TileWidth = 140f;
+    private const float LeftWidth = 2f * (Margin + CardWidth + Gap) + PagerWidth;
+    private const float RightWidth = 2f * (Margin + TileWidth) + Gap;
+    private const float ListHeight = PanelHeight - Header - Margin;
+
+    private readonly PausePage page;
+    private readonly Node deliveries;
+    private readonly Node garage;
+    private readonly ProgressUI progress;
+
+    private ProgressPage(player courier)
     {
-        var page = new PausePage(courier, PausePages.Progress, null);
+        page = new(courier, PausePages.Progress, null);
         page.Card.Require<Image>().Enabled = false;
-        page.Resize(new(LeftWidth + RightWidth + 16f, PanelHeight));
-        (page.Layout.portraitScale, page.Layout.portraitPos) = (1f, default);
-        var deliveries = Panel(page, "pause_progress", LeftWidth, -(RightWidth + 16f) / 2f, 1f);
-        var garage = Panel(page, "progress_garage", RightWidth, (LeftWidth + 16f) / 2f, -1f);
-        page.Root.Add(new RescaleProgress { cam = courier.cam, rescaleGroups = [deliveries, garage] });
+        page.Resize(new(LeftWidth + Margin + RightWidth, PanelHeight + 24f));
+        (page.Layout.portraitScale, page.Layout.portraitPos) = (1.05f, default);
+        var left = Panel("pause_progress", LeftWidth, -(RightWidth + Margin) / 2f, above: 1f);
+        var right = Panel("progress_garage", RightWidth, (LeftWidth + Margin) / 2f, above: -1f);
+        (deliveries, garage) = (left.groupRect.Node, right.groupRect.Node);
+        page.Root.Add(new RescaleProgress { cam = courier.cam, rescaleGroups = [left, right] });
 
-        ProgressUI progress = null!;
-        page.Rows = deliveries.groupRect.Node.Column("Cards", Pin.Fill(14f, 42f, 14f, 50f), spacing: 5f);
-        ProgressUI.challengeCard[] cards =
-        [
-            .. Enumerable
-                .Range(0, CardsOnPage)
-                .Select(i => DeliveryCard(page, () => progress.ShowChallengeLocation(i))),
-        ];
-        foreach (var entry in page.Group.menuButtons)
-            (entry.OnLeft, entry.OnRight) = (() => progress.ChangePage(-1), () => progress.ChangePage(1));
-        var pager = deliveries.groupRect.Node.Box("Pager", Pin.At(Anchor.Bottom, 0f, 6f, 200f, 42f));
-        Image Turner(int step) => MenuPage.Arrow(pager, step, () => progress.ChangePage(step));
-
-        var totals = garage.groupRect.Node.Row("Totals", Pin.Top(64f, down: 42f), spacing: 4f);
-        page.Rows = garage.groupRect.Node.Column("Vehicles", Pin.Fill(14f, 112f, 14f, 54f), spacing: 3f);
-        ProgressUI.vehicleCard[] vehicles =
-        [
-            .. Enumerable
-                .Range(0, VehicleCards)
-                .Select(i => VehicleCard(page, () => progress.ShowVehicleLocation(i))),
-        ];
-        page.Rows = garage.groupRect.Node.Column(
-            "Footer",
-            Pin.Bottom(MenuPage.RowHeight, up: 12f, margin: 14f)
+        var totals = garage.Row("Totals", Pin.Top(TotalsHeight - Gap, down: Header), spacing: 2f);
+        var pager = deliveries.Box(
+            "Pager",
+            Pin.At(Anchor.TopRight, -Margin, -Header, PagerWidth, ListHeight)
         );
-        page.Back();
-
         progress = page.Root.Add(
             new ProgressUI
             {
-                challengeCards = cards,
-                vehicleCards = vehicles,
+                challengeCards = [.. Enumerable.Range(0, PreviousPage).Select(DeliveryCard)],
+                leftPageArrows = [Turner(pager, -1)],
+                rightPageArrows = [Turner(pager, 1)],
+                vehicleCards = [.. Enumerable.Range(0, WayBack - FirstVehicle).Select(VehicleCard)],
+                pageText = pager.Text("", Pin.Centered(PagerWidth, 30f), Theme.SmallSize),
                 deliveryTotal = Total(totals, Icons.Parcel),
                 goldTotal = Total(totals, Icons.Gold),
                 silverTotal = Total(totals, Icons.Silver),
                 bronzeTotal = Total(totals, Icons.Bronze),
-                pageText = pager.Text("", Pin.Fill(46f, 0f, 46f, 0f)),
-                leftPageArrows = [Turner(-1)],
-                rightPageArrows = [Turner(1)],
                 bronzeColor = Theme.Bronze,
                 silverColor = Theme.Silver,
                 goldColor = Theme.Gold,
@@ -74,73 +73,131 @@ public static class ProgressPage
                 }),
             }
         );
+        var back = Tile("Way Back", WayBack - FirstVehicle, page.Nav.BackMenu);
+        back.Icon(Icons.ArrowLeft, Pin.At(Anchor.Left, 10f, 0f, 24f, 24f), Theme.Ink);
+        back.Localized("menu_back", Pin.Fill(40f, 2f, 6f, 2f), 21f, align: Anchor.Left);
+        Link(page.Root.Add(new ProgressCustomNav { cam = courier.cam, nav = page.Nav }));
+    }
 
-        // From the garage, left leads back to the list: to its foot where that is just above, else to its head.
-        var leaps = page.Root.Add(new ProgressCustomNav { cam = courier.cam, nav = page.Nav });
-        foreach (var entry in page.Group.menuButtons[CardsOnPage..])
-            entry.OnLeft = () =>
-                leaps.ApplySelection(
-                    Math.Max(0, Array.FindLastIndex(cards, card => card.cardObject.Active)),
-                    0
-                );
+    public static void AddTo(player courier) => _ = new ProgressPage(courier);
+
+    private static Label Total(Node row, Texture icon)
+    {
+        var cell = row.Box("Total", Pin.Centered(68f, TotalsHeight - Gap));
+        cell.Icon(icon, Pin.Top(36f));
+        return cell.Text("0", Pin.Bottom(27f), 22f);
+    }
+
+    private static Pin Cell(int column, int line, float width, float top)
+    {
+        var pitch = (PanelHeight - top - Margin + Gap) / Lines;
+        return Pin.At(
+            Anchor.TopLeft,
+            Margin + column * (width + Gap),
+            -top - line * pitch,
+            width,
+            pitch - Gap
+        );
     }
 
     /// <param name="above">1 for the panel that goes on top in a tall view, -1 for the other.</param>
-    private static RescaleProgress.rescaleGroup Panel(
-        PausePage page,
-        string headingKey,
-        float width,
-        float x,
-        float above
-    )
+    private RescaleProgress.rescaleGroup Panel(string headingKey, float width, float x, float above)
     {
         var place = new Vector2(x, -12f);
-        var panel = page.Card.Card(headingKey, Pin.Centered(width, PanelHeight - 24f, place.X, place.Y)).Node;
-        panel.Heading(headingKey, 300f);
+        var panel = page.Card.Card(headingKey, Pin.Centered(width, PanelHeight, place.X, place.Y)).Node;
+        panel.Heading(headingKey, 260f);
         return new()
         {
             groupRect = panel.Rect,
             largeLandscapePos = place,
             smallLandscapePos = place,
-            portraitPos = new(0f, above * (PanelHeight / 2f + 8f) - 12f),
+            portraitPos = new(0f, above * (PanelHeight / 2f + 18f) - 12f),
         };
     }
 
-    private static ProgressUI.challengeCard DeliveryCard(PausePage page, Action chosen)
+    private Node Entry(Node parent, string name, Pin pin, Action chosen) =>
+        page.Entry(parent.Plate(name, Theme.Well, pin, radius: 14f), chosen).button.Node;
+
+    private Node Tile(string name, int index, Action chosen) =>
+        Entry(garage, name, Cell(index % 2, index / 2, TileWidth, Header + TotalsHeight), chosen);
+
+    private ProgressUI.challengeCard DeliveryCard(int index)
     {
-        var card = page.Rows.Plate("Delivery", Theme.Well, Pin.Top(CardHeight), radius: 14f);
-        page.Entry(card, chosen);
-        var badge = card.Node.Plate("Badge", Theme.Muted, Pin.At(Anchor.Left, 5f, 0f, 44f, 44f), radius: 11f);
+        var place = Cell(index / Lines, index % Lines, CardWidth, Header);
+        var card = Entry(deliveries, "Delivery", place, () => progress.ShowChallengeLocation(index));
+        var badge = card.Plate("Badge", Theme.Muted, Pin.At(Anchor.Left, 10f, 8f, 44f, 44f), radius: 11f);
         (badge.Outline, badge.OutlineColor) = (2f, Theme.Ink);
-        var texts = card.Node.Box("Texts", Pin.Fill(34f, 0f, 12f, 0f));
+        var texts = card.Box("Texts", Pin.Fill(40f, 14f, 6f, 0f));
+        var name = new Pin(Anchor.Left, Anchor.Left, new(0f, 0.25f), default, new(179f, 45f));
         return new(
-            card.Node,
-            challengeName: texts.Text("", Pin.At(Anchor.Left, 0f, 0f, 396f, 30f), 22f, align: Anchor.Left),
+            card,
+            challengeName: texts.Text("", name, 21f, align: Anchor.Left),
             challengeTime: texts.Text(
                 "",
-                Pin.At(Anchor.BottomLeft, 25f, 1f, 270f, 23f),
+                Pin.At(Anchor.BottomLeft, 25f, 2f, 179f, 24f),
                 17f,
                 align: Anchor.Left
             ),
-            trophyText: texts
-                .Text("", Pin.At(Anchor.BottomRight, 0f, 1f, 120f, 23f), 18f, align: Anchor.Right)
-                .Outlined(),
+            trophyText: card.Text("", Pin.At(Anchor.BottomLeft, 2f, 2f, 60f, 20f), 15f).Outlined(),
             icon: badge.Node.Icon(null, Pin.Fill(5f)),
             iconBg: badge,
-            line: texts.Plate("Line", Theme.Ink with { A = 0.15f }, Pin.At(Anchor.Left, 25f, -3f, 400f, 1.5f))
+            line: texts.Plate("Line", Theme.Ink with { A = 0.15f }, Pin.At(Anchor.Left, 25f, -3f, 175f, 1.5f))
         );
     }
 
-    private static ProgressUI.vehicleCard VehicleCard(PausePage page, Action chosen)
+    private Image Turner(Node pager, int step)
     {
-        var row = page.Button(null, chosen, Icons.Van, height: 32f);
-        return new(row.Node, row.Caption, row.Node.Icon(Icons.Lock, Pin.Centered(22f, 22f), Theme.Muted));
+        const float Height = ListHeight / 2f - 20f;
+        var (name, place) = step < 0 ? ("Less", Pin.Top(Height)) : ("More", Pin.Bottom(Height));
+        return Entry(pager, name, place, () => progress.ChangePage(step))
+            .Icon(step < 0 ? Icons.StepLeft : Icons.StepRight, Pin.Centered(26f, 26f));
     }
 
-    private static Label Total(Node row, Texture icon)
+    private ProgressUI.vehicleCard VehicleCard(int index)
     {
-        var cell = row.Box("Total", Pin.Centered(82f, 64f));
-        cell.Icon(icon, Pin.Top(38f));
-        return cell.Text("0", Pin.Bottom(27f), 22f);
+        var tile = Tile("Vehicle", index, () => progress.ShowVehicleLocation(index));
+        return new(
+            tile,
+            tile.Text("", Pin.Fill(6f, 2f, 6f, 2f), 20f),
+            tile.Icon(Icons.Lock, Pin.Centered(24f, 24f), Theme.Muted)
+        );
+    }
+
+    /// <summary>Says where each direction leads, wherever that is not simply to the entry before or after.</summary>
+    private void Link(ProgressCustomNav leaps)
+    {
+        var entries = page.Group.menuButtons;
+        Action To(int index) => () => page.Nav.SelectButton(index);
+
+        for (var line = 0; line < Lines; line++)
+        {
+            var (first, second) = (entries[line], entries[Lines + line]);
+            (first.OnLeft, first.OnRight) = (() => progress.ChangePage(-1), To(Lines + line));
+            (second.OnLeft, second.OnRight) = (To(line), To(NextPage));
+
+            var index = FirstVehicle + 2 * line;
+            entries[index].OnLeft = To(NextPage);
+            (entries[index].OnRight, entries[index + 1].OnLeft) = (To(index + 1), To(index));
+        }
+        foreach (var turner in entries[PreviousPage..FirstVehicle])
+            (turner.OnLeft, turner.OnRight) = (To(0), To(FirstVehicle));
+        for (var i = FirstVehicle; i <= WayBack; i++)
+            (entries[i].OnUp, entries[i].OnDown) = (Above(i), To(Math.Min(i + 2, WayBack)));
+
+        entries[Lines - 1].OnDown = leaps.OnFourDown;
+        entries[PreviousPage - 1].OnDown = leaps.OnNineDown;
+        entries[NextPage].OnDown = leaps.OnElevenDown;
+        entries[FirstVehicle].OnUp = leaps.OnTwelveUp;
+        entries[FirstVehicle + 1].OnUp = leaps.OnThirteenUp;
+
+        // Tiles without a vehicle are hidden.
+        Action Above(int from) =>
+            () =>
+            {
+                var target = from - 2;
+                while (target > FirstVehicle && !entries[target].button.Node.Active)
+                    target -= 2;
+                page.Nav.SelectButton(target);
+            };
     }
 }

@@ -40,8 +40,9 @@ public static class CanvasOrder
     public const int Markers = 0;
     public const int Hud = 10;
     public const int TouchControls = 20;
-    public const int Menu = 30;
-    public const int Notices = 40;
+    public const int Notices = 30;
+    public const int Menu = 40;
+    public const int Loading = 45;
     public const int Popup = 50;
     public const int Debug = 60;
 }

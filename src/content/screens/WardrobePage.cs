@@ -33,7 +33,11 @@ public static class WardrobePage
             MenuPage.RowSpacing
         );
         page.Button("wardrobe_save", () => looks.Save(doClose: true), Icons.Check);
-        page.Button("cancel", looks.Cancel, Icons.Cross);
+        var pair = page.Rows.Box("Ways Out", Pin.Top(MenuPage.RowHeight));
+        page.Rows = pair.Column("Left", Pin.Columns(0f, 0.492f));
+        page.Button("cancel", looks.Cancel, Icons.Cross).Entry.OnRight = nav.SelectDown;
+        page.Rows = pair.Column("Right", Pin.Columns(0.508f, 1f));
+        page.Back().Entry.OnLeft = nav.SelectUp;
         page.Resize(new(Width, PausePage.Largest.Y));
         StandAside(page);
         page.Group.OnBackMenu = () =>

@@ -5,6 +5,8 @@ public sealed class PlatformDependentMobileButton : ControllerTypeView
 {
     public required Node platformDependentImage;
 
-    protected override void Show(controllerTypeManager.controllerTypes type) =>
+    public void SwitchSprites(controllerTypeManager.controllerTypes type) =>
         platformDependentImage.Active = type != controllerTypeManager.controllerTypes.screen;
+
+    protected override void Show(controllerTypeManager.controllerTypes type) => SwitchSprites(type);
 }

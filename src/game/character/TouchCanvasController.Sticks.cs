@@ -22,15 +22,7 @@ public sealed partial class TouchCanvasController
         _navigationWalkSprite.Active = !state;
     }
 
-    protected override void OnFrame()
-    {
-        SendHomeIfFree(_navigationJoystick, navigationStartPosition, ref touchedNavigation);
-        SendHomeIfFree(_specialControlsJoystick, specialStartPosition, ref touchedSpecial);
-        var touches = Controls.Touches;
-        for (var i = 0; i < touches.Count; i++)
-            if (touches[i].Phase == TouchPhase.Began)
-                ApplyTouchPosition(touches[i]);
-    }
+    protected override void OnFrame() => ProcessTouches();
 
     protected override void OnSuspend(bool suspended)
     {
@@ -54,13 +46,26 @@ public sealed partial class TouchCanvasController
         return true;
     }
 
+    private void ProcessTouches()
+    {
+        SendHomeIfFree(_navigationJoystick, navigationStartPosition, ref touchedNavigation);
+        SendHomeIfFree(_specialControlsJoystick, specialStartPosition, ref touchedSpecial);
+        var touches = Controls.Touches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].Phase == TouchPhase.Began)
+                ApplyTouchPosition(touches[i]);
+    }
+
+    /// <summary>The camera's drag area lies behind everything, and does not count.</summary>
+    private bool IsPointerOverUIObject(Touch touch) =>
+        Device.Current.Ui.NodeAt(touch.Position) is { } under && under != cameraArea.Node;
+
     private void ApplyTouchPosition(Touch touch)
     {
         if (!canvasGroup.CatchesPointer || LocalController is not { } bound || bound.CheckTouchPlayer(touch))
             return;
         var half = MathF.Floor(Display.Size.X / 2f);
-        var under = Device.Current.Ui.NodeAt(touch.Position);
-        if (under is not null && under != cameraArea.Node)
+        if (IsPointerOverUIObject(touch))
             return;
         if (!touchedNavigation && touch.Position.X < half)
             touchedNavigation = Place(_navigationJoystick, touch);

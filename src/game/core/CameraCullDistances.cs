@@ -10,7 +10,7 @@ public sealed class CameraCullDistances : Component
     {
         var distances = Require<Camera>().CullDistances = new float[32];
         foreach (var (layer, distance) in layerFarClippings)
-            distances[BitOperations.Log2((uint)layer.Bits)] = distance;
+            distances[LayerMaskUtility.GetIndex(layer)] = distance;
     }
 
     public sealed record LayerFarClipping(LayerMask Layer, float FarClippingPlane);

@@ -27,9 +27,23 @@ public static class Debug
 
     public static void LogFormat(string format, params ReadOnlySpan<object?> arguments) { }
 
+    public static void LogFormat(SceneItem context, string format, params ReadOnlySpan<object?> arguments) { }
+
     public static void LogWarningFormat(string format, params ReadOnlySpan<object?> arguments) { }
 
+    public static void LogWarningFormat(
+        SceneItem context,
+        string format,
+        params ReadOnlySpan<object?> arguments
+    ) { }
+
     public static void LogErrorFormat(string format, params ReadOnlySpan<object?> arguments) { }
+
+    public static void LogErrorFormat(
+        SceneItem context,
+        string format,
+        params ReadOnlySpan<object?> arguments
+    ) { }
 
     public static void LogCat(params ReadOnlySpan<object?> pieces) { }
 

@@ -58,10 +58,10 @@ public sealed partial class customizeCharacter
 
         var (name, icon) = Describe(unlocked.accessoryType);
         var label =
-            Array.Find(accLocalized, record => record.name == name)?.localized.CurrentOrFirst?.text ?? name;
-        var lines = notificationLocalized.CurrentOrFirst;
+            LocalizedAccName(Array.Find(accLocalized, record => record.name == name)?.localized) ?? name;
+        var (before, after) = LocalizedUnlockNotification();
         NotificationManager.manager?.ShowNotification(
-            lines?.line1 + label + lines?.line2,
+            before + label + after,
             NoticeDelay,
             NoticeSeconds,
             icon,
@@ -71,6 +71,11 @@ public sealed partial class customizeCharacter
     }
 
     private static string SpecialKey(int id) => $"specialCosmetic{id}";
+
+    private static string? LocalizedAccName(localize[]? records) => records?.CurrentOrFirst?.text;
+
+    private (string Line1, string Line2) LocalizedUnlockNotification() =>
+        notificationLocalized.CurrentOrFirst is { } lines ? (lines.line1, lines.line2) : ("", "");
 
     private (string Name, Texture? Icon) Describe(accessoryTypes type) =>
         type switch

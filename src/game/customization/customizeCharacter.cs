@@ -109,10 +109,9 @@ public sealed partial class customizeCharacter : Component
         CurrentSet = set.shoes < 0 ? Merged(set) with { shoes = set.shoes } : Merged(set);
         var female = curGender == Female;
 
-        foreach (var skin in skins)
-            skin.Tint = skinColors[curSkinColor];
+        ApplySkinColor(skinColors[curSkinColor]);
         ApplySet(genderObjects, genderIds[curGender]);
-        hairMaterial = refMaterial with { Tint = hairColors[curHairColor] };
+        hairMaterial = CreateHairMaterial(curHairColor);
         ApplySet(hairObjects, hairIds[curHair]);
         ApplySet(eyebrowObjects, eyebrowIds[curEyebrows]);
         ApplySet(facialHairObjects, facialHairIds[curFacialHair]);
@@ -160,11 +159,19 @@ public sealed partial class customizeCharacter : Component
     /// <summary>Moves what is seen of the character to the wardrobe's layer, or back.</summary>
     public void SetCustomizeState(bool state)
     {
-        foreach (var node in bodyAccessories.Tree().Concat(headAccessories.Tree()))
-            node.Layer = state ? Layers.Customizing : Layers.PlayerBody;
+        var layer = state ? Layers.Customizing : Layers.PlayerBody;
+        SetLayerRecursively(bodyAccessories, layer);
+        SetLayerRecursively(headAccessories, layer);
     }
 
     protected override void OnStart() => EnsureIds();
+
+    private static void SetLayerRecursively(Node root, int layer) =>
+        root.Tree().ForEach(node => node.Layer = layer);
+
+    private void ApplySkinColor(Color skinColor) => Array.ForEach(skins, skin => skin.Tint = skinColor);
+
+    private Material CreateHairMaterial(int index) => refMaterial with { Tint = hairColors[index] };
 
     /// <summary>A set with the current value in place of each that lies outside its list.</summary>
     private accessorySet Merged(accessorySet set)

@@ -13,6 +13,7 @@ public sealed class ButtonTipManager : Component
     public required hand leftHand;
     public required hand rightHand;
 
+    private readonly List<ButtonTipNode> nodes = [];
     private ButtonTipNode? target;
 
     public enum buttons
@@ -26,14 +27,27 @@ public sealed class ButtonTipManager : Component
         ltAndRt,
     }
 
+    public void AddNode(ButtonTipNode node)
+    {
+        if (!nodes.Contains(node))
+            nodes.Add(node);
+    }
+
+    public void RemoveNode(ButtonTipNode node) => nodes.Remove(node);
+
+    public void RemoveAllNodes() => nodes.Clear();
+
+    /// <summary>Finding nothing to show also empties the list.</summary>
     public void CheckUpdate()
     {
         target = leftHand.grappled || rightHand.grappled ? null : NearestInReach();
+        if (target is null)
+            RemoveAllNodes();
         foreach (var type in buttonTypes)
             type.imageGroup.Active = type.button == target?.buttonType;
     }
 
-    protected override void OnStart() => CallEvery(CheckInterval, CheckUpdate);
+    protected override void OnStart() => CallEvery(CheckInterval, LookAround);
 
     protected override void OnLateFrame()
     {
@@ -43,14 +57,24 @@ public sealed class ButtonTipManager : Component
             buttonRect.AnchorMin = buttonRect.AnchorMax = point.AsVector2();
     }
 
+    private float DistanceTo(ButtonTipNode node) =>
+        Vector3.Distance(node.Node.Position, playerTransform.Position);
+
+    private void LookAround()
+    {
+        foreach (var node in ButtonTipNode.All)
+            if (DistanceTo(node) < Reach)
+                AddNode(node);
+            else
+                RemoveNode(node);
+        CheckUpdate();
+    }
+
     private ButtonTipNode? NearestInReach()
     {
         (ButtonTipNode? Node, float Distance) nearest = (null, Reach);
-        foreach (var node in ButtonTipNode.All)
-            if (
-                Vector3.Distance(node.Node.Position, playerTransform.Position) is var distance
-                && distance < nearest.Distance
-            )
+        foreach (var node in nodes)
+            if (node.IsRunning && DistanceTo(node) is var distance && distance < nearest.Distance)
                 nearest = (node, distance);
         return nearest.Node;
     }

@@ -81,10 +81,10 @@ public sealed class TipManager : Component
 
     private int IndexOf(string id)
     {
-        var index = tips.Length - 1;
-        while (index > None && tips[index].id != id)
-            index--;
-        return index;
+        for (var i = 0; i < tips.Length; i++)
+            if (tips[i].id == id)
+                return i;
+        return None;
     }
 
     private void Show(int index, float delay, float timeOnScreen)

@@ -38,7 +38,7 @@ public sealed partial class pauseMenu
         var row = options[id];
         var stored = useToggle ? row.invert == row.isChecked : state;
         SaveManager.SetInt(row.id, stored ? 1 : 0);
-        row.Show(stored);
+        updateOptions();
     }
 
     public void SetMouseSensitivityStep(int step)

@@ -17,7 +17,7 @@ public sealed partial class pauseMenu : Component
 
     /// <summary>Its node holds all that the menu shows, and is switched on while the menu is open.</summary>
     public required UINavigation nav;
-    public Label respawnCancelText = null!;
+    public Label? respawnCancelText;
     public Label dropOutText = null!;
     public uiButton graphicsButton = null!;
     public uiButton audioButton = null!;
@@ -124,7 +124,7 @@ public sealed partial class pauseMenu : Component
             : localized.Current?.respawnHQText ?? "Respawn at HQ";
 
     public string GetDropExitTest() =>
-        player.localPlayerId != 0 && !OnlineRole.Current.IsOnline
+        player.localPlayerId != 0
             ? localized.Current?.dropOutText ?? "Drop Out"
             : localized.Current?.exitToMenuText ?? "Exit to Menu";
 
@@ -140,7 +140,7 @@ public sealed partial class pauseMenu : Component
     {
         if (!active)
             return;
-        respawnCancelText.Text = GetRespawnCancelText();
+        respawnCancelText?.Text = GetRespawnCancelText();
         // The keyboard player's mouse must not reach into a neighbour's menu.
         nav.Get<OpacityGroup>()?.CatchesPointer = CursorHolder.Value == this || !CursorHolder.Value.Exists();
     }
@@ -168,7 +168,8 @@ public sealed partial class pauseMenu : Component
 
     private void RefreshTexts()
     {
-        (dropOutText.Text, respawnCancelText.Text) = (GetDropExitTest(), GetRespawnCancelText());
+        dropOutText.Text = GetDropExitTest();
+        respawnCancelText?.Text = GetRespawnCancelText();
         SetBgWidth();
     }
 

@@ -39,6 +39,7 @@ public sealed class Device : IDisposable
 
         Backend = new(this);
 
+        Display.Restore();
         if (content.FirstScene is { } first)
             Scene.Load(first, inBackground: false);
     }

@@ -109,6 +109,7 @@ public class DebugAidsTests
                 (scene, _) =>
                 {
                     var cube = scene.Child("Cube").Add(new MoveCube()).Node;
+                    cube.Add(new DebugDrawRay());
                     scene
                         .Child("Follower", Vector3.Up)
                         .Add(

@@ -43,12 +43,72 @@ public sealed class MenuTextTests
         while (game.Pads.Count < players)
             game.AddPlayer();
         foreach (var record in game.Deliveries.progress)
-            (record.award, record.bestTime, record.bestPackageHealth) = (1, 754.3f, 0f);
+            (record.award, record.bestTime, record.bestPackageHealth) = (2, 754.3f, 0f);
+        foreach (var vehicle in GarageManager.manager!.garageVehicles)
+            vehicle.unlocked = true;
         game.Run(0.5f);
         game.Pads[slot].Tap(PadButton.Start);
 
         var menu = game.CourierIn(slot).pauseNav!;
         Assert.Empty(FaultsOnEveryPage(game, menu, menu.menuGroups.Length, "New"));
+    }
+
+    [Fact]
+    public void No_popup_overflows_in_any_language()
+    {
+        using var game = new TestGame();
+        var popups = PopupManager.Instance!;
+        Action Custom(string title, string message, string apply = "apply", string cancel = "cancel") =>
+            () => popups.ShowCustomPopup(title, message, popups.HidePopup, popups.HidePopup, apply, cancel);
+        Action[] all =
+        [
+            popups.ShowLoginPopup,
+            () => popups.ShowInvalidNamePopup(_ => { }, error: false),
+            () => popups.ShowInvalidNamePopup(_ => { }, error: true),
+            Custom("internet_error", "internet_message_error"),
+        ];
+
+        Assert.Empty(FaultsOfEach(game, all, popups.popup));
+    }
+
+    /// <summary>The captions span the screen, and the tips are at their tightest in a quarter of it.</summary>
+    [Fact]
+    public void No_caption_or_tip_overflows_in_any_language()
+    {
+        using var school = TestGame.In(SceneNames.Tutorial, keyboard: true);
+        school.Run(7f);
+        var captions = Stage.FindAll<tutorialText>()[0];
+        var lessons = captions.tutorial.Select((_, i) => (Action)(() => captions.showTutorial(i)));
+        Assert.Empty(FaultsOfEach(school, lessons, captions.Node, settleFrames: 10));
+
+        using var game = TestGame.In(TestScenes.Island(), keyboard: true);
+        while (game.Roster.playerCount() < playerManager.MaxPlayers)
+            game.AddPlayer();
+        foreach (var panel in (TipManager[])[game.Courier.tipManager, game.CourierIn(1).tipManager])
+        {
+            var tips = panel.tips.Select(tip => (Action)(() => panel.ShowTip(tip.id, 0f, 1f)));
+            Assert.Empty(FaultsOfEach(game, tips, panel.panelObject));
+        }
+    }
+
+    private static List<string> FaultsOfEach(
+        TestGame game,
+        IEnumerable<Action> shows,
+        Node within,
+        int settleFrames = 2
+    )
+    {
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.languages>())
+        foreach (var show in shows)
+        {
+            LocalizationManager.Instance!.ChangeLanguage(language);
+            show();
+            game.RunFrames(settleFrames);
+            Assert.Contains(game.Labels, label => label.Node.IsWithin(within));
+            faults.AddRange(game.TextFaults(within).Select(fault => $"{language}: {fault}"));
+        }
+        return faults;
     }
 
     /// <param name="unfolded">Nodes whose parts take turns or are seldom seen, and are all shown here.</param>

@@ -115,6 +115,40 @@ public sealed class PauseMenuTests
         Assert.True(Vector3.Distance(home, game.Courier.ragdoll.Position) < 1.5f);
     }
 
+    [Fact]
+    public void The_tutorial_offers_nothing_that_belongs_to_the_town()
+    {
+        using var game = TestGame.In(SceneNames.Tutorial);
+
+        Open(game, Means.Pad);
+
+        Assert.Equal(
+            ["Resume", "Respawn", "Options", "Exit to Menu"],
+            game.Courier.pauseNav!.menuGroups[0]
+                .menuButtons.Select(entry => entry.button.Node.GetBelow<Label>()!.Text)
+        );
+        Assert.False(Stage.FindAll<TouchCanvasController>()[0].Node.Find(Actions.OpenMap)!.IsRunning);
+    }
+
+    [Fact]
+    public void A_message_waits_out_of_sight_until_the_menu_is_closed()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var toasts = NotificationManager.manager!;
+        float Opacity() => toasts.Require<OpacityGroup>().Opacity;
+        Open(game, Means.Pad);
+
+        toasts.ShowNotification("Post!", 0f, 1f, null, null, default);
+        game.Run(3f);
+        Assert.Equal(0f, Opacity());
+
+        game.GoBack(Means.Pad);
+        game.Run(0.5f);
+        Assert.Equal((1f, "Post!"), (Opacity(), toasts.currentMessage));
+        game.Run(1f);
+        Assert.Equal("", toasts.currentMessage);
+    }
+
     internal static void Open(TestGame game, Means means)
     {
         if (means == Means.Finger)

@@ -37,6 +37,10 @@ public sealed class TitleMenuTests
         Assert.True(again.Shows("Spielen") && again.Shows("Deutsch"));
         Assert.Equal(0.7f, optionsManager.musicVolume, 0.001f);
         Assert.Equal((3, false), (Quality.Level, optionsManager.useAO));
+        Assert.Equal((new Vector2(1920f, 1080f), true), (Display.Size, Display.FullScreen));
+
+        again.Keyboard.Tap(Key.Escape);
+        Assert.True(again.Host.QuitRequested);
     }
 
     [Fact]
@@ -77,13 +81,18 @@ public sealed class TitleMenuTests
         void Answer(string caption, PadButton button, Key key) =>
             game.Press(means, pad, button, key, game.Caption(caption).Rect.OnScreen.Center);
 
-        game.Keyboard.Tap(Key.Escape);
-        game.Keyboard.Tap(Key.Down);
-        Assert.True(game.Shows("Clock off for today?") && game.Row("Play").selected);
-        Answer("Cancel", PadButton.East, Key.Escape);
-        Assert.False(PopupManager.Instance!.IsPopupActive || game.Host.QuitRequested);
+        var popups = PopupManager.Instance!;
+        void Ask() =>
+            popups.ShowCustomPopup("", "Sure?", Application.Quit, popups.HidePopup, "title_quit", "cancel");
 
-        game.Keyboard.Tap(Key.Escape);
+        Ask();
+        game.Keyboard.Tap(Key.Down);
+        Assert.True(game.Shows("Sure?") && game.Row("Play").selected);
+        Answer("Cancel", PadButton.East, Key.Escape);
+        Assert.False(popups.IsPopupActive || game.Host.QuitRequested);
+
+        Ask();
+        game.RunFrames();
         Answer("Quit", PadButton.South, Key.Enter);
         Assert.True(game.Host.QuitRequested);
     }

@@ -51,7 +51,6 @@ public sealed partial class TitleScene
     private void AddRoot()
     {
         var page = Page(Root, null, back: -1, TitleSet.Forecourt, width: 320f).Aside(y: -76f);
-        page.Group.OnBack = AskToQuit;
         AddLogo(page.Root);
         AddLanguagePicker(page);
         AddTips(page.Root);
@@ -179,18 +178,5 @@ public sealed partial class TitleScene
     {
         playerManager.manager?.AddStartingPlayer();
         SceneController.Instance?.LoadScene(SceneNames.Tutorial);
-    }
-
-    private void AskToQuit()
-    {
-        if (PopupManager.Instance is { } popups)
-            popups.ShowCustomPopup(
-                "title_quit",
-                "title_quit_question",
-                menu.QuitGame,
-                popups.HidePopup,
-                "title_quit",
-                "cancel"
-            );
     }
 }

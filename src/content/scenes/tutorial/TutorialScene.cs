@@ -48,6 +48,8 @@ public static class TutorialScene
             },
         ];
         Playable.AddManagers(scene, Start, respawnPoints: checkpoints.Select(point => (point, 0f)));
+        // The only map is the town's.
+        scene.GetBelow<TouchCanvasController>()!.Node.Find(Actions.OpenMap)!.Active = false;
         scene.Child("Sky").Add(new Atmosphere { SeaLevel = waterTrigger.SeaLevel });
         Waters.AddSea(scene);
         AddScenery(scene);
@@ -86,6 +88,7 @@ public static class TutorialScene
     private static void AddMenuHint(Node scene)
     {
         var screen = scene.Screen("Menu Hint").Node;
+        screen.Add(new MenuCurtain());
         var badge = screen
             .Plate(
                 "Device",
@@ -122,6 +125,7 @@ public static class TutorialScene
             .Screen("Captions")
             .Node.PromptPill("Caption", Pin.At(Anchor.Bottom, 0f, hidden, 0f, 64f));
         var bar = prompt.Node.Parent!;
+        bar.Add(new MenuCurtain());
         var captions = bar.Add(
             new tutorialText
             {

@@ -19,6 +19,7 @@ public static class DeliveryPanels
     public static challengeManager AddTo(Node scene, Canvas notices)
     {
         var screen = scene.Screen("Delivery Panels").Node;
+        screen.Add(new MenuCurtain());
         var corner = screen.Box("Corner");
         var (timer, objective) = (Timer(corner), Objective(corner));
         screen.Add(

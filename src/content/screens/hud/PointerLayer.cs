@@ -10,6 +10,7 @@ public static class PointerLayer
     public static markerManager AddTo(Node parent, player owner)
     {
         var layer = parent.Screen("Pointers", CanvasOrder.Markers, owner.cam.uiCam).Node;
+        layer.Add(new MenuCurtain { owner = owner });
         var players = Enumerable.Range(0, playerManager.MaxPlayers).Select(_ => ToPlayer(layer)).ToArray();
         var vehicle = ToObject(layer, "Vehicle", Icons.Van, Palette.Teal);
         var parcel = ToObject(layer, "Parcel", Icons.Parcel, Theme.Accent);
@@ -32,6 +33,7 @@ public static class PointerLayer
     public static AreaUIManager AddAreaBanner(Node parent, player owner)
     {
         var layer = parent.Screen("Area Banner", camera: owner.cam.uiCam).Node;
+        layer.Add(new MenuCurtain { owner = owner });
         // The banner is told its width by a count of letters, so the card adds room for wide ones.
         var panel = layer.Box("Panel", Pin.At(Anchor.Top, 0f, -HudKit.Margin, 100f, 60f));
         var card = panel.Card("Card", Pin.Fill(-90f, 0f, -90f, 0f), Theme.Ink).Node;

@@ -19,6 +19,7 @@ public sealed partial class CourierTemplate
     private void AddGuidance()
     {
         var screen = root.Screen("Guidance", CanvasOrder.Hud, courier.playerCamera).Node;
+        screen.Add(new MenuCurtain { owner = courier });
         AddButtonHints(screen);
 
         var tip = screen.PromptPill("Tip", Pin.At(Anchor.Bottom, 0f, 100f, 0f, 58f), owner: controls);
