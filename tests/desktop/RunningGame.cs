@@ -19,12 +19,12 @@ internal sealed class RunningGame : IDisposable
     private readonly string display;
     private readonly Process game;
 
-    public RunningGame()
+    public RunningGame(params string[] arguments)
     {
         server = Start("Xvfb", "", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24");
         server.BeginErrorReadLine();
         display = ":" + server.StandardOutput.ReadLine();
-        game = StartGame(display, "--data-dir", dataFolder.Path);
+        game = StartGame(display, ["--data-dir", dataFolder.Path, .. arguments]);
         game.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         game.BeginErrorReadLine();
     }
@@ -33,6 +33,9 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>The name of the scene that loaded last.</summary>
     public string? Scene => log.LastOrDefault(line => line.Contains("Loaded the scene"))?.Split('"')[1];
+
+    /// <summary>How many lines of the log hold a text.</summary>
+    public int Logged(string text) => log.Count(line => line.Contains(text));
 
     public static Process StartGame(string display, params string[] arguments) =>
         Start(

@@ -192,6 +192,7 @@ public sealed partial class Launcher : Component
 
     private void OnJoined()
     {
+        Log.Info($"Entered a room as member {Room.Local!.Id}.");
         Room.StreamRate = serializationRate;
         ShowOverlay(loadingLocalized, canCancel: false);
         Room.LoadScene(loadScene);

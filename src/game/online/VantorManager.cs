@@ -130,7 +130,13 @@ public sealed partial class VantorManager : Component
         if (access is null)
             OnLoginFailure("no token for the rooms was given");
         else if (VantorDisplayName != "")
-            IsProccesing = false;
+            OnLoginComplete();
+    }
+
+    private void OnLoginComplete()
+    {
+        Log.Info("Vantor login complete.");
+        IsProccesing = false;
     }
 
     private void OnLoginFailure(string report)
@@ -143,8 +149,8 @@ public sealed partial class VantorManager : Component
     {
         OnChangeVantorName?.Invoke();
         PopupManager.Instance?.HideSpinner();
-        if (TesselConnected)
-            IsProccesing = false;
+        if (TesselConnected && IsProccesing)
+            OnLoginComplete();
     }
 
     private void OnFailedUpdateName()

@@ -41,6 +41,9 @@ public sealed class ChatTests
             ("/ping ", @"^/ping  is not a valid command\. Type /help to see all commands\.$"),
             ("/poop", @"^You pooped your pants\. Game over\.$"),
             ("/mute Hil", @"^No player in game matches Hil\.$"),
+            ("/unmute Sam", @"^No player in game matches Sam\.$"),
+            ("/pong", @"^Ping: \d+$"),
+            ("/Help", "is not a valid command"),
         ];
 
         foreach (var (command, answer) in cases)
