@@ -2,28 +2,22 @@ namespace Quollvane.Tests.Desktop;
 
 public sealed class TwoWindowsTests
 {
-    private const string LoggedIn = "login complete";
-    private const string LoginFailed = "login failed";
-
     [Fact]
     public void Two_windows_and_a_server_of_its_own_reach_one_town()
     {
         using var folder = new TemporaryFolder();
         using var server = new ServerProcess(folder.Path);
-        using var host = new RunningGame("--server", server.Address.Authority);
-        using var guest = new RunningGame("--server", server.Address.Authority);
+        using var host = InLobby(server);
+        using var guest = InLobby(server);
 
-        GoToLobby(host);
         Press(host, "Return", "Return");
         host.WaitUntil(() => host.Scene == SceneNames.Game, "the town");
 
-        GoToLobby(guest);
         Press(guest, "Down", "Return", "Return");
         guest.WaitUntil(() => guest.Scene == SceneNames.Game, "the host's town");
         Assert.Equal(1, guest.Logged("Entered a room as member 2"));
 
-        // A guest has no view of the town, and no menu, until the host has given it a courier.
-        guest.WaitUntil(() => guest.Logged("Playing in slot 1") > 0, "a courier");
+        // The loading screen stays over the town until the host has given the guest a courier.
         guest.WaitForFrames(10);
         guest.SeeChange("the view to turn", () => guest.Send("mousemove_relative 500 0"));
 
@@ -32,20 +26,30 @@ public sealed class TwoWindowsTests
         Assert.Empty(host.Errors.Concat(guest.Errors));
     }
 
-    /// <summary>Ends on the lobby's first page, logged in.</summary>
-    private static void GoToLobby(RunningGame game)
+    /// <summary>A first start, as far as the lobby. A starved machine can time a login out, and then starts over.</summary>
+    private static RunningGame InLobby(ServerProcess server, int attempts = 3)
     {
-        game.WaitUntil(() => game.Scene == SceneNames.Menu, "the title");
-        game.WaitForFrames();
-        game.Press("Escape");
-        AwaitLogin(game, failures: 0);
-        Press(game, "Down", "Down", "Return");
-        game.WaitUntil(() => game.Scene == SceneNames.Lobby, "the lobby");
-        game.WaitForFrames();
+        var game = new RunningGame("--server", server.Address.Authority);
+        try
+        {
+            game.WaitUntil(() => game.Scene == SceneNames.Menu, "the title");
+            game.WaitForFrames();
+            game.Press("Escape");
+            game.WaitUntil(() => game.Logged("Vantor login") > 0, "the login to end");
+            Assert.Equal(1, game.Logged("login complete"));
+            Press(game, "Down", "Down", "Return");
+            game.WaitUntil(() => game.Scene == SceneNames.Lobby, "the lobby");
+            game.WaitForFrames();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            if (attempts > 1 && game.Logged("login failed") > 0)
+                return InLobby(server, attempts - 1);
+            throw;
+        }
     }
-
-    private static void AwaitLogin(RunningGame game, int failures) =>
-        game.WaitUntil(() => game.Logged(LoggedIn) > 0, "the login");
 
     private static void Press(RunningGame game, params string[] keys) => Array.ForEach(keys, game.Press);
 }

@@ -38,6 +38,7 @@ public sealed partial class Launcher
         SaveManager.SetInt(RegionKey, curRegion, needCheckVantorId: false, onCloud: false);
         if (Account.ServerIndex == curRegion)
             return;
+        Room.Disconnect();
         Account.ServerIndex = curRegion;
         VantorManager.Instance?.Login();
     }

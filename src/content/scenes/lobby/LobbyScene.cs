@@ -175,7 +175,7 @@ public sealed class LobbyScene
 
     private void AddPassword()
     {
-        var page = Page(LobbyPages.Password, "password", back: LobbyPages.Join, TitleSet.Mill, width: 520f);
+        var page = Page(LobbyPages.Password, "lobby_join", back: LobbyPages.Join, TitleSet.Mill, width: 520f);
         page.Group.OnBack = menu.GoBackToJoinFriendMenu;
         page.Note("lobby_password_needed", 36f);
         FieldRows.AddPassword(page, launcher, LongestPassword);
