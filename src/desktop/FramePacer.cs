@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Quollvane.Desktop;
 
 /// <summary>Spaces the frames evenly. A late frame is not made up for by hurrying the next ones.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const double Interval = 1.0 / Device.FrameRate;
 

@@ -24,7 +24,6 @@ public sealed class AudioSource3d : Component
     private float m_volume = 1f;
     private float m_pitch = 1f;
     private SoundSource? audioSource;
-    private Collider[]? cols;
     private bool isOnline;
     private float distance;
 
@@ -157,23 +156,18 @@ public sealed class AudioSource3d : Component
         distance = Vector3.Distance(source.Node.Position, target.Position);
     }
 
-    private float DistanceToNearestBodyPart()
+    private float DistanceToNearestBodyPart() =>
+        playerManager.manager?.closestPlayerToPoint(Node.Position) is { } hips
+        && Vector3.Distance(hips.Position, Node.Position) <= maxDistance + Reach
+            ? DistanceToLimbs(hips)
+            : float.PositiveInfinity;
+
+    private float DistanceToLimbs(Node part)
     {
-        var here = Node.Position;
-        var nearest = float.PositiveInfinity;
-        if (
-            playerManager.manager?.closestPlayerToPoint(here) is not { } courier
-            || Vector3.Distance(courier.Position, here) > maxDistance + Reach
-        )
-            return nearest;
-        cols ??= new Collider[20];
-        foreach (
-            var part in cols.AsSpan(
-                0,
-                Space.OverlapSphere(here, maxDistance, LayerMask.Of(Layers.PlayerBody), cols)
-            )
-        )
-            nearest = MathF.Min(nearest, Vector3.Distance(part.Node.Position, here));
+        var nearest = Vector3.Distance(part.Position, Node.Position);
+        for (var i = 0; i < part.Children.Count; i++)
+            if (part.Children[i].Get<Body>() is not null)
+                nearest = MathF.Min(nearest, DistanceToLimbs(part.Children[i]));
         return nearest;
     }
 }

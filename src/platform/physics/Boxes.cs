@@ -10,6 +10,10 @@ internal static class Boxes
     public static Bounds Swept(this in Bounds box, Vector3 move) =>
         new(box.Min + Vector3.Min(move, Vector3.Zero), box.Max + Vector3.Max(move, Vector3.Zero));
 
+    /// <summary>The box around a stretch of a ray, with a little room for rounding.</summary>
+    public static Bounds Around(in Ray ray, float reach) =>
+        Bounds.Around(ray.Origin, new(0.002f)).Swept(ray.Direction * reach);
+
     /// <summary>The distances at which a ray enters and leaves a box. The first is negative from within.</summary>
     public static bool Clip(in Bounds box, in Ray ray, out float enter, out float leave)
     {

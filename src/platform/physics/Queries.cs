@@ -24,6 +24,9 @@ internal sealed class Queries
 {
     private const float LongestRay = 100_000f;
 
+    /// <summary>Up to this length, in metres, the box around a ray finds its shapes sooner than the ray itself.</summary>
+    private const float ShortRay = 12f;
+
     private readonly PhysicsWorld world;
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly List<Collider> overlapping = [];
@@ -46,6 +49,8 @@ internal sealed class Queries
             return false;
         world.CatchUp();
         (raySieve, Reach) = (sieve, MathF.Min(reach, LongestRay));
+        if (reach <= ShortRay)
+            return CastShortRay(ray, out hit);
         if (
             !world.Tree.RayCast(
                 ray.Origin,
@@ -85,6 +90,26 @@ internal sealed class Queries
             if (sieve.Passes(shape) && shape.Overlaps(convex, pose))
                 overlapping.Add(shape.Collider);
         return overlapping;
+    }
+
+    private bool CastShortRay(in Ray ray, out RayHit hit)
+    {
+        hit = default;
+        var found = false;
+        foreach (Proxy shape in Near(Boxes.Around(ray, Reach)))
+        {
+            if (
+                raySieve.Passes(shape)
+                && shape.RayCast(ray.Origin, ray.Direction, out var normal, out var distance)
+                && distance < Reach
+            )
+                (hit, Reach, found) = (
+                    new(shape.Collider, ray.At(distance), normal, distance),
+                    distance,
+                    true
+                );
+        }
+        return found;
     }
 
     private List<IDynamicTreeProxy> Near(in Bounds box)

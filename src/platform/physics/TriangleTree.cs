@@ -46,10 +46,14 @@ internal sealed class TriangleTree : ISurface
     public bool Raycast(in Ray ray, float reach, out float distance, out Vector3 normal)
     {
         (distance, normal) = (reach, default);
+        var box = Boxes.Around(ray, reach);
         for (var i = 0; i < branches.Count; )
         {
             var branch = branches[i];
-            var meets = Boxes.Clip(branch.Bounds, ray, out var enter, out _) && enter <= distance;
+            var meets =
+                branch.Bounds.Meets(box)
+                && Boxes.Clip(branch.Bounds, ray, out var enter, out _)
+                && enter <= distance;
             i = meets ? i + 1 : branch.Next;
             foreach (ref var triangle in triangles.AsSpan(branch.First, meets ? branch.Count : 0))
                 if (triangle.Raycast(ray, distance, out var nearer))
