@@ -11,6 +11,8 @@ public sealed class actionTrigger : Component
 
     protected override void OnFrame()
     {
+        if (OnlineMessaging.fieldActive)
+            return;
         foreach (var part in players)
         {
             if (!part.Exists() || part.Node.Root.Get<controller>()?.player?.Pressed(Actions.Run) != true)

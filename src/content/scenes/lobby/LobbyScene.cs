@@ -21,10 +21,10 @@ public sealed class LobbyScene
     {
         this.scene = scene;
         (menu, canvas) = TitleSet.AddWithMenu(scene, TitleSet.Island);
-        var overlay = canvas.Card("Overlay", Pin.Centered(440f, 320f)).Node;
+        var overlay = canvas.Card("Overlay", Pin.Centered(440f, 290f)).Node;
         overlay.Active = false;
         overlay
-            .Icon(Icons.Spinner, Pin.Centered(84f, 84f, y: -24f), Theme.Blue)
+            .Icon(Icons.Spinner, Pin.Centered(84f, 84f, y: 4f), Theme.Blue)
             .Node.Add(new SpinnerController { speed = -12f });
         menu.onlineLauncher = launcher = scene
             .Child("Launcher")
@@ -33,11 +33,13 @@ public sealed class LobbyScene
                 {
                     menuManager = menu,
                     loadCanvas = overlay,
-                    loadingText = overlay.Text("", Pin.Centered(400f, 56f), Theme.HeadingSize),
+                    loadingText = overlay
+                        .Box("Status", Pin.Top(210f))
+                        .Text("", Pin.Centered(400f, 56f), Theme.HeadingSize),
                     backButton = overlay
                         .PushButton(
                             "cancel",
-                            Pin.Centered(260f, 52f, y: -112f),
+                            Pin.Centered(260f, 52f, y: -92f),
                             () => launcher!.CancelJoining(),
                             Theme.Well
                         )

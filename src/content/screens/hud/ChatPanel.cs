@@ -60,6 +60,7 @@ public static class ChatPanel
     {
         root.Add(new UiRect()).Pin = Pin.At(Anchor.BottomLeft, 0f, 0f, Width / GridScale / 2f - 1f, 20f);
         root.Add(new Image { Color = Theme.Ink with { A = 0.8f }, CornerRadius = 7f });
-        root.Text("", Pin.Fill(7f, 2.5f, 7f, 2.5f), 12.5f, Theme.Paper, Anchor.Left).Verbatim();
+        root.Text("", Pin.Fill(7f, 2.5f, 7f, 2.5f), 12.5f, Theme.Paper, Anchor.Left).Verbatim().MinSize =
+            null;
     }
 }
