@@ -113,7 +113,9 @@ public static class MenuSteps
         {
             var own = pad is null
                 ? null
-                : game.Roster.players.FirstOrDefault(slot => slot.controllerId == pad.PlayerId)?.activePlayer;
+                : game.Ask(() => playerManager.manager)
+                    ?.players.FirstOrDefault(slot => slot.controllerId == pad.PlayerId)
+                    ?.activePlayer;
             return game.Row(caption, own);
         }
 

@@ -95,6 +95,7 @@ public static class Popups
             {
                 label = card.Text("", TitlePlace, Theme.HeadingSize),
                 message = card.Text("", MessagePlace, 26f),
+                emblem = card.Icon(Icons.Parcel, Pin.At(Anchor.Top, 0f, -26f, 80f, 80f)).Node,
                 applyButton = apply,
                 cancelButton = cancel,
                 applyButtonText = Caption(apply),

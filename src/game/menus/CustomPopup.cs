@@ -10,6 +10,9 @@ public sealed class CustomPopup : Component
     public required Label applyButtonText;
     public required Label cancelButtonText;
 
+    /// <summary>Takes the place of a missing title.</summary>
+    public required Node emblem;
+
     internal void ShowPopup(
         string labelKey,
         string messageKey,
@@ -21,6 +24,7 @@ public sealed class CustomPopup : Component
     {
         Node.Active = true;
         Write(label, labelKey);
+        emblem.Active = !label.Node.Active;
         Write(message, messageKey);
         Write(applyButtonText, applyButtonKey);
         Write(cancelButtonText, cancelButtonKey);
