@@ -194,7 +194,7 @@ public sealed partial class Autopilot
                 );
                 wanted = MathF.Min(wanted, MathF.Max(4f, 400f / MathF.Max(1f, MathF.Abs(error))));
 
-                wanted = MathF.Min(wanted, SpeedBehindTraffic(toAim));
+                wanted = MathF.Min(wanted, SpeedAmongTraffic(course));
 
                 // A vehicle that has run into something backs off, turning its nose toward the way on.
                 stuck = going < 0.2f && wanted > 0.3f && backing <= 0f ? stuck + Time.Frame : 0f;
@@ -208,17 +208,6 @@ public sealed partial class Autopilot
         if (stop)
             Halt();
         return Arrived();
-    }
-
-    /// <summary>The speed from which the vehicle can stop short of the next traffic car in its way.</summary>
-    private float SpeedBehindTraffic(Vector3 way)
-    {
-        const float Gap = 5f;
-
-        var (eye, reach) = (Car.Node.Position + Vector3.Up, Gap + 4f + CarSpeed * CarSpeed / (2f * Braking));
-        return Space.SphereCast(eye, 1.2f, way, reach, LayerMask.Of(Layers.Traffic), out var hit)
-            ? MathF.Sqrt(2f * Braking * MathF.Max(0f, hit.Distance - Gap))
-            : float.PositiveInfinity;
     }
 
     /// <summary>The share of full lock that puts the vehicle on an arc through a point.</summary>

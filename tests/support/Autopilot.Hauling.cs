@@ -10,6 +10,37 @@ public sealed partial class Autopilot
     private const float Creep = 1.2f;
     private const float ForksDown = 0.12f;
 
+    /// <summary>Carries things to a vehicle's tailgate and drops them into the bed, until all lie there.</summary>
+    public bool Load(Node[] things, Node vehicle)
+    {
+        var bed = vehicle.Find("Bed")!;
+        var step = bed.Require<PlayerEnterAssist>().startPoints[0].Position;
+        Node? Next() =>
+            things
+                .Where(thing => thing.Exists() && !IsAboard(vehicle, thing.Position + vehicle.Forward * 0.2f))
+                .MinBy(thing => Vector3.Distance(thing.Position, Position));
+
+        for (var trip = 0; trip < 4 * things.Length && Next() is { } thing; trip++)
+        {
+            if (!Grab(thing))
+                continue;
+            Raise();
+            if (vehicle.ToLocal(Position).Z < vehicle.ToLocal(step).Z - 0.4f)
+                WalkBeside(
+                    vehicle,
+                    step + vehicle.Forward + vehicle.Right * MathF.CopySign(1.5f, vehicle.ToLocal(Position).X)
+                );
+            WalkTo(step + vehicle.Forward * 0.4f, within: 0.5f);
+            Until(() => false, 0.8f, () => Steer(bed.Position - Position));
+            Lower();
+            Wait(0.3f);
+            Stop();
+            LetGo();
+            Wait(0.7f);
+        }
+        return Next() is null;
+    }
+
     /// <summary>Backs the truck up to a trailer that stands more or less behind it, until the hitch takes.</summary>
     public bool Couple(Node trailer)
     {

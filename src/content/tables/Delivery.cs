@@ -29,6 +29,12 @@ public sealed record Delivery(
     /// <summary>What stands in the world only while the delivery runs.</summary>
     public (Template Thing, Place Place)[] Props { get; init; } = [];
 
+    /// <summary>The vehicle that comes with the run, and stays with the couriers after it.</summary>
+    public (Template Thing, Place Place)? Vehicle { get; init; }
+
+    /// <summary>The load is too big for the chute: it is let down <see cref="Terminal.HoistReach"/> to the right.</summary>
+    public bool HasHoist { get; init; }
+
     /// <summary>Fills a scene's table, and gives each delivery its terminal and its place on the map.</summary>
     public static void AddAll(Node scene, challengeManager manager, IReadOnlyList<Delivery> deliveries)
     {
@@ -54,7 +60,7 @@ public sealed record Delivery(
     private challenge AddTo(Node scene, int id)
     {
         var site = scene.Child($"Delivery {Key}", From.Position, From.Rotation);
-        Terminal.AddSpawner(site, id, Vector3.Zero, Quaternion.Identity);
+        Terminal.AddSpawner(site, id, Vector3.Zero, Quaternion.Identity, HasHoist);
         var look = DeliveryPanels.LookOf(Kind);
         var icon = Icon?.Invoke() ?? (Kind == DeliveryType.normalDelivery ? Icons.Box : look.Sprite);
         scene.GetBelow<MapLocationIcons>()!.iconObjects.Add(new(site, icon, look.Color));
@@ -81,9 +87,20 @@ public sealed record Delivery(
             [
                 Spawn(Goal.Template, To, isGoal: true),
                 .. Props.Select(prop => Spawn(prop.Thing, prop.Place)),
+                .. Lend(site),
             ],
             spawnOnCompletion = [new(Effects.Confetti, To.Position + Vector3.Up, Vector3.Zero)],
         };
+    }
+
+    private challengeSpawn[] Lend(Node site)
+    {
+        if (Vehicle is not var (vehicle, place))
+            return [];
+        var spawn = Spawn(vehicle, place);
+        spawn.destroyOnComplete = false;
+        site.Add(new LentVehicle { spawn = spawn });
+        return [spawn];
     }
 
     private string Text(string part) => $"delivery_{Key}_{part}";

@@ -3,5 +3,5 @@ namespace Quollvane.Content.Tables;
 /// <summary>The town's deliveries. Saved records and cosmetics go by their order, so new ones belong at the end.</summary>
 public static class DeliveryTable
 {
-    public static IReadOnlyList<Delivery> All => field ??= [.. FootDeliveries.All];
+    public static IReadOnlyList<Delivery> All => field ??= [.. FootDeliveries.All, .. RoadDeliveries.All];
 }

@@ -35,6 +35,14 @@ public static class Tips
             {
                 alwaysShow = true,
             },
+            Tip("forks") with
+            {
+                alwaysShow = true,
+            },
+            Tip("boost") with
+            {
+                alwaysShow = true,
+            },
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -28,6 +28,7 @@ public sealed partial class TownPlan
         KeepClear();
         models.Wait();
 
+        RoadSites.LayOut(this);
         CountryTown.LayOut(this);
         BigCity.LayOut(this);
         OuterAreas.LayOut(this);

@@ -52,6 +52,9 @@ public sealed class goalTrigger : Component
         package.Get<PackageHealth>()?.Seal();
         deliveries.Timer.MeasureHealth();
         package.Get<Body>()?.IsKinematic = true;
+        // Pulled down through a load bed, a solid parcel would throw the vehicle into the air.
+        foreach (var solid in package.AllBelow<Collider>())
+            solid.Enabled = false;
         package.Get<RpcBoolEvent>()?.state = true;
         package.Get<Animator>()?.Enabled = false;
 

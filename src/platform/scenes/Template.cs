@@ -12,4 +12,7 @@ public sealed class Template(string name, Action<Node> build)
         build(root);
         return root;
     }
+
+    /// <summary>A template of another name that builds the same, and then some more.</summary>
+    public Template Variant(string variantName, Action<Node> more) => new(variantName, build + more);
 }

@@ -3,7 +3,13 @@ namespace Quollvane.Content.Templates;
 /// <summary>The kiosk where a delivery begins. It faces +Z, and its parcels come out on its right.</summary>
 public static class Terminal
 {
+    /// <summary>How far to the right a hoist lets its load down.</summary>
+    public const float HoistReach = 3.1f;
+
     public static readonly Template Template = new("Terminal", Build);
+
+    /// <summary>For loads that no chute would pass.</summary>
+    public static readonly Template WithHoist = Template.Variant("Freight Terminal", AddHoist);
 
     /// <summary>The terminal is created within this distance of a courier, and taken back half as far again.</summary>
     private const float SpawnDistance = 80f;
@@ -29,6 +35,7 @@ public static class Terminal
         .Resize("Sign", (0f, Vector3.One), (0.15f, new(1.4f)), (0.6f, Vector3.One));
 
     private static Mesh Kiosk => field ??= KioskShape().ToMesh();
+    private static Mesh Hoist => field ??= HoistShape().ToMesh();
     private static Mesh Sign =>
         field ??= Parcels.TapedBox(new(0.75f, 0.6f, 0.75f)).Turned(roll: 12f).ToMesh();
     private static Mesh Flap =>
@@ -37,15 +44,23 @@ public static class Terminal
         field ??= [.. new[] { Theme.Gold, Theme.Silver, Theme.Bronze }.Select(Medal)];
 
     /// <summary>Adds the spawner of a delivery's terminal, which looks like one from afar.</summary>
-    public static objectSpawner AddSpawner(Node parent, int deliveryId, Vector3 position, Quaternion rotation)
+    public static objectSpawner AddSpawner(
+        Node parent,
+        int deliveryId,
+        Vector3 position,
+        Quaternion rotation,
+        bool hoist = false
+    )
     {
         var marker = parent.Child("Terminal Spawner", position, rotation);
         marker.Add(new MeshRenderer(Kiosk) { DrawDistance = 300f });
         marker.Child("Sign", SignPlace).Add(new MeshRenderer(Sign) { DrawDistance = 300f });
+        if (hoist)
+            marker.Child("Hoist").Add(new MeshRenderer(Hoist) { DrawDistance = 300f });
         return marker.Add(
             new objectSpawner
             {
-                spawn = Template,
+                spawn = hoist ? WithHoist : Template,
                 challengeId = deliveryId,
                 spawnDistance = SpawnDistance,
             }
@@ -105,6 +120,29 @@ public static class Terminal
             }
         );
         root.Mirrored(lever.Node);
+    }
+
+    private static void AddHoist(Node root)
+    {
+        root.Child("Hoist").Add(new MeshRenderer(Hoist));
+        var start = root.Require<DeliveryStartTrigger>();
+        (start.spawnForce, start.spawnPos.LocalPosition) = (0f, new(HoistReach, 1.2f, 0f));
+    }
+
+    private static Shape HoistShape()
+    {
+        const float Top = 5.4f;
+
+        var (mast, tip) = (new Vector3(0f, Top, -0.7f), new Vector3(HoistReach, Top, 0f));
+        return
+        [
+            Box(0.24f, Top + 0.8f, 0.24f, Palette.Accent).On(z: mast.Z),
+            Beam(mast, tip, 0.2f, 0.24f, Palette.Accent),
+            Rod(mast + Vector3.Up * 0.75f, tip, 0.025f, Palette.Iron),
+            Cylinder(0.2f, 0.26f, Palette.Iron).Turned(pitch: 90f).At(tip),
+            Rod(tip, tip + Vector3.Down * 0.7f, 0.025f, Palette.Iron),
+            Torus(0.13f, 0.04f, Palette.Red).Turned(pitch: 90f).At(tip + Vector3.Down * 0.8f),
+        ];
     }
 
     private static Shape KioskShape()

@@ -91,7 +91,7 @@ public static partial class VehicleTemplates
         );
         var stick = pivot.AddLever(0.28f, hand.handTypes.right);
         stick.invertZ = stick.physicsRotation = true;
-        car.driveStick.cameraVertical = 28f;
+        (car.driveStick.cameraVertical, car.driveStick.tipId) = (28f, "forks");
         chassis.Root.Add(
             new forklift
             {
@@ -142,7 +142,7 @@ public static partial class VehicleTemplates
         );
         booster.boolEvent2.onSetTrue = () => booster.SetBoostState(true);
         booster.boolEvent2.onSetFalse = () => booster.SetBoostState(false);
-        car.canTurnAerial = false;
+        (car.canTurnAerial, car.driveStick.tipId) = (false, "boost");
         // Otherwise the driver's weight alone would tip the car over in the air.
         chassis.Body.AngularDrag = 3f;
     }
