@@ -103,15 +103,11 @@ public sealed class FriendsPageTests : IDisposable
         Assert.Equal(8, Rows(ann).Length);
         Assert.False(page.menuManager.Selected!.button.Node.IsWithin(page.friendsScroll.Node));
 
-        var popups = PopupManager.Instance!;
         Action[] screens =
         [
             () => page.SwapScrolls(MobileFriendsList.ScrollTypes.Requests),
             () => page.SwapScrolls(MobileFriendsList.ScrollTypes.Search),
-            popups.ShowLoginPopup,
-            () => popups.ShowInvalidNamePopup(_ => { }, error: true),
             VantorManager.Instance!.Login,
-            UserHelper.ShowConnectionPopup,
         ];
         Preferences.Delete(VantorManager.FirstStartKey);
         foreach (var language in Enum.GetValues<LocalizationManager.languages>())

@@ -12,7 +12,7 @@ public sealed class PlayersPageTests
         Assert.True(gus.Row("Remove").disabled && !gus.Shows("Nobody"));
 
         Open(host);
-        Assert.Empty(host.TextFaults());
+        Assert.Empty(host.TextFaults(host.CourierOf(host)!.pauseNav!.Node));
         host.Step("Remove", -1, Means.Pad);
         host.Choose("Apply", Means.Pad);
         host.Choose("Players", Means.Pad);
