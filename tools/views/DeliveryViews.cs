@@ -1,5 +1,4 @@
 using Quollvane.Content.Screens;
-using Quollvane.Content.Templates;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Tools.Views;
@@ -47,25 +46,6 @@ internal static class DeliveryViews
         pilot.PullLever(0);
         pilot.DeliverParcel();
         pilot.Wait(1.1f);
-        return game;
-    }
-
-    [View("parcel-wear")]
-    private static HeadlessDevice ParcelWear()
-    {
-        var game = TestGame.In();
-        var row = Places.Start.Moved(forward: 14f, up: 0.4f).Turned(200f);
-        for (var i = 0; i < 3; i++)
-        {
-            Stage
-                .Spawn(Parcels.Plain, row.Moved(1.1f * (1 - i)).Position, row.Turned(15f).Rotation)
-                .Require<PackageHealth>()
-                .damage = 4f * i;
-            Stage.Spawn(Contents.Small[i], row.Moved(1f - i, 1.2f).Position, row.Turned(30f).Rotation);
-            Stage.Spawn(Contents.Large[i], row.Moved(1.6f * (1 - i), -1.8f, 0.3f).Position, row.Rotation);
-        }
-        game.Run(8f);
-        Viewpoint.Add(row.Moved(forward: 4f, up: 1.7f).Position, row.Position, fieldOfView: 40f);
         return game;
     }
 

@@ -35,6 +35,9 @@ public sealed record Delivery(
     /// <summary>The load is too big for the chute: it is let down <see cref="Terminal.HoistReach"/> to the right.</summary>
     public bool HasHoist { get; init; }
 
+    /// <summary>Adds to the scene whatever must know the delivery's id.</summary>
+    public Action<Node, int>? Furnish { get; init; }
+
     /// <summary>Fills a scene's table, and gives each delivery its terminal and its place on the map.</summary>
     public static void AddAll(Node scene, challengeManager manager, IReadOnlyList<Delivery> deliveries)
     {
@@ -61,6 +64,7 @@ public sealed record Delivery(
     {
         var site = scene.Child($"Delivery {Key}", From.Position, From.Rotation);
         Terminal.AddSpawner(site, id, Vector3.Zero, Quaternion.Identity, HasHoist);
+        Furnish?.Invoke(scene, id);
         var look = DeliveryPanels.LookOf(Kind);
         var icon = Icon?.Invoke() ?? (Kind == DeliveryType.normalDelivery ? Icons.Box : look.Sprite);
         scene.GetBelow<MapLocationIcons>()!.iconObjects.Add(new(site, icon, look.Color));

@@ -52,6 +52,16 @@ public static class ParticleStyles
         Upright = false,
     };
 
+    public static readonly ParticleStyle Steam = Fumes with
+    {
+        Colors = [White with { A = 0.6f }],
+        Lifetime = (0.7f, 1.1f),
+        Speed = (0.4f, 0.8f),
+        Radius = 0.25f,
+        Fades = true,
+        Upright = true,
+    };
+
     public static readonly ParticleStyle Flame = Fire with
     {
         Lifetime = (0.16f, 0.28f),

@@ -15,6 +15,7 @@ internal static class CountryTown
         Orchard(town);
         Farmstead(town);
         Hill(town);
+        VillageVenues.LayOut(town);
         Lanes(town);
     }
 

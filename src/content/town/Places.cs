@@ -45,6 +45,7 @@ public static class Places
     public static readonly Place Bakery = Place.At(44f, -32f, Place.North, CityGrid.Kerb);
     public static readonly Place PondNorth = Place.At(0f, -44f);
     public static readonly Place PondSouth = Place.At(0f, -97f, Place.South);
+    public static readonly Place PondBank = Place.At(26f, -97f, Place.West);
     public static readonly Place Chapel = Place.At(96f, 8f, Place.West);
     public static readonly Place Orchard = Place.At(-10f, 63f);
     public static readonly Place Farmyard = Place.At(80f, 128f, Place.West);
@@ -87,7 +88,7 @@ public static class Places
         Bakery,
         PondNorth,
         PondSouth,
-        Chapel,
+        PondBank,
         Orchard,
         Farmyard,
         FarmGate,

@@ -40,7 +40,6 @@ public class ParcelTests
         ReportStructuralDamage Drop(Vector3 from)
         {
             var parcel = Stage.Spawn(Parcels.Plain, from);
-            parcel.Add(new Dents());
             return parcel.Add(new ReportStructuralDamage());
         }
 
@@ -77,6 +76,19 @@ public class ParcelTests
         );
         Assert.True(game.RunUntil(() => creature.blinker.Active, 2f));
         Assert.True(game.RunUntil(() => creature.shaking, 10.1f));
+    }
+
+    [Fact]
+    public void A_guest_sees_a_piglet_wake_and_doze_off()
+    {
+        using var game = new OnlineGame(scenes: TestScenes.Island(name: SceneNames.Game));
+        game.Host.Ask(() => SharedObjects.Create(Parcels.Piglets[0], new(5f, 0.3f, 5f), Quaternion.Identity));
+        game.Host.Run(0.5f);
+        var eyelids = game.Guest.Ask(() => Stage.FindAll<CarrierPackage>().Single().blinker);
+
+        Assert.True(eyelids.Active);
+        Assert.True(game.Guest.RunUntil(() => !eyelids.Active, 2f));
+        Assert.True(game.Guest.RunUntil(() => eyelids.Active, 3f));
     }
 
     [Fact]

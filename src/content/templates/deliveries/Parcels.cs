@@ -17,6 +17,7 @@ public static partial class Parcels
     /// <summary>From this length on, a parcel holds one of the larger things.</summary>
     private const float Large = 1f;
 
+    private static readonly LayerMask Soft = LayerMask.Of(Layers.PlayerBody, Layers.Harmless);
     private static readonly Color Tape = Color.Hex(0xF3E2B8);
 
     /// <summary>A parcel that collides as a box around its origin.</summary>
@@ -50,6 +51,7 @@ public static partial class Parcels
     {
         root.Layer = Layers.Grabbable;
         root.Add(new MeshRenderer(mesh));
+        root.Add(new Dents { SoftLayers = Soft, Radius = large ? 0.7f : 0.45f });
         root.Add(new Body { Mass = mass, AngularDrag = 0.4f });
         root.Add(new waterDestroy { destroyTime = 2f });
         root.Add(new ImpactStyrofoamPeanuts { peanuts = Effects.Peanuts, minimumImpact = 30f * mass });
@@ -64,7 +66,7 @@ public static partial class Parcels
                 // Above a run, so that dragging it along does no harm.
                 requiredVelocity = 12f,
                 hardness = 110f,
-                layers = LayerMask.Of(Layers.PlayerBody, Layers.Harmless),
+                layers = Soft,
                 okTexture = Wear.Scuffed,
                 badTexture = Wear.Battered,
                 destroyParticle = Effects.ParcelBurst,
