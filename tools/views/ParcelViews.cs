@@ -12,7 +12,16 @@ internal static class ParcelViews
     {
         var game = TestGame.In();
         var yard = Places.Start.Moved(forward: 14f).Turned(180f);
-        Template[] parcels = [Parcels.Sofa, Parcels.Plain, Parcels.Cake, Parcels.Pizzas, Parcels.Piglets[0], Parcels.Piglets[2], Parcels.Telescope];
+        Template[] parcels =
+        [
+            Parcels.Sofa,
+            Parcels.Plain,
+            Parcels.Cake,
+            Parcels.Pizzas,
+            Parcels.Piglets[0],
+            Parcels.Piglets[2],
+            Parcels.Telescope,
+        ];
         var right = -4.8f;
         foreach (var template in parcels)
         {
@@ -30,10 +39,12 @@ internal static class ParcelViews
     }
 
     [View("delivery-pizzas")]
-    private static HeadlessDevice Pizzas() => Played("pizzas", until: at => at.Z > VillageVenues.MidPond.Position.Z - 12f);
+    private static HeadlessDevice Pizzas() =>
+        Played("pizzas", until: at => at.Z > VillageVenues.MidPond.Position.Z - 12f);
 
     [View("delivery-sofa")]
-    private static HeadlessDevice Sofa() => Played("sofa", until: at => at.X > VillageVenues.SofaRun.Position.X - 14f);
+    private static HeadlessDevice Sofa() =>
+        Played("sofa", until: at => at.X > VillageVenues.SofaRun.Position.X - 14f);
 
     /// <summary>A delivery as its player sees it, at the moment when the courier has got somewhere.</summary>
     private static TestGame Played(string key, Func<Vector3, bool> until)

@@ -27,7 +27,9 @@ public static partial class Icons
 
     public static Texture Telescope =>
         field ??= Draw(pen =>
-            pen.Fill("M8 50L78 10L91 36L14 62Z", swell: 4f).Line("M62 14L76 46", 4f, Gap).Line("M30 92L50 54L70 92", 8f)
+            pen.Fill("M8 50L78 10L91 36L14 62Z", swell: 4f)
+                .Line("M62 14L76 46", 4f, Gap)
+                .Line("M30 92L50 54L70 92", 8f)
         );
 
     public static Texture Sofa =>

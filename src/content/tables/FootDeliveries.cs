@@ -11,11 +11,27 @@ internal static class FootDeliveries
 
     /// <summary>A lesson: across the street.</summary>
     private static Delivery First =>
-        new("first", normalDelivery, Places.ForecourtEast, Places.Green, [Parcels.Plain], Gold: 20f, Silver: 45f);
+        new(
+            "first",
+            normalDelivery,
+            Places.ForecourtEast,
+            Places.Green,
+            [Parcels.Plain],
+            Gold: 20f,
+            Silver: 45f
+        );
 
     /// <summary>Under arches that are too low for a parcel held overhead.</summary>
     private static Delivery Cake =>
-        new("cake", fragileDelivery, Places.Bakery, VillageVenues.Wedding, [Parcels.Cake], Gold: 0.1f, Silver: 0.4f)
+        new(
+            "cake",
+            fragileDelivery,
+            Places.Bakery,
+            VillageVenues.Wedding,
+            [Parcels.Cake],
+            Gold: 0.1f,
+            Silver: 0.4f
+        )
         {
             Icon = () => Icons.Cake,
             Props = [(DeliveryProps.Buffet, Places.Bakery.Moved(4.5f))],
@@ -23,7 +39,15 @@ internal static class FootDeliveries
 
     /// <summary>Along the boardwalk, over a boom that sweeps couriers into the pond.</summary>
     private static Delivery Pizzas =>
-        new("pizzas", redHotRush, Places.PondBank, VillageVenues.AnglersPier, [Parcels.Pizzas], Gold: 22f, Silver: 40f)
+        new(
+            "pizzas",
+            redHotRush,
+            Places.PondBank,
+            VillageVenues.AnglersPier,
+            [Parcels.Pizzas],
+            Gold: 22f,
+            Silver: 40f
+        )
         {
             Icon = () => Icons.Pizza,
             Props =
@@ -35,24 +59,52 @@ internal static class FootDeliveries
 
     /// <summary>Three parcels that do not stay where they are put.</summary>
     private static Delivery Piglets =>
-        new("piglets", normalDelivery, Places.Orchard, VillageVenues.PigPen, Parcels.Piglets, Gold: 60f, Silver: 100f)
+        new(
+            "piglets",
+            normalDelivery,
+            Places.Orchard,
+            VillageVenues.PigPen,
+            Parcels.Piglets,
+            Gold: 60f,
+            Silver: 100f
+        )
         {
             Icon = () => Icons.Pig,
         };
 
     /// <summary>Up a stair of crates and over a plank, with both hands full.</summary>
     private static Delivery Telescope =>
-        new("telescope", normalDelivery, Places.ForecourtWest, Places.HeadquartersRoof, [Parcels.Telescope], Gold: 35f, Silver: 65f)
+        new(
+            "telescope",
+            normalDelivery,
+            Places.ForecourtWest,
+            Places.HeadquartersRoof,
+            [Parcels.Telescope],
+            Gold: 35f,
+            Silver: 65f
+        )
         {
             Icon = () => Icons.Telescope,
         };
 
     /// <summary>Too heavy to carry, but it has castors and the hill is steep.</summary>
     private static Delivery Sofa =>
-        new("sofa", normalDelivery, Places.HillTop, VillageVenues.SofaRun, [Parcels.Sofa], Gold: 35f, Silver: 65f)
+        new(
+            "sofa",
+            normalDelivery,
+            Places.HillTop,
+            VillageVenues.SofaRun,
+            [Parcels.Sofa],
+            Gold: 35f,
+            Silver: 65f
+        )
         {
             Icon = () => Icons.Sofa,
             Furnish = (scene, id) =>
-                DeliveryProps.AddCartonPyramid(scene, TownPlan.Current.Grounded(VillageVenues.SofaRun.Moved(forward: 4.5f)), id),
+                DeliveryProps.AddCartonPyramid(
+                    scene,
+                    TownPlan.Current.Grounded(VillageVenues.SofaRun.Moved(forward: 4.5f)),
+                    id
+                ),
         };
 }

@@ -43,8 +43,16 @@ public static class VillageVenues
         const float Half = GardenSide / 2f;
         const float Hedge = AisleWidth / 2f + 0.6f;
 
-        town.LandUse.Take(Wedding.Moved(forward: AisleLength / 2f), GardenSide + 2f, GardenSide + AisleLength + 4f, Use.Covered);
-        town.Put(Paving.Patch(2f, AisleLength + 2f, Palette.Red), AisleGate.Moved(forward: -AisleLength / 2f - 1f));
+        town.LandUse.Take(
+            Wedding.Moved(forward: AisleLength / 2f),
+            GardenSide + 2f,
+            GardenSide + AisleLength + 4f,
+            Use.Covered
+        );
+        town.Put(
+            Paving.Patch(2f, AisleLength + 2f, Palette.Red),
+            AisleGate.Moved(forward: -AisleLength / 2f - 1f)
+        );
         for (var i = 0; i < 3; i++)
             town.Put(SetPieces.RoseArch(AisleWidth, seed: i), AisleGate.Moved(forward: -0.5f - i * 6f));
         Vector2[] Side(float side) =>
@@ -72,7 +80,15 @@ public static class VillageVenues
 
         town.LandUse.Take(PigPen, PenSide, PenSide, Use.Covered);
         town.Put(SetPieces.Wallow(Half), PigPen);
-        (float Right, float Forward)[] posts = [(GatePost, Half), (Half, Half), (Half, -Half), (-Half, -Half), (-Half, Half), (-GatePost, Half)];
+        (float Right, float Forward)[] posts =
+        [
+            (GatePost, Half),
+            (Half, Half),
+            (Half, -Half),
+            (-Half, -Half),
+            (-Half, Half),
+            (-GatePost, Half),
+        ];
         town.Fence(Stock.Rails, [.. posts.Select(post => PigPen.Moved(post.Right, post.Forward).OnMap)]);
     }
 
@@ -81,7 +97,10 @@ public static class VillageVenues
         const float PlankLength = 4.2f;
 
         void Stack(int step, int crates) =>
-            town.Put(SetPieces.CrateStack(CrateSide, CrateHeight, crates), CrateStep(step).Moved(up: -(step + 1) * CrateHeight));
+            town.Put(
+                SetPieces.CrateStack(CrateSide, CrateHeight, crates),
+                CrateStep(step).Moved(up: -(step + 1) * CrateHeight)
+            );
 
         for (var step = 0; step < CrateSteps; step++)
             Stack(step, step + 1);
@@ -104,7 +123,10 @@ public static class VillageVenues
             for (var i = 0; i < Bales; i++)
             {
                 town.Stand(SetPieces.Bale, mouth);
-                mouth = mouth.Moved(forward: 1f).Turned(i is >= 2 and <= 4 ? side * 8f : 0f).Moved(forward: 1f);
+                mouth = mouth
+                    .Moved(forward: 1f)
+                    .Turned(i is >= 2 and <= 4 ? side * 8f : 0f)
+                    .Moved(forward: 1f);
             }
         }
         for (var i = -1; i <= 1; i++)

@@ -119,7 +119,9 @@ public sealed class Dents : Component
     private static void ShadeFlat(Span<Vertex> triangle)
     {
         var origin = triangle[0].Position;
-        var normal = Vector3.Cross((triangle[1].Position - origin).Normalized, (triangle[2].Position - origin).Normalized).Normalized;
+        var normal = Vector3
+            .Cross((triangle[1].Position - origin).Normalized, (triangle[2].Position - origin).Normalized)
+            .Normalized;
         if (normal != Vector3.Zero)
             foreach (ref var corner in triangle)
                 corner = corner with { Normal = normal };

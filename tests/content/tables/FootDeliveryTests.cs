@@ -77,13 +77,20 @@ public class FootDeliveryTests
         float Fallen() => Vector3.Distance(top.currentSpawn!.Position, top.Node.Position);
 
         var hill = Places.HillTop;
-        pilot.Follow([hill.Moved(4.5f, 2f).Position, hill.Moved(4.5f, -2f).Position, hill.Moved(2.4f, -1.6f).Position]);
+        pilot.Follow([
+            hill.Moved(4.5f, 2f).Position,
+            hill.Moved(4.5f, -2f).Position,
+            hill.Moved(2.4f, -1.6f).Position,
+        ]);
         pilot.Grab(sofa);
         pilot.Pass(VillageVenues.SofaRun.Position, run: false, within: 62f);
         pilot.LetGo();
         pilot.Stop();
 
-        Assert.True(pilot.Until(() => game.Deliveries.BestScore(Sofa) is not null, 30f), $"It stopped at {sofa.Position}.");
+        Assert.True(
+            pilot.Until(() => game.Deliveries.BestScore(Sofa) is not null, 30f),
+            $"It stopped at {sofa.Position}."
+        );
         Assert.True(Fallen() > 1f);
 
         game.Place(VillageVenues.SofaRun.Moved(forward: 50f).Position + Vector3.Up * 12f, Place.West);

@@ -43,7 +43,9 @@ internal static class FootRoutes
     {
         var pen = VillageVenues.PigPen;
         var (lane, gate) = (pen.Moved(forward: 25f).Position, pen.Moved(forward: 6f).Position);
-        var loose = challengeManager.manager!.activePackages.Where(each => each.Exists() && !each.Require<Body>().IsKinematic);
+        var loose = challengeManager.manager!.activePackages.Where(each =>
+            each.Exists() && !each.Require<Body>().IsKinematic
+        );
         for (var trip = 0; trip < 6 && loose.Any(); trip++)
         {
             if (trip > 0)
