@@ -62,8 +62,15 @@ public static class LoadingScene
         van.Icon(Van);
         screen.Add(new Animator(Drive));
 
-        road.Localized("loading", Pin.At(Anchor.Bottom, 0f, 56f, 600f, 40f), 28f, Theme.Paper);
         var (width, height) = (loadGame.FullBar.X, loadGame.FullBar.Y);
+        var caption = road.Localized(
+            "loading",
+            Pin.At(Anchor.Bottom, 0f, 56f, width, 40f),
+            28f,
+            Theme.Paper,
+            Anchor.Left
+        );
+        caption.Node.Add(new LoadTextAnimator { loadText = caption });
         var track = road.Plate(
             "Track",
             Theme.Ink,

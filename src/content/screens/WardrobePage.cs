@@ -7,7 +7,9 @@ namespace Quollvane.Content.Screens;
 public static class WardrobePage
 {
     private const float Width = 410f;
-    private const float RowHeight = 36f;
+
+    /// <summary>Cuts the last row in view in half, which shows that there are more.</summary>
+    private const float RowHeight = 38f;
     private const float ValueWidth = 160f;
 
     public static void AddTo(player courier)
@@ -114,7 +116,7 @@ public static class WardrobePage
     {
         page.Veil.Alpha = 0f;
         page.Card.Rect.AnchorMin = page.Card.Rect.AnchorMax = page.Card.Rect.Pivot = Anchor.Left;
-        page.Layout.portraitScale = 1.05f;
+        (page.Layout.portraitScale, page.Layout.portraitPos.Y) = (1f, -260f);
         (page.Layout.largeLandscapePos.X, page.Layout.portraitPos.X, page.Layout.smallLandscapePos.X) = (
             70f,
             16f,

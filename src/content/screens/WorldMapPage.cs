@@ -54,14 +54,7 @@ public static class WorldMapPage
                 backToGameButton = BackButton(page, page.Nav.CloseAll),
             }
         );
-        window.Node.Add(
-            new MapSurface
-            {
-                map = map,
-                dragPerPixel = 0.6f,
-                leave = page.Nav.BackMenu,
-            }
-        );
+        window.Node.Add(new MapSurface { map = map, dragPerPixel = 0.6f });
         window.Node.Icon(Icons.Sight, Pin.Centered(62f, 62f));
     }
 

@@ -11,20 +11,11 @@ public sealed class MapSurface : Component, IPointerHandler
 
     public required WorldMapManager map;
 
-    /// <summary>The way out for a mouse, which has no cursor here: its right button.</summary>
-    public Action? leave;
-
     public void OnPointerDrag(Pointer pointer) => map.OnTouchValueChanged(pointer.Delta * dragPerPixel);
 
     public void OnPointerClick(Pointer pointer)
     {
         if (pointer.Id != Pointer.MouseId && Vector2.Distance(pointer.Position, pointer.PressedAt) < TapSlack)
             map.OnTap();
-    }
-
-    protected override void OnFrame()
-    {
-        if (map.UsesMouse && Controls.Mouse.Pressed(MouseButton.Right))
-            leave?.Invoke();
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class WorldMapManager : Component
 
     private float UnitsPerMetre => uiStrength / worldStrength;
     private InputPlayer? Hands => player.controls.player;
-    internal bool UsesMouse => Hands?.Id == Controls.KeyboardPlayer && !controllerTypeManager.usingTouch;
+    private bool UsesMouse => Hands?.Id == Controls.KeyboardPlayer && !controllerTypeManager.usingTouch;
 
     public void OnTouchValueChanged(Vector2 value)
     {

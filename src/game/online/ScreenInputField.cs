@@ -6,11 +6,12 @@ namespace Quollvane.Game.Online;
 /// </summary>
 public sealed class ScreenInputField : Component
 {
-    private const string Wheel = "ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz-0123456789";
-
     /// <summary>Seconds that up or down is held before the wheel spins, and then from each character to the next.</summary>
     private const float SpinDelay = 0.4f,
         SpinInterval = 0.1f;
+
+    /// <summary>The characters that up and down turn through. A text begins with the first.</summary>
+    public string wheel = "ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz-0123456789";
 
     public required InputField field;
 
@@ -41,7 +42,7 @@ public sealed class ScreenInputField : Component
         else if (pad.Pressed(Actions.UIBack))
             field.Cancel();
         else if (pad.Pressed(Actions.UIRight))
-            field.Type(text == "" ? "A" : "a");
+            field.Type(text == "" ? wheel[..1] : "a");
         else if (pad.Pressed(Actions.UILeft))
             field.Erase();
         else if (Turns(pad, Actions.UIDown))
@@ -60,8 +61,8 @@ public sealed class ScreenInputField : Component
 
     private void Turn(int step)
     {
-        var next = field.Text == "" ? 0 : Math.Max(0, Wheel.IndexOf(field.Text[^1])) + step;
+        var next = field.Text == "" ? 0 : Math.Max(0, wheel.IndexOf(field.Text[^1])) + step;
         field.Erase();
-        field.Type(Wheel[(next + Wheel.Length) % Wheel.Length].ToString());
+        field.Type(wheel[(next + wheel.Length) % wheel.Length].ToString());
     }
 }

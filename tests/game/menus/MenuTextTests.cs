@@ -1,3 +1,4 @@
+using Quollvane.Content;
 using Quollvane.Content.Screens;
 
 namespace Quollvane.Tests.Game.Menus;
@@ -66,6 +67,13 @@ public sealed class MenuTextTests
             () => popups.ShowInvalidNamePopup(_ => { }, error: false),
             () => popups.ShowInvalidNamePopup(_ => { }, error: true),
             Custom("internet_error", "internet_message_error"),
+            Custom("request", "request_sent", "ok"),
+            Custom("join_game_failed", "join_game_failed_error", "ok"),
+            Custom("remove_friend", "confirmation", "yes", "no"),
+            .. Texts
+                .Table(LocalizationManager.languages.english)
+                .Keys.Where(key => key.StartsWith("login_with_social") || key.StartsWith("account_linked"))
+                .Select(key => Custom("", key)),
         ];
 
         Assert.Empty(FaultsOfEach(game, all, popups.popup));

@@ -62,6 +62,32 @@ public sealed class NewsletterTests
         Assert.Equal(2, host.Posts.Count);
     }
 
+    [Theory]
+    [MemberData(nameof(TitleMenuTests.EveryMeans), MemberType = typeof(TitleMenuTests))]
+    public void The_form_is_reached_edited_and_left_and_the_last_link_quits(Means means)
+    {
+        var host = SetUp();
+        using var game = new TestGame(configure: options => options with { Host = host });
+        var pad = game.PlugPad();
+        game.Choose("Credits", means, pad);
+        game.Choose("Newsletter", means, pad);
+        game.AwaitScene(SceneNames.EmailCollector);
+
+        game.Choose("Subscribe", means, pad);
+        Assert.True(game.Shows("Invalid Email"));
+        game.Choose("Your e-mail address", means, pad);
+        Assert.True(game.Device.Ui.IsTyping);
+        if (means is Means.Pad or Means.Keyboard)
+            game.Press(means, pad, PadButton.South, Key.Enter, default);
+        game.GoBack(means, pad);
+        game.AwaitScene(SceneNames.Menu);
+
+        game.Choose("Credits", means, pad);
+        game.Choose("Quit and visit the site", means, pad);
+        Assert.Equal([new("https://example.org/")], host.OpenedPages);
+        Assert.True(host.QuitRequested);
+    }
+
     internal static VirtualHost SetUp() =>
         new()
         {

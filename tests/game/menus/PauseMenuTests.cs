@@ -116,6 +116,34 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void A_guest_has_a_menu_of_its_own_from_which_it_dresses_respawns_and_leaves()
+    {
+        using var game = new OnlineGame(scenes: TestScenes.Island(name: SceneNames.Game));
+        var (host, guest) = (game.Host, game.Guest);
+        Assert.True(guest.Pilot.RunTo(new(0f, 0f, 15f)));
+
+        Open(guest, Means.Pad);
+        guest.Choose("Wardrobe", Means.Pad);
+        guest.Step("Hat", 2, Means.Pad);
+        guest.Choose("Wear this", Means.Pad);
+        guest.Choose("Options", Means.Pad);
+        guest.Choose("Controls", Means.Pad);
+        Assert.True(guest.Shows("Controller Controls") && !host.Shows("Resume"));
+        guest.GoBack(Means.Pad);
+        guest.GoBack(Means.Pad);
+        guest.Choose("Respawn at HQ", Means.Pad);
+        guest.Run(2f);
+
+        var seen = host.CourierOf(guest)!;
+        Assert.InRange(seen.ragdoll.Position.Z, -3f, 3f);
+        Assert.InRange(seen.customizer.curHatAccessory, 2, 5);
+
+        Open(guest, Means.Pad);
+        guest.Choose("Drop Out", Means.Pad);
+        guest.AwaitScene(SceneNames.Disconnect);
+    }
+
+    [Fact]
     public void The_tutorial_offers_nothing_that_belongs_to_the_town()
     {
         using var game = TestGame.In(SceneNames.Tutorial);

@@ -97,6 +97,28 @@ public sealed class TitleMenuTests
         Assert.True(game.Host.QuitRequested);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryMeans))]
+    public void The_popups_of_the_account_are_answered(Means means)
+    {
+        using var game = new TestGame();
+        var (pad, popups, name) = (game.PlugPad(), PopupManager.Instance!, "");
+        void Answer(Button button, PadButton padButton, Key key) =>
+            game.Press(means, pad, padButton, key, button.Node.Rect.OnScreen.Center);
+
+        popups.ShowInvalidNamePopup(given => name = given, error: false);
+        game.RunFrames(2);
+        var form = popups.popup.GetBelow<InvalidNamePopup>()!;
+        form.inputField.Text = "Hilda";
+        Answer(form.applyButton, PadButton.South, Key.Enter);
+        Assert.Equal("Hilda", name);
+
+        popups.ShowLoginPopup();
+        game.RunFrames(2);
+        Answer(popups.popup.GetBelow<LoginPopup>()!.applyButton, PadButton.East, Key.Escape);
+        Assert.False(popups.IsPopupActive || game.Host.QuitRequested);
+    }
+
     [Fact]
     public void A_popup_replaces_the_spinner_and_two_players_answer_it_only_once()
     {

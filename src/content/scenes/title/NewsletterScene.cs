@@ -18,6 +18,8 @@ public static class NewsletterScene
         var line = page.Button(null, () => address.BeginEditing(), height: 54f).Node;
         address = line.Field("Address", Pin.Fill(5f, 5f, 48f, 5f), "email_hint", LongestAddress);
         address.Require<Image>().Color = Theme.Paper;
+        FieldRows.LetPadsSpell(address);
+        address.Require<ScreenInputField>().wheel = "abcdefghijklmnopqrstuvwxyz0123456789+_-.@";
         Node Mark(Texture icon, Color color)
         {
             var mark = line.Icon(icon, Pin.At(Anchor.Right, -10f, 0f, 28f, 28f), color).Node;
