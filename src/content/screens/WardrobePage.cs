@@ -8,8 +8,8 @@ public static class WardrobePage
 {
     private const float Width = 410f;
 
-    /// <summary>Cuts the last row in view in half, which shows that there are more.</summary>
-    private const float RowHeight = 38f;
+    /// <summary>Leaves the edge of one more row in view, which shows that the list goes on.</summary>
+    private const float RowHeight = 34f;
     private const float ValueWidth = 160f;
 
     public static void AddTo(player courier)

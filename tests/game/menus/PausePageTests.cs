@@ -98,12 +98,6 @@ public sealed class PausePageTests
         using var game = TestGame.In();
         if (players == 2)
             game.AddPlayer();
-        var table = game.Deliveries;
-        while (table.challenges.Length < 10)
-            (table.challenges, table.progress) = (
-                [.. table.challenges, table.challenges[0]],
-                [.. table.progress, new()]
-            );
         PauseMenuTests.Open(game, Means.Pad);
         game.Choose("Progress", Means.Pad);
 
