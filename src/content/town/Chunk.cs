@@ -43,6 +43,7 @@ internal sealed class Chunk
                 )
                 .GroupBy(solid => (solid.Stuff, solid.Grip)),
         ];
+        Walls = [.. Solids.SelectMany(alike => alike).SelectMany(solid => solid.Walls)];
     }
 
     /// <summary>Every chunk that has anything in sight above the sea bed.</summary>
@@ -52,6 +53,7 @@ internal sealed class Chunk
     public DetailLevel[] Levels { get; }
     public Placement[] Placements { get; }
     public IGrouping<(Stuff Stuff, Grip Grip), Solid>[] Solids { get; }
+    public Wall[] Walls { get; }
 
     /// <summary>Cliffs, mountains and the pond lose their shape in large facets.</summary>
     private bool IsRugged

@@ -38,7 +38,7 @@ public static class TownScenery
         foreach (var chunk in Chunk.All)
         {
             var node = Fixture(ground, "Chunk");
-            node.Add(new ChunkRenderer(chunk.Bounds, chunk.Levels));
+            node.Add(new ChunkRenderer(chunk.Bounds, chunk.Levels) { Walls = chunk.Walls });
             foreach (var solids in chunk.Solids)
                 AddSolids(node, solids);
         }

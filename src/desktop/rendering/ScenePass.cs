@@ -8,6 +8,9 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
 {
     private const int MostBlobs = 4;
 
+    /// <summary>A software renderer fills nothing until it is handed a batch, and then sorts the next meanwhile.</summary>
+    private const int TrianglesPerBatch = 15_000;
+
     /// <summary>Foam climbs this far above the sea's level, in metres.</summary>
     private const float Swell = 0.3f;
 
@@ -45,8 +48,15 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         targets.Moving?.Target.Depth!.Bind(MovingShadowUnit);
         ripples.Bind(RippleUnit);
 
+        var waiting = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(view.Solids))
+        {
             Draw(view, item);
+            if ((waiting += view.TrianglesOf(item)) < TrianglesPerBatch)
+                continue;
+            gl.Flush();
+            waiting = 0;
+        }
 
         gl.DepthMask(false);
         DrawBackdrop(view);
@@ -139,9 +149,12 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         }
         shader.Set("tint", item.Tint);
         Placement.Apply(gl, shader, view, item);
-        if (item.Mesh is { } mesh)
+        if (item.Mesh is not { } mesh)
+            quads.Draw(item.Corners);
+        else if (item.Runs.Length == 0)
             meshes.Draw(mesh);
         else
-            quads.Draw(item.Corners);
+            for (var run = item.Runs.Start; run < item.Runs.End; run++)
+                meshes.Draw(mesh, view.Runs[run]);
     }
 }

@@ -10,6 +10,19 @@ public sealed class ChunkRenderer(Bounds bounds, params DetailLevel[] levels) : 
 {
     public override Bounds Bounds => bounds;
 
+    /// <summary>Walls that every level shows. What they hide from a camera is not drawn.</summary>
+    public Wall[] Walls { get; init; } = [];
+
+    internal override void Record(View view, float distance)
+    {
+        if (Shape(view, distance) is not { } shape)
+            return;
+        if (shape.Mesh!.Pieces.Length > 1)
+            view.AddPieces(shape);
+        else
+            view.Add(shape);
+    }
+
     internal override DrawItem? Shape(View view, float distance)
     {
         foreach (var level in levels)

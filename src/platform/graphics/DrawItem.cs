@@ -1,7 +1,10 @@
 namespace Quollvane.Platform.Graphics;
 
-/// <summary>A run of entries in one of a view's lists.</summary>
-public readonly record struct Slice(int Start, int Length);
+/// <summary>A run of entries in a list.</summary>
+public readonly record struct Slice(int Start, int Length)
+{
+    public int End => Start + Length;
+}
 
 /// <summary>One thing to draw: a mesh or, without one, some of the view's quads. They sort nearest first.</summary>
 public readonly record struct DrawItem(
@@ -20,6 +23,9 @@ public readonly record struct DrawItem(
 
     /// <summary>In <see cref="View.Quads"/>.</summary>
     public Slice Corners { get; init; }
+
+    /// <summary>In <see cref="View.Runs"/>; empty for the whole of the mesh.</summary>
+    public Slice Runs { get; init; }
 
     public int CompareTo(DrawItem other) => Distance.CompareTo(other.Distance);
 }

@@ -6,6 +6,9 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 /// <summary>The two bones that move a vertex, and the share of the second.</summary>
 public readonly record struct BoneWeight(byte First, byte Second, float SecondShare);
 
+/// <summary>A run of a mesh's indices, and the box around its triangles.</summary>
+public readonly record struct MeshPiece(Slice Indices, Bounds Bounds);
+
 /// <summary>
 /// Triangles, which nodes and devices can share as long as nobody changes them. The front of triangle
 /// (a, b, c) faces along the cross product of b - a and c - a.
@@ -21,6 +24,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>One for each vertex of a mesh that bends with a skeleton.</summary>
     public BoneWeight[]? Weights { get; init; }
+
+    /// <summary>A merged mesh from end to end, in runs that can be left out where they are not seen.</summary>
+    public MeshPiece[] Pieces { get; init; } = [];
 
     public Bounds Bounds { get; private set; } = Measure(vertices);
 

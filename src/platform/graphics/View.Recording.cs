@@ -11,9 +11,9 @@ public sealed partial class View
     /// <summary>Metres that the camera may stray before the scenery's shadows are drawn anew.</summary>
     private const float ShadowSlack = 26f;
 
-    /// <summary>Scenery casts the shadow of the version of it that is seen from here.</summary>
-    private const float ShadowDetailRange = 45f;
-
+    private readonly Skyline skyline = new();
+    private readonly List<(Renderer Renderer, float Distance)> framed = [];
+    private Frustum frustum;
     private (int Scenery, LayerMask Mask, Vector3 Light)? sceneryKey;
 
     /// <summary>Scales the distances of detail, by the quality and by the size of the picture.</summary>
@@ -34,12 +34,13 @@ public sealed partial class View
         Blobs.Clear();
         Bones.Clear();
         Quads.Clear();
+        Runs.Clear();
         poses.Clear();
         Triangles = 0;
 
         RecordRenderers(world, camera);
         if (ShowsSky)
-            Clouds.Record(this, new(WorldToClip));
+            Clouds.Record(this, frustum);
         if (HasShadows)
             RecordShadows(world, camera);
         Solids.Sort();
@@ -56,6 +57,7 @@ public sealed partial class View
         (Area, WorldToClip, HalfSize) = (area, camera.WorldToClip(aspect), camera.HalfSizeAt(1f, aspect));
         (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
         (Near, Far, IsOrthographic) = (camera.Near, camera.Far, camera.OrthographicSize is not null);
+        frustum = new(WorldToClip);
         BackdropColor = camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null;
         Effects = camera.Get<PostEffects>() is { IsRunning: true } effects ? effects : null;
         Time = Devices.Time.Now;
@@ -63,8 +65,7 @@ public sealed partial class View
 
     private void RecordRenderers(RenderWorld world, Camera camera)
     {
-        var frustum = new Frustum(WorldToClip);
-
+        skyline.Begin(this);
         var leastSizePerMetre = LeastPixels * 2f * HalfSize.Y / Area.Height / Quality.Reach;
         foreach (var renderer in world.Renderers)
         {
@@ -77,8 +78,18 @@ public sealed partial class View
                 && distance <= renderer.DrawDistance * Reach
                 && bounds.Size.Length() >= leastSizePerMetre * distance
             )
-                renderer.Record(this, distance / Reach);
+                framed.Add((renderer, distance));
         }
+
+        foreach (var (renderer, distance) in framed)
+            if (distance < Skyline.Reach && renderer is ChunkRenderer chunk)
+                foreach (var wall in chunk.Walls)
+                    skyline.Add(wall);
+        skyline.End();
+        foreach (var (renderer, distance) in framed)
+            if (!skyline.Hides(renderer.Bounds))
+                renderer.Record(this, distance / Reach);
+        framed.Clear();
     }
 
     private void RecordShadows(RenderWorld world, Camera camera)
@@ -108,9 +119,8 @@ public sealed partial class View
             var distance = Distance(Eye, bounds);
             if (!area.Meets(bounds) || distance > renderer.DrawDistance * Quality.Reach + ShadowSlack)
                 continue;
-            if (
-                renderer.Shape(this, scenery ? MathF.Min(distance, ShadowDetailRange) : distance) is { } shape
-            )
+            // Scenery casts the shadow of the finest version of it that may be seen before the next renewal.
+            if (renderer.Shape(this, (scenery ? distance - ShadowSlack : distance) / Reach) is { } shape)
                 area.Add(shape with { Mesh = renderer.ShadowMesh ?? shape.Mesh });
         }
     }

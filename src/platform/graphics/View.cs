@@ -49,6 +49,9 @@ public sealed partial class View
     /// <summary>Four corners each, in the world.</summary>
     public List<Vertex> Quads { get; } = [];
 
+    /// <summary>The indices to draw of meshes that are seen only in part.</summary>
+    public List<Slice> Runs { get; } = [];
+
     public bool HasShadows { get; private set; }
 
     /// <summary>Wide, and renewed only now and then.</summary>
@@ -60,10 +63,37 @@ public sealed partial class View
     /// <summary>How many there are to draw, shadows apart.</summary>
     public int Triangles { get; private set; }
 
+    public int TrianglesOf(in DrawItem item)
+    {
+        if (item.Runs.Length == 0)
+            return item.Mesh?.Indices.Length / 3 ?? item.Corners.Length / 2;
+        var indices = 0;
+        for (var run = item.Runs.Start; run < item.Runs.End; run++)
+            indices += Runs[run].Length;
+        return indices / 3;
+    }
+
     internal void Add(in DrawItem item)
     {
         (item.Material.Blending == Blending.Opaque ? Solids : Translucents).Add(item);
-        Triangles += item.Mesh?.Indices.Length / 3 ?? item.Corners.Length / 2;
+        Triangles += TrianglesOf(item);
+    }
+
+    /// <summary>Adds those pieces that can be seen of a mesh in the world's space.</summary>
+    internal void AddPieces(in DrawItem item)
+    {
+        var first = Runs.Count;
+        foreach (var (indices, bounds) in item.Mesh!.Pieces)
+        {
+            if (!frustum.Meets(bounds) || skyline.Hides(bounds))
+                continue;
+            if (Runs.Count > first && Runs[^1].End == indices.Start)
+                Runs[^1] = Runs[^1] with { Length = Runs[^1].Length + indices.Length };
+            else
+                Runs.Add(indices);
+        }
+        if (Runs.Count > first)
+            Add(item with { Runs = new(first, Runs.Count - first) });
     }
 
     /// <summary>Adds an item that draws the quads from a corner on, if there are any.</summary>

@@ -8,7 +8,7 @@ public static class Buildings
     /// <summary>Four walls on a plinth that reaches into the ground.</summary>
     public static Model Walls(float width, float height, float depth, Color color) =>
         new Model()
-            .Block(
+            .Bulk(
                 Box(width, height, depth, color)
                     .On()
                     .Tinted((point, _) => point.Y > 0.1f ? color : color.Shaded(0.93f))

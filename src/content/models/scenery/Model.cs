@@ -41,6 +41,14 @@ public sealed class Model
         Grip grip = Grip.None
     ) => Add(shape, seen).Solid(shape.Bounds, stuff, grip);
 
+    /// <summary>Adds the box-shaped body of a building, which hides all that is behind it down to the ground.</summary>
+    public Model Bulk(Shape box)
+    {
+        Block(box);
+        solids[^1] = solids[^1] with { IsBulk = true };
+        return this;
+    }
+
     public Model Solid(Bounds box, Stuff stuff = Stuff.Stone, Grip grip = Grip.None) =>
         Solid(new Solid(box.Center, box.Size, Quaternion.Identity, stuff, grip));
 

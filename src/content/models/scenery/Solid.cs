@@ -24,6 +24,23 @@ public enum Grip
 /// <summary>A box that things collide with.</summary>
 public readonly record struct Solid(Vector3 Center, Vector3 Size, Quaternion Rotation, Stuff Stuff, Grip Grip)
 {
+    /// <summary>It stands upright, and nothing can be seen through it or under it.</summary>
+    public bool IsBulk { get; init; }
+
+    /// <summary>The four sides of a bulk.</summary>
+    public IEnumerable<Wall> Walls
+    {
+        get
+        {
+            var (center, rotation, half) = (Center, Rotation, Size / 2f);
+            Vector3 Top(int corner) =>
+                center
+                + rotation
+                    * (half * new Vector3(corner % 4 is 1 or 2 ? 1f : -1f, 1f, corner % 4 < 2 ? -1f : 1f));
+            return Enumerable.Range(0, IsBulk ? 4 : 0).Select(side => new Wall(Top(side), Top(side + 1)));
+        }
+    }
+
     /// <summary>This solid of a model that has been scaled, turned and moved.</summary>
     public Solid Placed(Vector3 position, Quaternion rotation, float scale = 1f) =>
         this with

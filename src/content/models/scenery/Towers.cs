@@ -114,8 +114,8 @@ public static class Towers
             Lathe(
                     Glazing[1].Shaded(0.9f + 0.012f * i),
                     sides,
-                    (Radius(i) - 0.2f, 0.6f),
-                    (Radius(i + 1) - 0.2f, Storey + 0.1f)
+                    (Radius(i) - 0.2f, 0f),
+                    (Radius(i + 1) - 0.2f, Storey)
                 )
                 .At(0f, 6f + i * Storey, 0f)
             + Lathe(Palette.White, sides, (Radius(i), 0f), (Radius(i), 0.8f)).At(0f, 6f + i * Storey, 0f);
@@ -196,7 +196,7 @@ public static class Towers
                 .Turned(yaw: index / bays % 4 * 90f);
 
         return new Model()
-            .Block(
+            .Bulk(
                 Ring((half - recess, 0f), (half - recess, height))
                     .Tinted((point, _) => cladding.Glass.Shaded(point.Y > 0f ? 1.2f : 0.85f))
             )
@@ -237,7 +237,7 @@ public static class Towers
     {
         var (half, height) = (size / 2f, Shops.FrontHeight);
         var podium = new Model()
-            .Block(Box(size, height - 0.2f, size, wall.Shaded(0.94f)).On())
+            .Bulk(Box(size, height - 0.2f, size, wall.Shaded(0.94f)).On())
             .Add(Box(size + 0.4f, 0.25f, size + 0.4f, Palette.White).On(y: height - 0.2f), Seen.Always)
             .Add(
                 (Facade.Door(Palette.Slate) + Facade.PlainWindow(2f, 1.2f).Row(2, x: 12f).At(0f, 2.6f, 0f))

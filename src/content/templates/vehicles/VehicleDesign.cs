@@ -58,6 +58,9 @@ public sealed class VehicleDesign
 
     private static readonly Quaternion Backward = Quaternion.Euler(yaw: 180f);
     private static readonly Lazy<Mesh> Wheel = new(ModelWheel);
+    private static readonly Lazy<Mesh> FarWheel = new(() =>
+        (Cylinder(1f, 0.95f, Palette.Rubber, 10) + Cylinder(0.55f, 1.05f, Palette.White, 6)).ToMesh()
+    );
 
     private readonly Lazy<Coachwork> coachwork;
     private readonly Lazy<(Mesh Mesh, Material Material)[]> skins;
@@ -166,7 +169,14 @@ public sealed class VehicleDesign
         var node = root.Child("Wheel", new(side * axle.Track / 2f, axle.Radius + RestDrop, -axle.Z));
         var model = node.Child("Tyre", Vector3.Down * RestDrop, Quaternion.Euler(roll: -90f));
         model.LocalScale = new(axle.Radius, axle.TyreWidth, axle.Radius);
-        model.Add(new MeshRenderer(Wheel.Value) { DrawDistance = 140f });
+        model.Add(
+            new MeshRenderer(Wheel.Value)
+            {
+                FarVersions = [new(FarWheel.Value, From: 28f)],
+                ShadowMesh = FarWheel.Value,
+                DrawDistance = 140f,
+            }
+        );
         node.Add(new wheelRPM { wheelModel = model });
         return node.Add(
             new WheelCollider
