@@ -65,8 +65,8 @@ internal static class FootDeliveries
             Places.Orchard,
             VillageVenues.PigPen,
             Parcels.Piglets,
-            Gold: 60f,
-            Silver: 100f
+            Gold: 65f,
+            Silver: 110f
         )
         {
             Icon = () => Icons.Pig,

@@ -38,7 +38,7 @@ internal static class CountryTown
         foreach (var side in (int[])[-1, 1])
         {
             town.Put(Plants.FlowerBed(2 + side, 3.2f), porch.Moved(side * 5.7f));
-            town.Put(Furniture.Planter(Trees.Blossoming[0]), Places.Start.Moved(side * 23f, 16f));
+            town.Put(Furniture.Planter(Trees.Blossoming[0]), Places.Start.Moved(side * 19.5f, 16f));
             town.Put(Trees.Leafy[1], Places.Start.Moved(side * 22.5f, -8f));
             town.Put(
                 Furniture.Flagpole(side < 0 ? Palette.Teal : Palette.Accent),

@@ -55,6 +55,21 @@ public class ParcelTests
     }
 
     [Fact]
+    public void A_dent_reaches_the_middle_of_a_flat_side_and_never_passes_its_depth()
+    {
+        using var game = TestGame.In(TestScenes.Island());
+        var parcel = Stage.Spawn(Parcels.Plain, new(5f, 1f, 5f));
+        var (dents, renderer) = (parcel.Require<Dents>(), parcel.Require<MeshRenderer>());
+        var lid = Vector3.Up * renderer.Mesh!.Bounds.Max.Y;
+
+        for (var blow = 0; blow < 10; blow++)
+            dents.Dent(parcel.ToWorld(lid), Vector3.Down, strength: 1f);
+
+        var sunk = renderer.Mesh.Vertices.Min(vertex => Vector3.Distance(vertex.Position, lid));
+        Assert.InRange(sunk, 0.9f * dents.Depth, 1.3f * dents.Depth);
+    }
+
+    [Fact]
     public void A_living_parcel_opens_its_eyes_and_shakes_now_and_then()
     {
         using var game = TestGame.In(TestScenes.Island());

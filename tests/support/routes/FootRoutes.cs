@@ -42,7 +42,7 @@ internal static class FootRoutes
     private static void Piglets(Autopilot pilot)
     {
         var pen = VillageVenues.PigPen;
-        var (lane, gate) = (pen.Moved(forward: 25f).Position, pen.Moved(forward: 6f).Position);
+        var (lane, gate) = (pen.Moved(forward: 28f).Position, pen.Moved(forward: 6f).Position);
         var loose = challengeManager.manager!.activePackages.Where(each =>
             each.Exists() && !each.Require<Body>().IsKinematic
         );
@@ -52,7 +52,9 @@ internal static class FootRoutes
                 pilot.Follow([gate, lane], within: 3f);
             pilot.Grab(loose.MinBy(each => Vector3.Distance(each!.Position, pilot.Position))!, Hands.Right);
             pilot.Raise();
-            pilot.Follow([lane, gate, pen.Position]);
+            // Taking this corner at a run swings the piglet round a tree.
+            pilot.RunTo(lane, within: 1.2f);
+            pilot.Follow([gate, pen.Position]);
             pilot.LetGo();
         }
     }

@@ -145,7 +145,7 @@ public static class Depot
             Facade.Relief(0.5f, 0.2f, 0.45f, Palette.Lamplight).At(0f, 3.95f, 0f),
         ];
         return Buildings
-            .Walls(size, WingHeight, size, Palette.Peach)
+            .Walls(size, WingHeight - 0.1f, size, Palette.Peach)
             .Add(Buildings.FlatRoof(size, size, Palette.White, parapet: 0.3f), 0f, WingHeight - 0.1f, 0f)
             .Add(roller.Row(2, x: 5.2f).At(0f, 0f, size / 2f), Seen.NotFar)
             .Windows(

@@ -113,7 +113,7 @@ public static partial class Parcels
                 var living = root.Add(
                     new CarrierPackage
                     {
-                        shakingPower = 800f,
+                        shakingPower = 680f,
                         shakeTriggerTime = wakesAfter,
                         blinker = blinker,
                         boolEvent = root.Add(new RpcBoolEvent2()),
