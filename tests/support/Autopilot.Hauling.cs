@@ -31,12 +31,14 @@ public sealed partial class Autopilot
                     step + vehicle.Forward + vehicle.Right * MathF.CopySign(1.5f, vehicle.ToLocal(Position).X)
                 );
             WalkTo(step + vehicle.Forward * 0.4f, within: 0.5f);
-            Until(() => false, 0.8f, () => Steer(bed.Position - Position));
+            bool IsOverBed() => IsAboard(vehicle, thing.Position - Vector3.Up + vehicle.Forward * 0.25f);
+            Until(IsOverBed, 0.9f, () => Steer(bed.Position - Position));
+            // Lowered arms tip it forward, but swung all the way they would fling it.
             Lower();
-            Wait(0.3f);
+            Until(IsOverBed, 0.17f);
             Stop();
             LetGo();
-            Wait(0.7f);
+            Wait(1.1f);
         }
         return Next() is null;
     }

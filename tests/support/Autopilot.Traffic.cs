@@ -13,10 +13,24 @@ public sealed partial class Autopilot
     private const float FollowingGap = 4.5f,
         CrossingGap = 10f;
 
+    private const float PastWaiting = 3f;
+
     /// <summary>Seconds that the vehicle needs to get across a lane.</summary>
     private const float CrossingTime = 2.5f;
 
     private Dictionary<Node, (Vector3 Position, long Frame)> carsSeen = [];
+
+    /// <summary>Waits at a stop line until its light is green.</summary>
+    public bool AwaitGreen()
+    {
+        var light = Stage
+            .FindAll<TrafficIntersection>()
+            .SelectMany(junction => junction.lightGroups.SelectMany(group => group.lights))
+            .MinBy(each => (each.stopTrigger.Node.Position - Car.Node.Position).Flat.Length())!;
+        bool IsGreen() => light.stopTrigger.Node.LocalPosition.Y < 0f;
+
+        return Until(IsGreen, 30f);
+    }
 
     /// <summary>The speed from which the vehicle can stop short of wherever it would meet another.</summary>
     private float SpeedAmongTraffic(Course course)
@@ -55,13 +69,14 @@ public sealed partial class Autopilot
         var reach = MathF.Min(course.Left, CrossingGap + 8f + CarSpeed * CarSpeed / (2f * Braking));
         for (var metres = 1f; metres < reach; metres++)
         {
+            if (AlongItsPath(course.Ahead(metres)) is not { } along)
+                continue;
             var there = metres / MathF.Max(CarSpeed, 4f);
-            if (
-                AlongItsPath(course.Ahead(metres)) is { } along
-                && along > speed * MathF.Max(0f, there - 1f) - EndRoom
-                && along < speed * (there + CrossingTime) + EndRoom
-            )
-                return metres - (Vector3.Dot(Car.Ahead, heading) > 0.8f ? FollowingGap : CrossingGap);
+            var follows = Vector3.Dot(Car.Ahead, heading) > 0.8f;
+            // Too far out to wait, the pilot would only stand in the other lane.
+            var seconds = follows || metres > CrossingGap - PastWaiting ? there + CrossingTime : there;
+            if (along > speed * MathF.Max(0f, there - 1f) - EndRoom && along < speed * seconds + EndRoom)
+                return metres - (follows || speed < 0.5f ? FollowingGap : CrossingGap);
         }
         return float.PositiveInfinity;
     }

@@ -29,8 +29,8 @@ public sealed record Delivery(
     /// <summary>What stands in the world only while the delivery runs.</summary>
     public (Template Thing, Place Place)[] Props { get; init; } = [];
 
-    /// <summary>The vehicle that comes with the run, and stays with the couriers after it.</summary>
-    public (Template Thing, Place Place)? Vehicle { get; init; }
+    /// <summary>The vehicles that come with the run, and the way they face. The couriers keep them after it.</summary>
+    public (Template Thing, Place Place)[] Vehicles { get; init; } = [];
 
     /// <summary>The load is too big for the chute: it is let down <see cref="Terminal.HoistReach"/> to the right.</summary>
     public bool HasHoist { get; init; }
@@ -59,6 +59,15 @@ public sealed record Delivery(
             spawnRot = Vector3.Up * place.Heading,
             isGoalObject = isGoal,
         };
+
+    private static challengeSpawn Lend(Template vehicle, Place place, Node site, int id)
+    {
+        // A vehicle is built facing backward.
+        var spawn = Spawn(vehicle, place.Turned(180f));
+        spawn.destroyOnComplete = false;
+        site.Add(new LentVehicle { challengeId = id, spawn = spawn });
+        return spawn;
+    }
 
     private challenge AddTo(Node scene, int id)
     {
@@ -91,20 +100,10 @@ public sealed record Delivery(
             [
                 Spawn(Goal.Template, To, isGoal: true),
                 .. Props.Select(prop => Spawn(prop.Thing, prop.Place)),
-                .. Lend(site),
+                .. Vehicles.Select(vehicle => Lend(vehicle.Thing, vehicle.Place, site, id)),
             ],
             spawnOnCompletion = [new(Effects.Confetti, To.Position + Vector3.Up, Vector3.Zero)],
         };
-    }
-
-    private challengeSpawn[] Lend(Node site)
-    {
-        if (Vehicle is not var (vehicle, place))
-            return [];
-        var spawn = Spawn(vehicle, place);
-        spawn.destroyOnComplete = false;
-        site.Add(new LentVehicle { spawn = spawn });
-        return [spawn];
     }
 
     private string Text(string part) => $"delivery_{Key}_{part}";

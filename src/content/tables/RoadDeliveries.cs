@@ -19,12 +19,12 @@ internal static class RoadDeliveries
             from,
             Places.Plaza.Turned(-90f),
             Cargo.Produce,
-            Gold: 90f,
-            Silver: 150f
+            Gold: 100f,
+            Silver: 160f
         )
         {
             Icon = () => Icons.Van,
-            Vehicle = (VehicleTemplates.Van, Parked(from.Moved(8.7f, 1.5f).Turned(90f))),
+            Vehicles = [(VehicleTemplates.Van, from.Moved(8.7f, 1.5f).Turned(90f))],
             Props = [(Waymarks.Lesson, from.Moved(5.5f, -3.3f))],
         };
     }
@@ -38,16 +38,16 @@ internal static class RoadDeliveries
             fragileDelivery,
             from,
             RoadSites.LayBy.Moved(6f, 1.5f),
-            [Cargo.Eggs, Cargo.Eggs, Cargo.Eggs],
-            Gold: 0.1f,
+            Cargo.Eggs,
+            Gold: 0.12f,
             Silver: 0.4f
         )
         {
-            Vehicle = (VehicleTemplates.Mule, Parked(from.Moved(9f).Turned(90f))),
+            Vehicles = [(VehicleTemplates.Mule, from.Moved(9f).Turned(90f))],
         };
     }
 
-    /// <summary>The cart is narrow enough for the alleys between the towers, which save the way round.</summary>
+    /// <summary>The cart is narrow enough for the alleys between the towers, where no traffic holds it up.</summary>
     private static Delivery IceCream()
     {
         var from = Places.SpireSquare.Moved(-Terminal.HoistReach);
@@ -59,12 +59,12 @@ internal static class RoadDeliveries
             from,
             Places.CarParkRoof.Moved(-3f, 11f).Turned(-90f),
             [Cargo.Freezer],
-            Gold: 50f,
-            Silver: 80f
+            Gold: 60f,
+            Silver: 95f
         )
         {
             HasHoist = true,
-            Vehicle = (VehicleTemplates.GolfCart, Parked(from.Moved(Terminal.HoistReach, 1.12f))),
+            Vehicles = [(VehicleTemplates.GolfCart, from.Moved(Terminal.HoistReach, 1.12f))],
             Props =
             [
                 (Waymarks.Arrows, alleys.Moved(forward: 22.5f).Turned(Place.South)),
@@ -80,11 +80,11 @@ internal static class RoadDeliveries
     private static Delivery Piano()
     {
         var from = Places.CarParkRoof.Moved(11f, -4f);
-        return new("piano", normalDelivery, from, RoadSites.Stage, [Cargo.Piano], Gold: 60f, Silver: 120f)
+        return new("piano", normalDelivery, from, RoadSites.Stage, [Cargo.Piano], Gold: 50f, Silver: 100f)
         {
             Icon = () => Icons.Quaver,
             HasHoist = true,
-            Vehicle = (VehicleTemplates.Forklift, Parked(from.Moved(Terminal.HoistReach, 9f).Turned(180f))),
+            Vehicles = [(VehicleTemplates.Forklift, from.Moved(Terminal.HoistReach, 9f).Turned(180f))],
         };
     }
 
@@ -99,14 +99,13 @@ internal static class RoadDeliveries
             from,
             Places.Park.Moved(forward: 3f).Turned(90f),
             [Cargo.Giraffe],
-            Gold: 80f,
-            Silver: 130f
+            Gold: 75f,
+            Silver: 120f
         )
         {
             Icon = () => Icons.Trailer,
             HasHoist = true,
-            Vehicle = (VehicleTemplates.Truck, Parked(trailer.Moved(forward: 10f))),
-            Props = [(VehicleTemplates.Trailer, Parked(trailer))],
+            Vehicles = [(VehicleTemplates.Truck, trailer.Moved(forward: 10f)), (VehicleTemplates.Trailer, trailer)],
         };
     }
 
@@ -116,18 +115,15 @@ internal static class RoadDeliveries
         Place OnTheStreet(float x) => Place.At(x, -20f, Place.West, Road.Thickness);
 
         var from = Places.CityGate.Moved(forward: 3f).Turned(-90f);
-        return new("airmail", redHotRush, from, RoadSites.Balloon, [Cargo.Mailbag], Gold: 30f, Silver: 70f)
+        return new("airmail", redHotRush, from, RoadSites.Balloon, [Cargo.Mailbag], Gold: 25f, Silver: 60f)
         {
             Icon = () => Icons.Mail,
             HasHoist = true,
-            Vehicle = (
+            Vehicles = [(
                 PostCar.Template,
-                Parked(from.Moved(Terminal.HoistReach, PostCar.Basket.Z, Road.Thickness).Turned(180f))
-            ),
+                from.Moved(Terminal.HoistReach, PostCar.Basket.Z, Road.Thickness).Turned(180f)
+            )],
             Props = [(Waymarks.Arrows, OnTheStreet(170f)), (Waymarks.TakeOff, OnTheStreet(150f))],
         };
     }
-
-    /// <summary>A vehicle is built facing backward.</summary>
-    private static Place Parked(Place facing) => facing.Turned(180f);
 }

@@ -1,20 +1,23 @@
 namespace Quollvane.Game.Deliveries;
 
 /// <summary>
-/// Takes back the vehicle that a delivery has left with the couriers once they are far from it, so that the next
-/// run finds one at its terminal.
+/// Leaves a delivery's vehicle with the couriers when its run is over, and takes it back when the next run brings
+/// a new one. Otherwise that run would count the old one as its own, and let its load down where none stands.
 /// </summary>
 public sealed class LentVehicle : Component
 {
-    private const float CheckInterval = 1f;
-
+    public required int challengeId;
     public required challengeManager.challengeSpawn spawn;
 
-    protected override void OnStart() => CallEvery(CheckInterval, TakeBack, CheckInterval);
+    private Node? left;
 
-    private void TakeBack()
+    protected override void OnStep()
     {
-        if (spawn.activeObj.Exists())
-            spawn.activeObj.Get<spawnReceiver>()?.doRespawn(force: false);
+        if (!spawn.activeObj.Exists())
+            return;
+        SharedObjects.Remove(left);
+        left = null;
+        if (challengeManager.manager?.activeId != challengeId)
+            (left, spawn.activeObj) = (spawn.activeObj, null);
     }
 }

@@ -30,7 +30,7 @@ internal static class RoadRoutes
             LoadAndBoard(pilot, VehicleTemplates.Mule)
             && pilot.Drive(
                 [.. Roads.FarmTrack.Points.Reverse().Skip(3).SkipLast(1)],
-                speed: 5.5f,
+                speed: 6f,
                 stop: false
             )
         )
@@ -41,7 +41,7 @@ internal static class RoadRoutes
                     At(106f, -29f),
                     Goal + Vector3.Right * 1.5f,
                 ],
-                speed: 11f
+                speed: 6.5f
             );
     }
 
@@ -80,19 +80,12 @@ internal static class RoadRoutes
     private static void Giraffe(Autopilot pilot)
     {
         pilot.Cornering = 2.5f;
-        if (
+        _ =
             pilot.Board(Lent(pilot, VehicleTemplates.Truck))
             && pilot.Couple(Lent(pilot, VehicleTemplates.Trailer))
-        )
-            pilot.Drive([
-                At(422f, 7f),
-                At(417f, 11f),
-                At(417f, 110f),
-                At(334f, 111f),
-                At(324f, 110f),
-                At(318.5f, 114f),
-                Goal + Vector3.Forward * 5.5f,
-            ]);
+            && pilot.Drive([At(422f, 7f), At(417f, 11f), At(417f, 93f)])
+            && pilot.AwaitGreen()
+            && pilot.Drive([At(417f, 105f), At(411f, 111f), At(334f, 111f), At(324f, 110f), At(318.5f, 114f), Goal + Vector3.Forward * 5.5f]);
     }
 
     [Route("airmail")]

@@ -36,7 +36,7 @@ public static partial class Cargo
     public static readonly Template Giraffe = Freight(
         "Giraffe",
         mass: 120f,
-        centerHeight: 1.1f,
+        centerHeight: 0.9f,
         GiraffeShape,
         [
             new(new(-0.6f, 0f, -0.9f), new(0.6f, 0.2f, 0.9f)),

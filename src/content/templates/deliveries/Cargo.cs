@@ -3,27 +3,20 @@ namespace Quollvane.Content.Templates;
 /// <summary>Loads that couriers put into a vehicle by hand.</summary>
 public static partial class Cargo
 {
+    // The chute throws a light thing farther, so loads in rising order of mass land apart instead of in a heap.
     public static readonly Template[] Produce =
     [
-        Crate("Apples", () => Fruit(0.085f, Palette.Red), across: 3),
-        Crate("Cabbages", () => Sphere(0.125f, Palette.Grass, 7).Roughened(0.012f, 2), across: 2),
-        Crate("Pumpkins", () => Fruit(0.13f, Palette.Accent), across: 2),
+        Crate("Cabbages", mass: 3f, () => Sphere(0.125f, Palette.Grass, 7).Roughened(0.012f, 2), across: 2),
+        Crate("Apples", mass: 4.2f, () => Fruit(0.085f, Palette.Red), across: 3),
+        Crate("Pumpkins", mass: 7f, () => Fruit(0.13f, Palette.Accent), across: 2),
     ];
 
-    /// <summary>They mind being bounced about in a load bed, at anything above a trot.</summary>
-    public static readonly Template Eggs = Parcels.Boxed(
-        "Egg Trays",
-        new(0.55f, 0.36f, 0.55f),
-        mass: 4f,
-        EggTrays,
-        root =>
-        {
-            var health = root.Require<PackageHealth>();
-            (health.requiredVelocity, health.hardness) = (6.5f, 300f);
-            health.layers = health.layers.With(Layers.Grabbable);
-            root.Require<BoxCollider>().Friction = 1.2f;
-        }
-    );
+    public static readonly Template[] Eggs =
+    [
+        Trays("Hen's Eggs", mass: 3.3f, Palette.Peach),
+        Trays("Duck's Eggs", mass: 4.4f, Palette.Mint),
+        Trays("Goose's Eggs", mass: 7f, Palette.White),
+    ];
 
     /// <summary>A parcel wears by its own speed, so a sturdy one must not mind what it rides in or with.</summary>
     private static PackageHealth Pack(Node root)
@@ -33,13 +26,29 @@ public static partial class Cargo
         return health;
     }
 
-    private static Template Crate(string name, Func<Shape> piece, int across) =>
+    private static Template Crate(string name, float mass, Func<Shape> piece, int across) =>
         Parcels.Boxed(
             $"Crate of {name}",
             new(0.58f, 0.46f, 0.58f),
-            mass: 4f,
+            mass,
             size => Slats(size) + Heap(piece(), across, size.X - 0.06f).At(0f, 0.13f, 0f),
             root => Pack(root)
+        );
+
+    /// <summary>Eggs mind being bounced about in a load bed, at anything above a trot.</summary>
+    private static Template Trays(string name, float mass, Color shell) =>
+        Parcels.Boxed(
+            name,
+            new(0.55f, 0.53f, 0.55f),
+            mass,
+            size => EggTrays(size, shell),
+            root =>
+            {
+                var health = root.Require<PackageHealth>();
+                (health.requiredVelocity, health.hardness) = (7f, 300f);
+                health.layers = health.layers.With(Layers.Grabbable);
+                root.Require<BoxCollider>().Friction = 1.2f;
+            }
         );
 
     private static Shape Fruit(float radius, Color color) =>
@@ -63,7 +72,7 @@ public static partial class Cargo
             + Box(size.X - 0.06f, 0.31f, size.Z - 0.06f, Palette.Soil).On(y: bottom + 0.005f);
     }
 
-    private static Shape EggTrays(Vector3 size)
+    private static Shape EggTrays(Vector3 size, Color shell)
     {
         const int Across = 4;
         const float Pitch = 0.125f;
@@ -79,13 +88,13 @@ public static partial class Cargo
             )
             .Smooth();
         Shape Tray(int layer) =>
-            BevelledBox(size.X, 0.07f, size.Z, 0.02f, Palette.Powder)
+            BevelledBox(size.X, 0.07f, size.Z, 0.02f, Palette.Slate)
             + Many(
                 Across * Across,
                 i =>
-                    egg.Painted((i * 5 + i / Across + layer) % 3 == 0 ? Palette.Peach : Palette.White)
+                    egg.Painted((i * 5 + i / Across + layer) % 3 == 0 ? Palette.Cream : shell)
                         .At((i % Across - 1.5f) * Pitch, 0.07f, (i / Across - 1.5f) * Pitch)
             );
-        return Many(2, layer => Tray(layer).At(0f, 0.035f - size.Y / 2f + 0.175f * layer, 0f));
+        return Many(3, layer => Tray(layer).At(0f, 0.035f - size.Y / 2f + 0.175f * layer, 0f));
     }
 }
