@@ -1,8 +1,12 @@
+using Quollvane.Content.Tables;
+
 namespace Quollvane.Tests.Support;
 
 /// <summary>Playing deliveries, for tests and views.</summary>
 public static class DeliverySteps
 {
+    public static int IdOf(string key) => DeliveryTable.All.Index().First(each => each.Item.Key == key).Index;
+
     extension(TestGame game)
     {
         public challengeManager Deliveries
@@ -22,6 +26,14 @@ public static class DeliverySteps
             game.Place(spot.Position, spot.Angles.Y);
             game.Run(1f);
             return game.Pilot;
+        }
+
+        /// <summary>Starts the town's delivery that has a key, and waits for its parcels to land.</summary>
+        public TestGame Start(string key)
+        {
+            game.StandAtTerminal(IdOf(key)).PullLever(IdOf(key));
+            game.Run(1.5f);
+            return game;
         }
 
         /// <summary>Goes through the menu that a pad's player opens, to one of its pages.</summary>

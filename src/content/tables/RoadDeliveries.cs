@@ -105,7 +105,11 @@ internal static class RoadDeliveries
         {
             Icon = () => Icons.Trailer,
             HasHoist = true,
-            Vehicles = [(VehicleTemplates.Truck, trailer.Moved(forward: 10f)), (VehicleTemplates.Trailer, trailer)],
+            Vehicles =
+            [
+                (VehicleTemplates.Truck, trailer.Moved(forward: 10f)),
+                (VehicleTemplates.Trailer, trailer),
+            ],
         };
     }
 
@@ -119,10 +123,13 @@ internal static class RoadDeliveries
         {
             Icon = () => Icons.Mail,
             HasHoist = true,
-            Vehicles = [(
-                PostCar.Template,
-                from.Moved(Terminal.HoistReach, PostCar.Basket.Z, Road.Thickness).Turned(180f)
-            )],
+            Vehicles =
+            [
+                (
+                    PostCar.Template,
+                    from.Moved(Terminal.HoistReach, PostCar.Basket.Z, Road.Thickness).Turned(180f)
+                ),
+            ],
             Props = [(Waymarks.Arrows, OnTheStreet(170f)), (Waymarks.TakeOff, OnTheStreet(150f))],
         };
     }

@@ -1,6 +1,7 @@
 using Quollvane.Content.Tables;
 using Quollvane.Content.Templates;
 using Quollvane.Content.Town;
+using static Quollvane.Tests.Support.DeliverySteps;
 
 namespace Quollvane.Tests.Content.Tables;
 
@@ -25,35 +26,48 @@ public class RoadDeliveryTests
     [Fact]
     public void The_humps_crack_eggs_that_are_driven_flat_out()
     {
-        using var game = Begin("eggs");
-        var (pilot, trays, mule) = (game.Pilot, game.Deliveries.activePackages.OfType<Node>().ToArray(), Stage.Find("Mule")!);
+        using var game = TestGame.In().Start("eggs");
+        var (pilot, trays, mule) = (
+            game.Pilot,
+            game.Deliveries.activePackages.OfType<Node>().ToArray(),
+            Stage.Find("Mule")!
+        );
         Assert.True(pilot.Load(trays, mule) && pilot.Board(mule));
         var health = trays.Select(tray => tray.Require<PackageHealth>()).ToArray();
 
         pilot.Cornering = 12f;
         pilot.Drive([.. Roads.FarmTrack.Points.Reverse().Skip(3)]);
 
-        Assert.InRange(health.Average(tray => tray.GetPackageDamagePercentage()), DeliveryTable.All[IdOf("eggs")].Gold, 2f);
+        Assert.InRange(
+            health.Average(tray => tray.GetPackageDamagePercentage()),
+            DeliveryTable.All[IdOf("eggs")].Gold,
+            2f
+        );
     }
 
     [Fact]
     public void A_fast_bend_tips_the_giraffe_out_and_fails_the_run()
     {
-        using var game = Begin("giraffe");
+        using var game = TestGame.In().Start("giraffe");
         var pilot = game.Pilot;
         Assert.True(pilot.Board(Stage.Find("Truck")!) && pilot.Couple(Stage.Find("Trailer")!));
-        Assert.True(pilot.Drive([new(422f, 0f, 7f), new(417f, 0f, 11f), new(417f, 0f, 32f)], speed: 4f, stop: false));
+        Assert.True(
+            pilot.Drive([new(422f, 0f, 7f), new(417f, 0f, 11f), new(417f, 0f, 32f)], speed: 4f, stop: false)
+        );
 
         pilot.Pad.LeftStick = Vector2.UnitY;
         pilot.Wait(3f);
         Assert.True(game.Deliveries.IsRunningDelivery);
+        var slowest = pilot.CarSpeed;
+        pilot.EachFrame += () => slowest = pilot.IsDriving ? MathF.Min(slowest, pilot.CarSpeed) : slowest;
         foreach (var side in (float[])[-1f, 1f, -1f, 1f])
         {
             pilot.Pad.LeftStick = new Vector2(side, 0.5f).Normalized;
             pilot.Wait(0.9f);
         }
 
-        Assert.True(pilot.Until(() => game.Deliveries.challengeFailUI.Active, 4f));
+        Assert.True(pilot.Until(() => game.Deliveries.challengeFailUI.Active, 1f));
+        Assert.True(slowest > 5f, "The truck ran into something.");
     }
 
     [Fact]
@@ -71,16 +85,11 @@ public class RoadDeliveryTests
         game.Run(2f);
 
         Assert.False(used.Exists());
-        Assert.True(Autopilot.IsAboard(Stage.Find(VehicleTemplates.GolfCart.Name)!, game.Deliveries.activePackages[0]!.Position));
-    }
-
-    private static int IdOf(string key) => DeliveryTable.All.Index().First(each => each.Item.Key == key).Index;
-
-    private static TestGame Begin(string key)
-    {
-        var game = TestGame.In();
-        Assert.True(game.StandAtTerminal(IdOf(key)).PullLever(IdOf(key)));
-        game.Run(1.5f);
-        return game;
+        Assert.True(
+            Autopilot.IsAboard(
+                Stage.Find(VehicleTemplates.GolfCart.Name)!,
+                game.Deliveries.activePackages[0]!.Position
+            )
+        );
     }
 }

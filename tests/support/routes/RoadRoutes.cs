@@ -28,11 +28,7 @@ internal static class RoadRoutes
     {
         if (
             LoadAndBoard(pilot, VehicleTemplates.Mule)
-            && pilot.Drive(
-                [.. Roads.FarmTrack.Points.Reverse().Skip(3).SkipLast(1)],
-                speed: 6f,
-                stop: false
-            )
+            && pilot.Drive([.. Roads.FarmTrack.Points.Reverse().Skip(3).SkipLast(1)], speed: 6f, stop: false)
         )
             pilot.Drive(
                 [
@@ -48,20 +44,20 @@ internal static class RoadRoutes
     [Route("icecream")]
     private static void IceCream(Autopilot pilot)
     {
-        if (pilot.Board(Lent(pilot, VehicleTemplates.GolfCart)))
-            _ =
-                pilot.Drive([At(382f, 90f), At(382.7f, 84f)], stop: false, speed: 9f)
-                && pilot.Drive([At(382.7f, 75.3f), At(372f, 76f)], speed: 3f, stop: false)
-                && pilot.Drive([
-                    At(291f, 76f),
-                    At(286f, 70f),
-                    At(286f, 54f),
-                    At(281f, 47f),
-                    At(274f, 47f),
-                    At(271f, 53f),
-                    At(271f, 91f),
-                    Goal + Vector3.Left,
-                ]);
+        _ =
+            pilot.Board(Lent(pilot, VehicleTemplates.GolfCart))
+            && pilot.Drive([At(382f, 90f), At(382.7f, 84f)], stop: false, speed: 9f)
+            && pilot.Drive([At(382.7f, 75.3f), At(372f, 76f)], speed: 3f, stop: false)
+            && pilot.Drive([
+                At(291f, 76f),
+                At(286f, 70f),
+                At(286f, 54f),
+                At(281f, 47f),
+                At(274f, 47f),
+                At(271f, 53f),
+                At(271f, 91f),
+                Goal + Vector3.Left,
+            ]);
     }
 
     [Route("piano")]
@@ -85,7 +81,14 @@ internal static class RoadRoutes
             && pilot.Couple(Lent(pilot, VehicleTemplates.Trailer))
             && pilot.Drive([At(422f, 7f), At(417f, 11f), At(417f, 93f)])
             && pilot.AwaitGreen()
-            && pilot.Drive([At(417f, 105f), At(411f, 111f), At(334f, 111f), At(324f, 110f), At(318.5f, 114f), Goal + Vector3.Forward * 5.5f]);
+            && pilot.Drive([
+                At(417f, 105f),
+                At(411f, 111f),
+                At(334f, 111f),
+                At(324f, 110f),
+                At(318.5f, 114f),
+                Goal + Vector3.Forward * 5.5f,
+            ]);
     }
 
     [Route("airmail")]

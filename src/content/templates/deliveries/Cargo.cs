@@ -23,6 +23,7 @@ public static partial class Cargo
     {
         var health = root.Require<PackageHealth>();
         health.layers = health.layers.With(Layers.Knockable, Layers.Grabbable, Layers.GrabbableByContact);
+        root.Require<Dents>().SoftLayers = health.layers;
         return health;
     }
 
@@ -48,6 +49,7 @@ public static partial class Cargo
                 (health.requiredVelocity, health.hardness) = (7f, 300f);
                 health.layers = health.layers.With(Layers.Grabbable);
                 root.Require<BoxCollider>().Friction = 1.2f;
+                Parcels.Holds(root, PackageHealth.packageContentsTypes.smallContents, Contents.Egg);
             }
         );
 

@@ -9,6 +9,7 @@ public static class Contents
     internal const int CakeSlice = 3;
     internal const int PizzaSlice = 4;
     internal const int Pig = 5;
+    internal const int Egg = 6;
     internal const int Cushion = 3;
 
     public static readonly Template[] Small =
@@ -19,6 +20,7 @@ public static class Contents
         Loose($"spc-{CakeSlice}", 1f, Impacts.Cardboard, SliceOfCake),
         Loose($"spc-{PizzaSlice}", 1f, Impacts.Cardboard, SliceOfPizza),
         Loose($"spc-{Pig}", 3f, Impacts.Rubber, Piglet),
+        Loose($"spc-{Egg}", 1f, Impacts.Rubber, FriedEgg),
     ];
 
     public static readonly Template[] Large =
@@ -60,6 +62,10 @@ public static class Contents
             Ball(0.06f, Palette.Red).Scaled(1.1f, 0.45f, 1.1f).At(0f, 0.09f, 0.22f),
             Gem(0.02f, Palette.Ink).At(0.06f, 0.15f, 0.185f).Mirrored(),
         ];
+
+    private static Shape FriedEgg() =>
+        Cylinder(0.3f, 0.04f, Palette.White, 12).Scaled(1.2f, 1f, 1f)
+        + Dome(0.13f, Palette.Accent).Smooth().On(0.05f, 0.01f);
 
     private static Shape Teapot() =>
         [

@@ -45,7 +45,7 @@ public static partial class Parcels
     }
 
     /// <summary>Has a parcel spill one certain thing.</summary>
-    private static void Holds(Node root, PackageHealth.packageContentsTypes family, int number)
+    internal static void Holds(Node root, PackageHealth.packageContentsTypes family, int number)
     {
         var health = root.Require<PackageHealth>();
         (health.packageContentsType, health.minContentsRange, health.maxContentsRange) = (
