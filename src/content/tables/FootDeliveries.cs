@@ -65,8 +65,8 @@ internal static class FootDeliveries
             Places.Orchard,
             VillageVenues.PigPen,
             Parcels.Piglets,
-            Gold: 65f,
-            Silver: 110f
+            Gold: 75f,
+            Silver: 120f
         )
         {
             Icon = () => Icons.Pig,
