@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Quollvane.Protocol;
 
-/// <summary>The backend's paths. Each takes and answers JSON by POST; all after the login need its session.</summary>
+/// <summary>The backend's paths. Each takes and answers JSON by POST; all after the login are sealed by its <see cref="Session"/>.</summary>
 public static class BackendProtocol
 {
     /// <summary><see cref="Nothing"/> to a <see cref="LoginChallenge"/>. It also shows that the server is there.</summary>
@@ -56,17 +56,30 @@ public sealed record Nothing;
 
 public sealed record LoginChallenge(string Text);
 
+/// <param name="DeviceHalf">The device's part in agreeing on the envelope that the session's key comes back in.</param>
 /// <param name="AuthCode">Links the account to a game-services sign-in.</param>
 /// <param name="WishedName">The name borne on other servers, given to a nameless account if it is free.</param>
 public sealed record LoginRequest(
     string Challenge,
     byte[] PublicKey,
-    byte[] Signature,
+    byte[] DeviceHalf,
     string? AuthCode,
-    string? WishedName
-);
+    string? WishedName,
+    byte[] Signature
+)
+{
+    /// <summary>What the signature covers.</summary>
+    public ReadOnlySpan<byte> Statement() =>
+        new PacketWriter()
+            .Text("quollvane-login")
+            .Text(Challenge)
+            .Block(DeviceHalf)
+            .Text(AuthCode ?? "")
+            .Text(WishedName ?? "")
+            .Written;
+}
 
-public sealed record LoginReply(string Session, AccountInfo Account);
+public sealed record LoginReply(string Ticket, byte[] ServerHalf, byte[] SealedKey, AccountInfo Account);
 
 /// <summary>What anyone may know of an account. Every account is a device's; some are linked as well.</summary>
 /// <param name="DisplayName">Empty until one is set.</param>

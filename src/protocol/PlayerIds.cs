@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Quollvane.Protocol;
 
@@ -12,8 +11,4 @@ public static class PlayerIds
         Convert.ToHexString(SHA256.HashData(publicKey))[..Length];
 
     public static bool LooksLikeOne(string text) => text.Length == Length && text.All(char.IsAsciiHexDigit);
-
-    /// <summary>What a device signs to log in.</summary>
-    public static byte[] LoginStatement(string challenge) =>
-        Encoding.UTF8.GetBytes($"quollvane-login:{challenge}");
 }

@@ -20,6 +20,7 @@ internal sealed class Tokens
     {
         Challenge,
         Session,
+        SessionKey,
         Room,
     }
 
@@ -30,7 +31,9 @@ internal sealed class Tokens
 
     public string NewSession(string playerId) => Issue(Purpose.Session, playerId, SessionLife);
 
-    public string? PlayerOfSession(string token) => Check(Purpose.Session, token);
+    public string? PlayerOfSession(string ticket) => Check(Purpose.Session, ticket);
+
+    public byte[] KeyOfSession(string ticket) => Sign(Purpose.SessionKey, ticket);
 
     public string NewRoomToken(AccountInfo account) =>
         Issue(Purpose.Room, account.PlayerId + account.DisplayName, ShortLife);

@@ -7,31 +7,55 @@ namespace Quollvane.Tests.Server;
 public sealed class BackendSafetyTests
 {
     [Fact]
-    public async Task Nobody_logs_in_with_another_player_s_key_or_a_made_up_challenge()
+    public async Task Nobody_logs_in_with_another_player_s_key_or_with_a_login_that_was_meant_for_them()
     {
         using var server = new TestServer();
         using BarePlayer victim = new(server.Address),
             thief = new(server.Address);
-        var (honest, own) = (await victim.SignedLogin(), await thief.SignedLogin());
+        using LoginAttempt overheard = await victim.SignLogin(),
+            attempt = await thief.SignLogin();
+        var (honest, own) = (overheard.Request, attempt.Request);
 
-        foreach (
-            var forged in new[]
+        LoginRequest[] forgeries =
+        [
+            own with
             {
-                own with
-                {
-                    PublicKey = honest.PublicKey,
-                },
-                honest with
-                {
-                    Challenge = own.Challenge,
-                },
-            }
-        )
+                PublicKey = honest.PublicKey,
+            },
+            honest with
+            {
+                Challenge = own.Challenge,
+            },
+            honest with
+            {
+                DeviceHalf = own.DeviceHalf,
+            },
+            honest with
+            {
+                WishedName = "Fool",
+            },
+        ];
+        foreach (var forged in forgeries)
             await Assert.ThrowsAsync<HttpRequestException>(() =>
                 thief.Ask<LoginReply>(BackendProtocol.Login, forged)
             );
-        thief.Http.DefaultRequestHeaders.Authorization = new("Bearer", own.Challenge);
-        await Assert.ThrowsAsync<HttpRequestException>(thief.Read);
+
+        var relayed = await thief.Ask<LoginReply>(BackendProtocol.Login, honest);
+        Assert.Null(attempt.Finish(relayed));
+        foreach (var ticket in new[] { relayed.Ticket, own.Challenge })
+        {
+            thief.Session = new(ticket, relayed.SealedKey[^32..]);
+            await Assert.ThrowsAsync<HttpRequestException>(() =>
+                thief.Ask<AccountInfo>(BackendProtocol.Rename, new NameRequest("Fool"))
+            );
+        }
+        victim.Session = overheard.Finish(relayed);
+        Assert.Equal(
+            "",
+            (
+                await victim.Ask<AccountInfo>(BackendProtocol.FindById, new PlayerRequest(victim.Id))
+            ).DisplayName
+        );
     }
 
     [Fact]
@@ -59,16 +83,10 @@ public sealed class BackendSafetyTests
         DataEntry[] save = [new("coins", "35", 1)];
         await victim.Write(save);
         var account = await victim.Ask<AccountInfo>(BackendProtocol.Rename, new NameRequest("Victim"));
+        using var login = await stranger.SignLogin("code", "Victim");
         (string Path, object Body)[] samples =
         [
-            (
-                BackendProtocol.Login,
-                await stranger.SignedLogin() with
-                {
-                    AuthCode = "code",
-                    WishedName = "Victim",
-                }
-            ),
+            (BackendProtocol.Login, login.Request),
             (
                 BackendProtocol.WriteData,
                 new { victim.Id, Entries = new DataEntry?[] { new("coins", "0", 99), new("hat", null, 5) } }
@@ -86,14 +104,15 @@ public sealed class BackendSafetyTests
         for (var i = 0; i < 5000; i++)
         {
             var (path, body) = random.Pick(samples);
-            using var content = new ByteArrayContent(
-                random.Mutate(JsonSerializer.SerializeToUtf8Bytes(body, BackendProtocol.Json))
-            );
-            using var response = await (i % 4 == 0 ? stranger : member).Http.PostAsync(
-                path,
-                content,
-                TestContext.Current.CancellationToken
-            );
+            var bytes = random.Mutate(JsonSerializer.SerializeToUtf8Bytes(body, BackendProtocol.Json));
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, path));
+            if (i % 4 != 0 && path != BackendProtocol.Login)
+            {
+                request.Headers.Authorization = new("Bearer", member.Session!.Ticket);
+                bytes = member.Session.SealRequest(bytes, path);
+            }
+            request.Content = new ByteArrayContent(i % 16 == 1 ? random.Mutate(bytes) : bytes);
+            using var response = await member.Http.SendAsync(request, TestContext.Current.CancellationToken);
             server.Step();
             if (i % 4 == 0 && path != BackendProtocol.Login)
                 Assert.Equal(HttpStatusCode.Unauthorized, response.StatusCode);

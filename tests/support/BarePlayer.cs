@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Http.Json;
 using System.Security.Cryptography;
 using Quollvane.Protocol;
 
@@ -10,34 +9,34 @@ public sealed class BarePlayer(Uri server) : IDisposable
 {
     private readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 
-    public HttpClient Http { get; private set; } = Client(server);
+    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    public Uri Server { get; private set; } = server;
+    public Session? Session { get; set; }
     public string Id => PlayerIds.Of(key.ExportSubjectPublicKeyInfo());
 
-    public async Task<LoginRequest> SignedLogin()
-    {
-        var challenge = (await Ask<LoginChallenge>(BackendProtocol.Challenge, new Nothing())).Text;
-        var signature = key.SignData(PlayerIds.LoginStatement(challenge), HashAlgorithmName.SHA256);
-        return new(challenge, key.ExportSubjectPublicKeyInfo(), signature, null, null);
-    }
+    public async Task<LoginAttempt> SignLogin(string? authCode = null, string? wishedName = null) =>
+        new(
+            key,
+            (await Ask<LoginChallenge>(BackendProtocol.Challenge, new Nothing())).Text,
+            authCode,
+            wishedName
+        );
 
     /// <param name="movedTo">The address of a server that has been started anew.</param>
     public async Task<BarePlayer> LogIn(Uri? movedTo = null)
     {
-        if (movedTo is not null)
-        {
-            Http.Dispose();
-            Http = Client(movedTo);
-        }
-        var login = await Ask<LoginReply>(BackendProtocol.Login, await SignedLogin());
-        Http.DefaultRequestHeaders.Authorization = new("Bearer", login.Session);
+        Server = movedTo ?? Server;
+        using var attempt = await SignLogin();
+        Session = attempt.Finish(await Ask<LoginReply>(BackendProtocol.Login, attempt.Request));
         return this;
     }
 
     /// <exception cref="HttpRequestException">The server refused, or did not answer.</exception>
     public async Task<T> Ask<T>(string path, object request)
+        where T : class
     {
-        using var response = await Http.PostAsJsonAsync(path, request, BackendProtocol.Json);
-        return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(BackendProtocol.Json))!;
+        var (status, reply) = await Http.Post<T>(Server, path, request, Session);
+        return reply ?? throw new HttpRequestException($"{path}: {status}");
     }
 
     public Task Write(params DataEntry[] entries) =>
@@ -57,7 +56,4 @@ public sealed class BarePlayer(Uri server) : IDisposable
         Http.Dispose();
         key.Dispose();
     }
-
-    private static HttpClient Client(Uri address) =>
-        new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
 }

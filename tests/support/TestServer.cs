@@ -28,7 +28,11 @@ public sealed class TestServer : IDisposable
         Start(port: 0);
         Address = host!.Address;
         line = quality is null ? null : new(quality, host.RoomPort);
-        Setting = new("test", Task.FromResult(Address)) { RoomPort = line?.Port };
+        Setting = new("test", Task.FromResult(Address))
+        {
+            RoomPort = line?.Port,
+            Patience = RealTime.Patience,
+        };
     }
 
     public Uri Address { get; }

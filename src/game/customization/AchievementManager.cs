@@ -36,15 +36,19 @@ public sealed class AchievementManager : Component
                 ApplyAchievementProgress(entry, amount);
     }
 
-    protected override void OnCreate()
+    internal void Load()
     {
-        if (!this.BecomeSingleton())
-            return;
         foreach (var entry in achievements)
         {
             entry.currentProgress = SaveManager.GetInt(entry.SaveKey);
             entry.completed = entry.currentProgress >= entry.progressCount;
         }
+    }
+
+    protected override void OnCreate()
+    {
+        if (this.BecomeSingleton())
+            Load();
     }
 
     private void ApplyAchievementProgress(achievement entry, int amount)

@@ -3,8 +3,8 @@ namespace Quollvane.Game.Customization;
 /// <summary>Holds and saves the player's money, and counts each change on a panel that slides in from the side.</summary>
 public sealed class CurrencyManager : Component
 {
-    private const int Limit = 500_000;
-    private const string SaveKey = "gameCurrency";
+    internal const int Limit = 500_000;
+    internal const string SaveKey = "gameCurrency";
     private const float SlideRate = 4.5f;
     private const float FailurePos = -110f;
     private const float PauseBeforeCount = 1.25f;
@@ -59,10 +59,12 @@ public sealed class CurrencyManager : Component
             ShowCurrencyUpdate(currency, currency);
     }
 
+    internal void Load() => Balance.Value = SaveManager.GetInt(SaveKey);
+
     protected override void OnCreate()
     {
         if (this.BecomeSingleton())
-            Balance.Value = SaveManager.GetInt(SaveKey);
+            Load();
     }
 
     protected override void OnFrame()

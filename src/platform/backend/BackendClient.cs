@@ -55,6 +55,10 @@ public sealed class BackendClient : IDisposable
 
     private double Now => device.Clock.RealNow;
 
+    /// <summary>A slow machine must not change what a repeatable run sees. A server yet to start is not waited for.</summary>
+    private bool WaitsForReplies =>
+        device.Options.Repeatable && (Servers.Count == 0 || Servers[ServerIndex].Address.IsCompleted);
+
     public void Dispose()
     {
         data?.Save();
@@ -92,11 +96,7 @@ public sealed class BackendClient : IDisposable
 
     internal void Receive()
     {
-        for (
-            var due = pending.Count;
-            due > 0 && (device.Options.Repeatable || pending.Peek().Work.IsCompleted);
-            due--
-        )
+        for (var due = pending.Count; due > 0 && (WaitsForReplies || pending.Peek().Work.IsCompleted); due--)
             Log.Catching(pending.Dequeue().Deliver);
         data?.Save();
         if (Account is null || pending.Count > 0 || Now < nextUpload)
@@ -143,9 +143,7 @@ public sealed class BackendClient : IDisposable
             pending.Enqueue((Task.CompletedTask, () => done(null)));
             return;
         }
-        // A repeatable run waits for every reply, so a slow machine must not change what it sees.
-        var patience = TimeSpan.FromSeconds(device.Options.Repeatable ? 120 : 8);
-        var asked = session ??= new(Servers[ServerIndex], Key, patience);
+        var asked = session ??= new(Servers[ServerIndex], Key);
         var work = lastWork.ContinueWith(_ => request(asked), TaskScheduler.Default).Unwrap();
         lastWork = work;
         nextProbe = Now + ProbeInterval;

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Text.Json;
 using Quollvane.Protocol;
@@ -10,16 +9,16 @@ namespace Quollvane.Platform.Backend;
 public sealed record RoomAccess(IPEndPoint Server, RoomToken Token);
 
 /// <summary>The conversation with one server, one request at a time and off the game's thread. A failure answers null.</summary>
-internal sealed class BackendSession(GameServer server, DeviceKey key, TimeSpan patience) : IDisposable
+internal sealed class BackendSession(GameServer server, DeviceKey key) : IDisposable
 {
     private readonly HttpClient http = new(
         new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false }
     )
     {
-        Timeout = patience,
+        Timeout = server.Patience,
         MaxResponseContentBufferSize = BackendProtocol.LargestBody,
     };
-    private string? session;
+    private Session? session;
 
     /// <summary>Whether the server answered the last request at all, be it with a refusal.</summary>
     public bool Answers { get; private set; } = true;
@@ -31,16 +30,11 @@ internal sealed class BackendSession(GameServer server, DeviceKey key, TimeSpan 
             is not { Text: var challenge }
         )
             return null;
-        var request = new LoginRequest(
-            challenge,
-            key.PublicKey,
-            key.SignLogin(challenge),
-            authCode,
-            wishedName
-        );
-        if ((await Post<LoginReply>(BackendProtocol.Login, request)).Reply is not { } login)
+        using var attempt = key.SignLogin(challenge, authCode, wishedName);
+        var (login, _) = await Post<LoginReply>(BackendProtocol.Login, attempt.Request);
+        if (login is null || attempt.Finish(login) is not { } granted)
             return null;
-        session = login.Session;
+        session = granted;
         return login.Account;
     }
 
@@ -83,19 +77,7 @@ internal sealed class BackendSession(GameServer server, DeviceKey key, TimeSpan 
     {
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(await server.Address, path));
-            request.Content = JsonContent.Create(body, body.GetType(), options: BackendProtocol.Json);
-            if (session is not null)
-                request.Headers.Authorization = new("Bearer", session);
-            using var response = await http.SendAsync(request);
-            var status = response.StatusCode;
-            var reply =
-                status == HttpStatusCode.OK
-                    ? JsonSerializer.Deserialize<T>(
-                        await response.Content.ReadAsByteArrayAsync(),
-                        BackendProtocol.Json
-                    )
-                    : null;
+            var (status, reply) = await http.Post<T>(await server.Address, path, body, session);
             Answers =
                 status
                     is HttpStatusCode.OK
@@ -109,6 +91,7 @@ internal sealed class BackendSession(GameServer server, DeviceKey key, TimeSpan 
                         or IOException
                         or OperationCanceledException
                         or JsonException
+                        or InvalidDataException
                         or FormatException
                         or ObjectDisposedException
             )

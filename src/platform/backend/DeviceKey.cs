@@ -13,15 +13,13 @@ internal sealed class DeviceKey
     public DeviceKey(FileStore files)
     {
         key = files.Read(FileName, Parse) ?? Make(files);
-        PublicKey = key.ExportSubjectPublicKeyInfo();
-        PlayerId = PlayerIds.Of(PublicKey);
+        PlayerId = PlayerIds.Of(key.ExportSubjectPublicKeyInfo());
     }
 
-    public byte[] PublicKey { get; }
     public string PlayerId { get; }
 
-    public byte[] SignLogin(string challenge) =>
-        key.SignData(PlayerIds.LoginStatement(challenge), HashAlgorithmName.SHA256);
+    public LoginAttempt SignLogin(string challenge, string? authCode, string? wishedName) =>
+        new(key, challenge, authCode, wishedName);
 
     private static ECDsa Parse(byte[] bytes)
     {

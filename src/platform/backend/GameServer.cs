@@ -13,6 +13,9 @@ public sealed record GameServer(string Name, Task<Uri> Address)
     /// <summary>The UDP port to use in place of the one that the server names, where something stands between.</summary>
     public int? RoomPort { get; init; }
 
+    /// <summary>How long a request may go unanswered before the server counts as silent.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(8);
+
     /// <summary>Reads HOST, HOST:PORT or a whole http or https address. Null for anything else.</summary>
     public static GameServer? Parse(string text)
     {

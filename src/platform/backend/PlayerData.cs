@@ -12,6 +12,9 @@ public sealed class PlayerData
 {
     private const string FileName = "player-data.json";
 
+    /// <summary>Begins the key that a save gets when it starts from nothing. Copies that share none are unrelated.</summary>
+    private const string OriginPrefix = "origin/";
+
     private readonly FileStore files;
     private readonly Dictionary<string, DataEntry> entries = [];
     private readonly HashSet<string> unsent = [];
@@ -21,18 +24,28 @@ public sealed class PlayerData
     internal PlayerData(FileStore files)
     {
         this.files = files;
-        if (
-            files.Read(FileName, bytes => JsonSerializer.Deserialize<Stored>(bytes, BackendProtocol.Json)!)
-            is not { } stored
-        )
-            return;
-        KnownName = stored.Name;
-        Take(stored.Entries.Where(entry => entry is not null));
+        var stored = files.Read(
+            FileName,
+            bytes => JsonSerializer.Deserialize<Stored>(bytes, BackendProtocol.Json)!
+        );
+        KnownName = stored?.Name;
+        Take(stored?.Entries.Where(entry => entry is not null) ?? []);
         unsaved = false;
+        if (!entries.Values.Any(IsOrigin))
+            this[OriginPrefix + Guid.NewGuid()] = "";
     }
 
+    /// <summary>A server's copy changed some values, so whatever was read before should be read again.</summary>
+    public event Action? Replaced;
+
+    /// <summary>
+    /// Given a key, this device's value and a server's, what to keep when they come from unrelated saves: the device
+    /// lost its copy and was played on before it reached the server. By default the server's value is kept.
+    /// </summary>
+    public Func<string, string, string, string> Combine { get; set; } = (_, _, theirs) => theirs;
+
     public IEnumerable<string> Keys =>
-        entries.Values.Where(entry => entry.Value is not null).Select(entry => entry.Key);
+        entries.Values.Where(entry => entry.Value is not null && !IsOrigin(entry)).Select(entry => entry.Key);
 
     /// <summary>The display name last borne on any server.</summary>
     internal string? KnownName
@@ -53,11 +66,8 @@ public sealed class PlayerData
         get => entries.GetValueOrDefault(key)?.Value;
         set
         {
-            if (this[key] == value)
-                return;
-            entries[key] = new(key, value, ++version);
-            unsent.Add(key);
-            unsaved = true;
+            if (this[key] != value)
+                Write(key, value);
         }
     }
 
@@ -67,8 +77,16 @@ public sealed class PlayerData
     internal void Reconcile(DataEntry[] theirs)
     {
         var sound = theirs.Where(DataEntry.IsSound).ToHashSet();
+        var related = sound.Any(entry => IsOrigin(entry) && entries.ContainsKey(entry.Key));
+        var before = entries.ToDictionary();
         Take(sound);
+        if (!related)
+            foreach (var (key, value, _) in sound)
+                if (before.GetValueOrDefault(key)?.Value is { } own)
+                    Write(key, value is null ? own : Combine(key, own, value));
         unsent.UnionWith(entries.Values.Where(entry => !sound.Contains(entry)).Select(entry => entry.Key));
+        if (entries.Values.Any(entry => entry.Value != before.GetValueOrDefault(entry.Key)?.Value))
+            Replaced?.Invoke();
     }
 
     internal DataEntry[] Unsent()
@@ -92,6 +110,16 @@ public sealed class PlayerData
                 BackendProtocol.Json
             )
         );
+    }
+
+    private static bool IsOrigin(DataEntry entry) =>
+        entry.Key.StartsWith(OriginPrefix, StringComparison.Ordinal);
+
+    private void Write(string key, string? value)
+    {
+        entries[key] = new(key, value, ++version);
+        unsent.Add(key);
+        unsaved = true;
     }
 
     private void Take(IEnumerable<DataEntry> offered)

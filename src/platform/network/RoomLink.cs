@@ -9,6 +9,9 @@ public sealed class RoomLink : IDisposable
 {
     private const int MostFragments = 64;
 
+    /// <summary>Milliseconds between requests to connect, which go on for as long as any other silence.</summary>
+    private const int ConnectInterval = 500;
+
     private readonly LiteNetManager socket;
     private readonly LiteNetPeer? server;
     private readonly RoomToken token;
@@ -31,6 +34,8 @@ public sealed class RoomLink : IDisposable
             IPv6Enabled = false,
             DisconnectTimeout = RoomProtocol.Timeout,
             MaxFragmentsCount = MostFragments,
+            MaxConnectAttempts = RoomProtocol.Timeout / ConnectInterval,
+            ReconnectDelay = ConnectInterval,
         };
         var local = IPAddress.IsLoopback(access.Server.Address) ? IPAddress.Loopback : IPAddress.Any;
         if (socket.Start(local, IPAddress.IPv6Any, 0, stepped))

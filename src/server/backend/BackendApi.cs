@@ -63,11 +63,7 @@ internal sealed class BackendApi(
             using var key = ECDsa.Create();
             key.ImportSubjectPublicKeyInfo(login.PublicKey, out var length);
             return length == login.PublicKey.Length
-                && key.VerifyData(
-                    PlayerIds.LoginStatement(login.Challenge),
-                    login.Signature,
-                    HashAlgorithmName.SHA256
-                );
+                && key.VerifyData(login.Statement(), login.Signature, HashAlgorithmName.SHA256);
         }
         catch (Exception exception)
             when (exception is CryptographicException or PlatformNotSupportedException)
@@ -78,9 +74,11 @@ internal sealed class BackendApi(
 
     private LoginReply? LogIn(LoginRequest login)
     {
+        if (!tokens.IsChallenge(login.Challenge) || !IsSigned(login))
+            return null;
+        using var half = Envelope.NewHalf();
         if (
-            !tokens.IsChallenge(login.Challenge)
-            || !IsSigned(login)
+            Envelope.Agree(half, login.DeviceHalf) is not { } envelope
             || accounts.Enrol(login.PublicKey) is not { } id
         )
             return null;
@@ -89,7 +87,13 @@ internal sealed class BackendApi(
         if (login.WishedName is { } name && accounts.ById(id) is { DisplayName: "" })
             accounts.Rename(id, name);
         options.Log($"{id} logged in.");
-        return new(tokens.NewSession(id), accounts.ById(id)!);
+        var ticket = tokens.NewSession(id);
+        return new(
+            ticket,
+            half.ExportSubjectPublicKeyInfo(),
+            envelope.Seal(tokens.KeyOfSession(ticket)),
+            accounts.ById(id)!
+        );
     }
 
     private void FriendFunction(string path, Func<string, string, bool> change) =>
@@ -99,7 +103,7 @@ internal sealed class BackendApi(
         );
 
     private void ForAnyone<TRequest>(string path, Func<TRequest, object?> handler) =>
-        routes.MapPost(path, context => Answer(context, handler));
+        routes.MapPost(path, context => Answer(context, path, null, handler));
 
     private void ForPlayer<TRequest>(string path, Func<string, TRequest, object?> handler) =>
         routes.MapPost(
@@ -107,29 +111,44 @@ internal sealed class BackendApi(
             context =>
             {
                 var header = context.Request.Headers.Authorization.ToString();
-                if (
-                    header.StartsWith(Bearer) && tokens.PlayerOfSession(header[Bearer.Length..]) is { } player
-                )
-                    return Answer<TRequest>(context, request => handler(player, request));
+                var ticket = header.StartsWith(Bearer) ? header[Bearer.Length..] : "";
+                if (tokens.PlayerOfSession(ticket) is { } player)
+                    return Answer<TRequest>(
+                        context,
+                        path,
+                        new(ticket, tokens.KeyOfSession(ticket)),
+                        request => handler(player, request)
+                    );
                 context.Response.StatusCode = StatusCodes.Status401Unauthorized;
                 return Task.CompletedTask;
             }
         );
 
-    private async Task Answer<TRequest>(HttpContext context, Func<TRequest, object?> handler)
+    private async Task Answer<TRequest>(
+        HttpContext context,
+        string path,
+        Session? session,
+        Func<TRequest, object?> handler
+    )
     {
         try
         {
-            var request = await JsonSerializer.DeserializeAsync<TRequest>(
-                context.Request.Body,
+            using var body = new MemoryStream();
+            await context.Request.Body.CopyToAsync(body);
+            var sent = body.ToArray();
+            var request = JsonSerializer.Deserialize<TRequest>(
+                session?.OpenRequest(sent, path) ?? sent,
                 BackendProtocol.Json
             );
-            if (request is not null && handler(request) is { } reply)
-                await context.Response.WriteAsJsonAsync(reply, BackendProtocol.Json);
-            else
+            if (request is null || handler(request) is not { } reply)
+            {
                 context.Response.StatusCode = StatusCodes.Status422UnprocessableEntity;
+                return;
+            }
+            var json = JsonSerializer.SerializeToUtf8Bytes(reply, BackendProtocol.Json);
+            await context.Response.Body.WriteAsync(session?.SealReply(json, sent) ?? json);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
         }

@@ -76,6 +76,38 @@ public sealed class OneSaveTests : IDisposable
         Assert.Equal(earned, HeldBy(home));
     }
 
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("damaged")]
+    [InlineData("lost with all but the key")]
+    public void A_login_held_in_flight_until_the_town_has_loaded_loses_no_medal_and_no_coin(string copy)
+    {
+        var before = Visit(home, game => Deliver(game, TestDepot.Timed));
+        if (copy == "damaged")
+            File.WriteAllText(folder.File("player-data.json"), "damaged");
+        else if (copy != "kept")
+            KeepOnlyTheKey();
+
+        var address = new TaskCompletionSource<Uri>();
+        int reward;
+        using (var game = Start(home, home.Setting with { Address = address.Task }).Enter(SceneNames.Game))
+        {
+            game.Run(1f);
+            reward = -CurrencyManager.currency;
+            Deliver(game, TestDepot.Fragile);
+            reward += CurrencyManager.currency;
+            Assert.True(reward > 0 && VantorManager.Instance is { IsProccesing: true, IsLoggedIn: false });
+
+            address.SetResult(home.Address);
+            game.WaitFor(() => AuthenticationManager.CanPlayOnline);
+            Assert.Equal(("33", before.Coins + reward), Earnings(game));
+            CurrencyManager.manager!.AddCurrency(1);
+        }
+
+        Assert.Equal(("33", before.Coins + reward + 1), Visit(home));
+        Assert.Equal(("33", before.Coins + reward + 1), HeldBy(home));
+    }
+
     [Fact]
     public void A_reset_save_does_not_come_back_from_a_server_that_missed_the_reset()
     {
@@ -121,9 +153,16 @@ public sealed class OneSaveTests : IDisposable
     }
 
     /// <summary>Starts the game on the player's folder, and dismisses whatever it has to say.</summary>
-    private TestGame Start(TestServer server)
+    private TestGame Start(TestServer server, GameServer? setting = null)
     {
-        var game = server.Add(new TestGame(1, folder.Path, server.Configure, TestDepot.Scene));
+        var game = server.Add(
+            new TestGame(
+                1,
+                folder.Path,
+                options => options with { Servers = [setting ?? server.Setting] },
+                TestDepot.Scene
+            )
+        );
         game.Run(2f);
         if (PopupManager.Instance!.IsPopupActive)
             game.Keyboard.Tap(Key.Enter);

@@ -67,6 +67,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Only_its_owner_can_read_the_device_s_key()
+    {
+        server.NewDevice(dataFolder: folder).LogIn();
+
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Join(folder, "player.key"))
+            );
+    }
+
+    [Fact]
     public void A_name_must_be_plain_and_nobody_else_s()
     {
         var sam = server.NewDevice().LogIn("Sam");

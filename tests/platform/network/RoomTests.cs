@@ -104,7 +104,7 @@ public sealed class RoomTests
             options with
             {
                 Repeatable = false,
-                Servers = [GameServer.Parse(server.Address.Authority)!],
+                Servers = [GameServer.Parse(server.Address.Authority)! with { Patience = RealTime.Patience }],
             };
         using HeadlessDevice host = new(Playpen.Content, configure: Live),
             guest = new(Playpen.Content, configure: Live);
@@ -116,15 +116,7 @@ public sealed class RoomTests
             Account.LogIn(null, _ => Lobby.Connect("1"));
             PlayUntil(() => device.Probe() is not null);
         }
-        void PlayUntil(Func<bool> done)
-        {
-            for (var deadline = DateTime.UtcNow.AddMinutes(1); !done(); Thread.Sleep(10))
-            {
-                Assert.True(DateTime.UtcNow < deadline);
-                host.RunFrames();
-                guest.RunFrames();
-            }
-        }
+        void PlayUntil(Func<bool> done) => RealTime.Until(done, host, guest);
 
         Enter(host, () => Lobby.Create(Playpen.RoomName, 4, password: "sesame"));
         host.Probe()!.level = 4f;
@@ -132,6 +124,7 @@ public sealed class RoomTests
         Enter(guest, () => Lobby.Join(Playpen.RoomName, "sesame"));
 
         PlayUntil(() => guest.Probe() is { level: 4f, Heard: ["order 1"] });
+        Assert.All(server.Log, line => Assert.DoesNotMatch(@"sesame|[\w+/-]{24}", line));
     }
 
     [Fact]
