@@ -14,7 +14,7 @@ public static class GameContent
             CollidingLayers = new LayerTable().Separate(
                 Layers.Forks,
                 LayerMask.Of(Layers.Knockable, Layers.Traffic)
-            ),
+            ).Separate(Layers.CameraStop, LayerMask.All),
             FirstScene = SceneNames.StartUp,
             ReadText = Texts.ReadFile,
             Templates = Declared<Template>().ToDictionary(template => template.Name),

@@ -75,6 +75,7 @@ public static class Attractions
             {
                 Points = points,
                 Columns = SheetColumns,
+                Thickness = SheetCell / 2f,
                 RandomAcceleration = new(1f, 0f, 3f),
             }
         );

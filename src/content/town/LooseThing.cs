@@ -28,6 +28,9 @@ public sealed class LooseThing
     /// <summary>The cheat that is on for as long as the thing is held. No two things may have the same.</summary>
     public Cheat? Cheat { get; init; }
 
+    /// <summary>Grabbing it puts a wrestler's mask on every courier.</summary>
+    public bool MasksCouriers { get; init; }
+
     /// <summary>Adds a spawner that rests the thing on a place.</summary>
     public objectSpawner AddSpawner(Node parent, Place place)
     {
@@ -63,14 +66,24 @@ public sealed class LooseThing
         root.Add(new waterDestroy());
         root.Mirrored();
         Soundscape.AddKnock(root, knocks, mass);
-        if (Cheat is not { } cheat)
+
+        if (Cheat is { } cheat)
+            Enchant(root, root.Add(new SetCheatOnGrapple { cheatId = (int)cheat }).SetGrappleState);
+        if (!MasksCouriers)
             return;
-        var power = root.Add(new SetCheatOnGrapple { cheatId = (int)cheat });
+        var masks = root.Add(new ActivateLuchadorMask());
+        Enchant(root, held => { if (held) masks.ActivateMask(); });
+    }
+
+    /// <summary>Tells an effect, on every device, when the thing is taken up and when it is let go.</summary>
+    private static void Enchant(Node root, Action<bool> effect)
+    {
+        var guests = root.Add(new RpcBoolEvent { onSetTrue = () => effect(true), onSetFalse = () => effect(false) });
         root.Add(
             new grappleEvent
             {
-                OnGrapple = () => power.SetGrappleState(true),
-                OnUnGrapple = () => power.SetGrappleState(false),
+                OnGrapple = () => effect(guests.state = true),
+                OnUnGrapple = () => effect(guests.state = false),
             }
         );
         root.Child(Effects.Shimmer);

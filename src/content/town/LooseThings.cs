@@ -1,4 +1,5 @@
 using Quollvane.Content.Sounds;
+using Quollvane.Content.Wardrobe;
 
 namespace Quollvane.Content.Town;
 
@@ -301,6 +302,21 @@ public static class LooseThings
         Cheat = Cheat.FreeCamera,
     };
 
+    public static readonly LooseThing WrestlingDummy = new(
+        "Wrestling Dummy",
+        4f,
+        () => Impacts.Rubber,
+        () =>
+            [
+                Cylinder(0.42f, 0.12f, Palette.DarkWood).On(),
+                Cone(0.36f, 0.5f, Palette.Straw, top: 0.16f).On(y: 0.12f),
+                (Sphere(Skull.Radius, Palette.Straw, 12) + Headwear.WrestlingMask()).At(0f, 0.85f, 0f),
+            ]
+    )
+    {
+        MasksCouriers = true,
+    };
+
     /// <summary>By these the things are made by name on every device.</summary>
     public static readonly Template[] Templates =
     [
@@ -326,6 +342,7 @@ public static class LooseThings
             Spring,
             HardHat,
             FilmCamera,
+            WrestlingDummy,
         }.Select(thing => thing.Template),
     ];
 

@@ -5,8 +5,8 @@ namespace Quollvane.Content.Town;
 /// <summary>Puts the planned town on a stage: what is seen, what is solid and what lies about.</summary>
 public static class TownScenery
 {
-    /// <summary>A hand that holds a node of this name climbs.</summary>
-    private const string Climbable = "ClimbObject";
+    /// <summary>How far inside a solid its camera stop lies, clear of every ray that looks for the solid itself.</summary>
+    private const float StopInset = 0.02f;
 
     private static readonly Lazy<HeightField> Heights = new(() =>
         new(TownPlan.Current.Land.Heights, Land.Columns, Land.Cell)
@@ -96,21 +96,35 @@ public static class TownScenery
     private static void AddSolids(Node chunk, IGrouping<(Stuff Stuff, Grip Grip), Solid> solids)
     {
         var (stuff, grip) = solids.Key;
-        var node = Fixture(chunk, grip == Grip.Climb ? Climbable : "Solids");
+        var node = Fixture(chunk, grip == Grip.Climb ? controller.ClimbObject : "Solids");
         node.Add(new SurfaceCheck { surfaceType = SurfaceOf(stuff) });
-        if (grip != Grip.None)
-        {
-            // A hand can only be joined to a body.
-            node.Layer = Layers.GrabbableByContact;
-            node.Add(new Body { IsKinematic = true });
-        }
+        AddBoxes(node, solids);
+        if (grip == Grip.None)
+            return;
+
+        // A hand can only be joined to a body.
+        node.Layer = Layers.GrabbableByContact;
+        node.Add(new Body { IsKinematic = true });
+        if (!solids.Any(HidesCourier))
+            return;
+        var stops = Fixture(chunk, "Camera Stops");
+        stops.Layer = Layers.CameraStop;
+        AddBoxes(stops, solids.Where(HidesCourier), StopInset);
+    }
+
+    /// <summary>A wall or a floor does. The camera must not jump in front of every post and rail.</summary>
+    private static bool HidesCourier(Solid solid) =>
+        new[] { solid.Size.X, solid.Size.Y, solid.Size.Z }.Order().ToArray() is [>= 0.2f, >= 2f, _];
+
+    private static void AddBoxes(Node node, IEnumerable<Solid> solids, float inset = 0f)
+    {
         foreach (var solid in solids)
             node.Add(
                 new BoxCollider
                 {
                     Center = solid.Center,
                     Rotation = solid.Rotation,
-                    Size = solid.Size,
+                    Size = solid.Size - new Vector3(2f * inset),
                 }
             );
     }

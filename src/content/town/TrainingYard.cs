@@ -16,6 +16,7 @@ public static class TrainingYard
     public static Place Ramp => At(-3.5f, -DeckHeight / MathF.Tan(30f * Angle.ToRadians));
 
     public static Place ClimbingWall => At(-10f, 17f);
+    public static Place Ladder => At(3f, -19f);
     public static Place MoonBoots => At(-6f, 3.5f).Moved(up: DeckHeight);
     public static Place StrengthGloves => ClimbingWall.Moved(0f, 2.5f, WallHeight);
 
@@ -57,7 +58,8 @@ public static class TrainingYard
             LooseThings.Crate,
             LooseThings.Carton
         );
-        town.Leave(At(3f, -19f), LooseThings.LongLadder);
+        town.Leave(Ladder, LooseThings.LongLadder);
+        town.Leave(At(-14f, -5f).Turned(90f), LooseThings.WrestlingDummy);
         town.Leave(At(14f, -3f).Turned(90f), LooseThings.Spring, LooseThings.HardHat, LooseThings.FilmCamera);
     }
 

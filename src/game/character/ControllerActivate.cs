@@ -14,7 +14,7 @@ public sealed class ControllerActivate : ControllerTypeView
         touch,
     }
 
-    protected override void Show(controllerTypeManager.controllerTypes type)
+    public void UpdateActivation(controllerTypeManager.controllerTypes type)
     {
         var wanted =
             type == controllerTypeManager.controllerTypes.screen ? controllerTypes.touch
@@ -24,6 +24,8 @@ public sealed class ControllerActivate : ControllerTypeView
         foreach (var shown in entry.objects)
             shown.Active = entry.enabledWhenUsing == wanted;
     }
+
+    protected override void Show(controllerTypeManager.controllerTypes type) => UpdateActivation(type);
 
     public sealed record controllerObject(controllerTypes enabledWhenUsing, params Node[] objects);
 }

@@ -9,10 +9,12 @@ public sealed class ControllerMapOnEnable : ControllerTypeView
     public required Node keyboardImage;
     public required Node screenImage;
 
-    protected override void Show(controllerTypes type)
+    public void UpdateControllerType(controllerTypes type)
     {
         controllerImage.Active = type == controllerTypes.controller;
         keyboardImage.Active = type == controllerTypes.keyboard;
         screenImage.Active = type == controllerTypes.screen;
     }
+
+    protected override void Show(controllerTypes type) => UpdateControllerType(type);
 }

@@ -8,6 +8,8 @@ public sealed class Footwork : Component
 {
     public float walkingFriction = 0.01f;
     public float standingFriction = 1f;
+
+    /// <summary>The friction of limp feet, which is that of the rest of the body.</summary>
     public float limpFriction = 0.35f;
 
     /// <summary>The pull, in newtons, that plants each foot on a wall which the courier is climbing.</summary>
@@ -16,17 +18,28 @@ public sealed class Footwork : Component
     /// <summary>The pull that swings the feet under a courier who is stranded on its back, or over a rail.</summary>
     public float rightingForce = 400f;
 
+    /// <summary>Seconds for which planted feet resist another courier's pull, before they give way.</summary>
+    public float standFastSeconds = 0.6f;
+
     public required controller controls;
     public required HingeJoint leftKnee;
     public required HingeJoint rightKnee;
 
+    private float towedFor;
+    private bool sliding;
+
     protected override void OnStep()
     {
         var walking = controls.isMoving;
+        var standing = controls.cStrength.strength > 0f;
+        var towed = !walking && !controls.isGrappled() && IsTowed();
+        SetSliding(towed);
         controls.leftFoot.Require<Collider>().Friction = controls.rightFoot.Require<Collider>().Friction =
-            walking ? walkingFriction
-            : controls.cStrength.strength > 0f ? standingFriction
+            walking || towed ? walkingFriction
+            : standing ? standingFriction
             : limpFriction;
+        towedFor = towed && standing ? towedFor + Time.Step : 0f;
+        controls.leftFoot.shouldTrip = towedFor > standFastSeconds;
 
         var leftSwings = leftKnee.Spring.Target > rightKnee.Spring.Target;
         controls.cStrength.forces.leftFootUp = walking && leftSwings;
@@ -38,6 +51,27 @@ public sealed class Footwork : Component
             Cling(controls.leftHand);
         else if (controls.HandIsClimbing(controls.rightHand))
             Cling(controls.rightHand);
+    }
+
+    /// <summary>Another courier is walking off with this one in its hand.</summary>
+    private bool IsTowed()
+    {
+        var own = controls.jumpRigidbody.Node;
+        bool Holds(hand hand) => hand.center.Exists() && hand.center.IsWithin(own);
+        foreach (var slot in playerManager.manager?.players ?? [])
+            if (slot.Player?.controls is { isMoving: true } other && (Holds(other.leftHand) || Holds(other.rightHand)))
+                return true;
+        return false;
+    }
+
+    /// <summary>A body that is pushed along at arm's length would otherwise wedge itself against the ground.</summary>
+    private void SetSliding(bool state)
+    {
+        if (state == sliding)
+            return;
+        sliding = state;
+        foreach (var part in controls.cStrength.rigidbodies)
+            part.Require<Collider>().Friction = sliding ? walkingFriction : limpFriction;
     }
 
     private void SwingFeetDown()

@@ -33,11 +33,18 @@ public sealed partial class GestureManager : Component
 
     public IReadOnlyList<gestureInstance> activeGestures => markers;
 
+    public bool activePing => IsBusy(gestureTypes.ping);
+    public bool activeHelp => IsBusy(gestureTypes.help);
+    public bool activeHappy => IsBusy(gestureTypes.happy);
+    public bool activeMad => IsBusy(gestureTypes.mad);
+    public bool activeLocation => IsBusy(gestureTypes.challengeLocation);
+
     /// <summary>This layer's own player is showing an emote.</summary>
-    public bool IsEmoting =>
-        IsBusy(gestureTypes.help) || IsBusy(gestureTypes.happy) || IsBusy(gestureTypes.mad);
+    public bool IsEmoting => activeHelp || activeHappy || activeMad;
 
     private int OwnId => thisPlayer.localPlayerId;
+    private gestureInstance? activeLocationGesture => FindMarker(gestureTypes.challengeLocation);
+    private gestureInstance? activeAiChatBubbleGesture => FindMarker(gestureTypes.aiChatBubble);
 
     public gesture TemplateOf(gestureTypes type) => gestures.First(template => template.gestureType == type);
 
@@ -60,7 +67,7 @@ public sealed partial class GestureManager : Component
     public Vector3 AddPingGesture(int playerId, Vector3 position, Color bgColor, bool isMapPing)
     {
         emoteTipDone = true;
-        if (IsBusy(gestureTypes.ping))
+        if (activePing)
         {
             if (pingTime < PingInterval)
                 return Vector3.Zero;
@@ -92,7 +99,7 @@ public sealed partial class GestureManager : Component
     /// <summary>Marks the start of a delivery. One such marker is shown at a time, and only force replaces it.</summary>
     public bool AddChallengeLocationGesture(Vector3 position, bool force)
     {
-        if (!Node.IsRunning || IsBusy(gestureTypes.challengeLocation) && !force)
+        if (!Node.IsRunning || activeLocation && !force)
             return false;
         HideChallengeIcons();
         SetBusy(gestureTypes.challengeLocation, true);
@@ -107,7 +114,7 @@ public sealed partial class GestureManager : Component
         return Node.IsRunning;
     }
 
-    public void HideChallengeIcons() => RemoveMarker(FindMarker(gestureTypes.challengeLocation));
+    public void HideChallengeIcons() => RemoveMarker(activeLocationGesture);
 
     /// <summary>Shows a text over a node or, without one, over a point. It replaces the bubble before it.</summary>
     public void AddAiChatBubbleGesture(
@@ -119,7 +126,7 @@ public sealed partial class GestureManager : Component
     {
         if (!Node.IsRunning)
             return;
-        RemoveMarker(FindMarker(gestureTypes.aiChatBubble));
+        RemoveMarker(activeAiChatBubbleGesture);
         var bubble = Node.Child(aiChatBubble);
         if (bubble.GetBelow<Label>() is { } label)
         {

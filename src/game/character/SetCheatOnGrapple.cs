@@ -10,9 +10,12 @@ public sealed class SetCheatOnGrapple : Component
 
     public void SetGrappleState(bool state) => inUse = state;
 
-    protected override void OnStep()
+    protected override void OnStep() => cheatManager.manager?.cheats[cheatId].active = inUse;
+
+    /// <summary>An object can be taken away while it is held, and would leave its cheat on for good.</summary>
+    protected override void OnDisable()
     {
-        if (cheatManager.manager is { } manager)
-            manager.cheats[cheatId].active = inUse;
+        inUse = false;
+        OnStep();
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class characterStrength
     private float reboundTime = 1f;
     private bool gettingUp;
     private bool canScreamFromFalling = true;
+    private string screamSfxName = "";
+    private string koSfxName = "";
     private Routine? hitEnum;
     private knockoutParticle? targetStars;
 
@@ -100,7 +102,8 @@ public sealed partial class characterStrength
     {
         diving = false;
         knockedOut = true;
-        Cry("-ko");
+        SetGenderAndNum();
+        Cry(koSfxName);
         controls.leftHand.setHandState(false);
         controls.rightHand.setHandState(false);
         if (role.IsOnline && controls.onlineController.Exists())
@@ -109,7 +112,10 @@ public sealed partial class characterStrength
             player.tesselView.Call(nameof(SpawnStars), To.All, player.localPlayerId);
     }
 
-    private void Cry(string suffix) => sfxManager.sfx?.playSoundAtPosition(player.VoiceId(suffix), head, 1f);
+    /// <summary>The wardrobe may have given the courier another voice since it last cried out.</summary>
+    private void SetGenderAndNum() => (screamSfxName, koSfxName) = (player.VoiceId("-scream"), player.VoiceId("-ko"));
+
+    private void Cry(string id) => sfxManager.sfx?.playSoundAtPosition(id, head, 1f);
 
     private void WatchFall()
     {
@@ -117,7 +123,10 @@ public sealed partial class characterStrength
         if (plummeting)
             strength = 0f;
         if (plummeting && canScreamFromFalling)
-            Cry("-scream");
+        {
+            SetGenderAndNum();
+            Cry(screamSfxName);
+        }
         canScreamFromFalling = !plummeting;
     }
 

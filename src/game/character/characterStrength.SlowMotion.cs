@@ -6,8 +6,8 @@ public sealed partial class characterStrength
     private const float NormalStep = 0.02f;
     private const float KnockoutPace = 0.1f;
 
-    /// <summary>The effects of the player's camera, for its colour fringes and its brightness.</summary>
-    public PostEffects effects = null!;
+    /// <summary>The effects that give the player's camera its colour fringes and its flash.</summary>
+    public PostEffects aberration = null!, brightness = null!;
 
     private float visualsTime = 1f;
     private int currentPlayerCount;
@@ -51,9 +51,9 @@ public sealed partial class characterStrength
         CountPlayers();
         visualsTime = MathF.Min(target, visualsTime + Time.Frame * (RulesTime ? 2f : 1f));
         var daze = target - visualsTime;
-        effects.RedRefraction = daze / 20f + 1f;
-        effects.GreenRefraction = daze / 40f + 1f;
-        effects.Brightness = daze * 35f + 1f;
+        aberration.RedRefraction = daze / 20f + 1f;
+        aberration.GreenRefraction = daze / 40f + 1f;
+        brightness.Brightness = daze * 35f + 1f;
         if (RulesTime)
             SetPace(visualsTime);
     }

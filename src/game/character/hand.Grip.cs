@@ -34,6 +34,9 @@ public sealed partial class hand
             Grab(other, body);
     }
 
+    /// <summary>A courier can respawn or drop out with something in its hand.</summary>
+    protected override void OnDestroy() => TellReleased();
+
     private bool GripHolds() =>
         grappleJoint.Exists()
         && targetRig.Exists()
@@ -92,11 +95,7 @@ public sealed partial class hand
     private void LetGo()
     {
         playerController.touchCanvasController?.SetUIResetTogglesState(handType, playerController);
-        if (center.Exists() && center.Get<grappleEvent>() is { } events)
-        {
-            events.targetPlayer = null;
-            events.UnGrappled(handType);
-        }
+        TellReleased();
         if (targetJoystick.Exists())
         {
             if (targetJoystick.assistTarget.Exists() && targetJoystick.cameraDistance > 0)
@@ -111,6 +110,15 @@ public sealed partial class hand
         setArmColliderStates(false);
         playerController.setHandState(false, handType, false, null, -1, 0f);
         AnnounceGrip(false);
+    }
+
+    private void TellReleased()
+    {
+        if (center.Exists() && center.Get<grappleEvent>() is { } events)
+        {
+            events.targetPlayer = null;
+            events.UnGrappled(handType);
+        }
     }
 
     private void AnnounceGrip(bool holding)

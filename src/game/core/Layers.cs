@@ -42,6 +42,9 @@ public static class Layers
     /// <summary>A courier in the wardrobe.</summary>
     public const int Customizing = 23;
 
+    /// <summary>Stops a camera and nothing else.</summary>
+    public const int CameraStop = 24;
+
     /// <summary>Held when a hand happens to touch it, but never reached for.</summary>
     public const int GrabbableByContact = 25;
 }

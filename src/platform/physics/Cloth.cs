@@ -12,9 +12,6 @@ public sealed class Cloth : Component
     private const int Passes = 3;
     private const float Damping = 0.03f;
 
-    /// <summary>The cloth keeps this far from its spheres, in metres.</summary>
-    private const float Thickness = 0.06f;
-
     /// <summary>The sheet comes to rest once no point moves more than this in a step.</summary>
     private const float Stillness = 0.0002f;
 
@@ -26,6 +23,9 @@ public sealed class Cloth : Component
     public required Node[] Points { get; init; }
 
     public required int Columns { get; init; }
+
+    /// <summary>How far the points keep from the spheres, in metres. Too little lets a sphere slip between them.</summary>
+    public float Thickness { get; init; } = 0.06f;
 
     public SpherePair[] Spheres { get; set; } = [];
 

@@ -15,6 +15,7 @@ public abstract class Joint : Component
     private BallSocket? pin;
     private Vector3 ownAnchor;
     private Vector3 connectedAnchor;
+    private (Vector3 Own, Vector3 Connected) scales;
     private Quaternion? rest;
     private bool broken;
 
@@ -72,6 +73,7 @@ public abstract class Joint : Component
     }
 
     private Pose ConnectedPose => ConnectedBody?.Pose ?? Pose.Identity;
+    private Vector3 ConnectedScale => ConnectedBody?.Node.Scale ?? Vector3.One;
 
     /// <summary>Lets go at once, though the component lasts until the end of the frame.</summary>
     public override void Destroy()
@@ -88,6 +90,8 @@ public abstract class Joint : Component
     {
         if (pin is null && !broken && own?.Solver is not null && ConnectedBody is not { Solver: null })
             Link();
+        if (pin is not null && scales != (Node.Scale, ConnectedScale))
+            Resize();
         if (pin is not null && !own!.IsSleeping)
             Drive(world!.StepLength, world.SubstepLength);
     }
@@ -156,7 +160,19 @@ public abstract class Joint : Component
     {
         ownAnchor = Anchor * Node.Scale;
         connectedAnchor = ConnectedPose.ToLocal(own!.Pose.ToWorld(ownAnchor));
+        scales = (Node.Scale, ConnectedScale);
         rest = ConnectedPose.Rotation.Inverted * own.Rotation;
+    }
+
+    /// <summary>Each anchor keeps its place on a body that grows or shrinks.</summary>
+    private void Resize()
+    {
+        ownAnchor = Anchor * Node.Scale;
+        if (connectedAnchor * ConnectedScale / scales.Connected is { IsValid: true } resized)
+            connectedAnchor = resized;
+        scales = (Node.Scale, ConnectedScale);
+        PlaceAnchors();
+        Wake();
     }
 
     private void Link()

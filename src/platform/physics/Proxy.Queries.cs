@@ -79,9 +79,13 @@ internal sealed partial class Proxy
 
     public Vector3 ClosestPoint(Vector3 point)
     {
-        if (Surface is not null || Convex.Points is not null)
+        if (Surface is not null)
             return Bounds.ClosestPoint(point);
         var local = Pose.ToLocal(point);
+        if (Convex.Points is not null)
+            return NarrowPhase.Distance(Convex, Convex.Sphere(0f), Quaternion.Identity, local, out var onHull, out _, out _, out _)
+                ? Pose.ToWorld(onHull)
+                : point;
         var core = Vector3.Clamp(local, -Convex.Half, Convex.Half);
         return Pose.ToWorld(core + (local - core).Capped(Convex.Radius));
     }

@@ -138,6 +138,20 @@ public sealed class GrabbingTests : IDisposable
     }
 
     [Fact]
+    public void One_courier_pulls_another_off_its_feet_and_drags_it()
+    {
+        yard.AddPlayer();
+        yard.Place(Ahead * 3f, slot: 1);
+        var victim = yard.CourierIn(1).ragdoll;
+        Assert.True(Pilot.Grab(victim));
+
+        Pilot.Until(() => false, 8f, () => Pilot.Steer(-Ahead, run: true));
+
+        Assert.True(Pilot.HoldsAtAll(victim));
+        Assert.InRange(victim.Position.Z, -40f, -5f);
+    }
+
+    [Fact]
     public void A_lever_is_pulled_without_walking_and_gives_the_stick_back_when_let_go()
     {
         var post = new Node("Post") { Position = new(4f, 0.8f, 4f) };

@@ -17,7 +17,7 @@ public sealed partial class CourierTemplate
         courier.playerCamera = eye.Add(
             new Camera { Near = 0.2f, Mask = LayerMask.All.Without(Layers.Thermal) }
         );
-        strength.effects = eye.Add(
+        strength.aberration = strength.brightness = eye.Add(
             new PostEffects
             {
                 ChromaticAberration = true,
@@ -26,7 +26,7 @@ public sealed partial class CourierTemplate
                 GreenRefraction = 1f,
             }
         );
-        var scenery = LayerMask.Of(Layers.Default, Layers.Ground);
+        var scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.CameraStop);
         courier.cam = controls.cam = root.Add(
             new cameraManager
             {
@@ -35,7 +35,7 @@ public sealed partial class CourierTemplate
                 cameraDistance = distances[0],
                 xAngle = 15f,
                 clipMask = scenery,
-                inVehicleClipMask = LayerMask.Of(Layers.Ground),
+                inVehicleClipMask = LayerMask.Of(Layers.Ground, Layers.CameraStop),
                 cameraTransform = rig,
                 targets = [bones[Hips], bones[Chest]],
                 yPivot = pivot,

@@ -74,6 +74,7 @@ public sealed partial class CourierTemplate
                 rightKnee = bones[Right + Shin].Require<HingeJoint>(),
             }
         );
+        root.Add(new HeadRoom { controls = controls, neck = bones[Head].Require<HingeJointTarget>() });
         var stoop = root.Add(
             new Stoop
             {
