@@ -90,6 +90,7 @@ public sealed partial class controller
         ReadHands(input);
         ReadStickClicks(input);
         ReadArms(input);
+        ReadReleases(input);
         if (!OnTouchScreen)
             return;
         ReadTouchControls(input);
@@ -100,8 +101,6 @@ public sealed partial class controller
     {
         if (input.Pressed(Actions.Run))
             running = XButton = true;
-        if (input.Released(Actions.Run))
-            running = XButton = false;
         // Standing still clears the run, which a button held from before the first step must survive.
         running |= input.Held(Actions.Run);
     }
@@ -161,6 +160,13 @@ public sealed partial class controller
             SetLeftButtonState(true);
         if (input.Pressed(Actions.RightButton))
             SetRightButtonState(true);
+    }
+
+    /// <summary>Also read while a menu holds the input, or an arm would stay up and a rocket alight.</summary>
+    private void ReadReleases(InputPlayer input)
+    {
+        if (input.Released(Actions.Run) && !input.Held(Actions.Run))
+            running = XButton = false;
         if (input.Released(Actions.ArmUp))
             SetArmUpState(false);
         if (input.Released(Actions.LeftButton))

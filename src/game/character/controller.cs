@@ -117,7 +117,7 @@ public sealed partial class controller : Component
             pMenu.Toggle(input);
         if (pMenu.active || (OnlineMessaging.fieldActive && Owner.IsMine()))
         {
-            HoldInput();
+            HoldInput(input);
             return;
         }
 
@@ -133,8 +133,10 @@ public sealed partial class controller : Component
         ProbeSlope();
     }
 
-    private void HoldInput()
+    private void HoldInput(InputPlayer input)
     {
+        if (!isOnline)
+            ReadReleases(input);
         canJump = isMoving = walkingAndRunning = false;
         paused = true;
         cam.moveY = cam.moveX = cam.x = cam.y = 0f;

@@ -14,12 +14,15 @@ public sealed class waterDestroy : Component
 
     private float currentWaterLine = waterTrigger.SeaLevel;
 
+    /// <summary>A courier falls in with its hips, but is mirrored from its root.</summary>
+    private NetworkSync? networkSync => (player.Exists() ? player.Node : Node).Get<NetworkSync>();
+
     public void fellInWater(float waterLine)
     {
         if (OnlineRole.Current.IsGuest)
             return;
         currentWaterLine = waterLine;
-        Get<NetworkSync>()?.waterDestroyed = true;
+        networkSync?.waterDestroyed = true;
         Run(player.Exists() ? JudgeCourier(player) : JudgeObject());
     }
 
@@ -30,7 +33,7 @@ public sealed class waterDestroy : Component
         if (courier.ragdoll.Position.Y > currentWaterLine)
         {
             courier.cancelFellInWater();
-            Get<NetworkSync>()?.waterDestroyed = false;
+            networkSync?.waterDestroyed = false;
         }
         else
             courier.doRespawn();

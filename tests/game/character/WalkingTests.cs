@@ -117,6 +117,20 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void Buttons_let_go_in_the_pause_menu_do_not_stay_down()
+    {
+        yard.Pad.Hold(PadButton.North, PadButton.West);
+        yard.RunFrames(2);
+        yard.Pad.Tap(PadButton.Start);
+
+        yard.Pad.Release(PadButton.North, PadButton.West);
+        yard.RunFrames(2);
+        yard.Pad.Tap(PadButton.Start);
+
+        Assert.True(yard.Courier.controls is { pMenu.active: false, XButton: false, leftArmUp: false });
+    }
+
+    [Fact]
     public void The_pause_menu_stops_the_walk_and_the_press_that_closes_it_is_no_jump()
     {
         Pilot.Steer(Ahead);

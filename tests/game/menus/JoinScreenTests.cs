@@ -1,5 +1,6 @@
 using Quollvane.Content.Scenes;
 using Quollvane.Content.Screens;
+using Quollvane.Content.Sounds;
 
 namespace Quollvane.Tests.Game.Menus;
 
@@ -15,6 +16,7 @@ public sealed class JoinScreenTests
             eye.Add(new Camera());
             var joinGroup = screen.Box("Join");
             var (panels, menuGroup) = (new JoinPanels(joinGroup), screen.Box("Menu"));
+            screen.Add(new randomMenuSound { clips = [Jingles.Gold, Jingles.Silver] });
             panels.Start.localJoinManager = screen.Add(
                 new mainMenuManager
                 {
@@ -80,7 +82,9 @@ public sealed class JoinScreenTests
 
         booth.StartGame("island");
         Assert.Equal((Color.White, 1280), (booth.flashImage.Color, booth.screenImage.Texture!.Width));
-        game.Run(2.4f);
+        game.Run(0.3f);
+        Assert.True(booth.Require<SoundSource>().IsPlaying);
+        game.Run(2.1f);
         Assert.InRange(booth.flashImage.Alpha, 0f, 0.01f);
         game.Run(0.55f);
         Assert.True(booth.flashImage.Color is { R: 0f, A: >= 1f });
