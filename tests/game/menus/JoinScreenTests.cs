@@ -80,11 +80,13 @@ public sealed class JoinScreenTests
         game.RunFrames(2);
         Assert.Same(booth.menuDefaultButton, game.Device.Ui.Selected);
 
+        List<SoundClip> heard = [];
+        game.Device.Audio.Played += (_, clip) => heard.Add(clip);
+
         booth.StartGame("island");
         Assert.Equal((Color.White, 1280), (booth.flashImage.Color, booth.screenImage.Texture!.Width));
-        game.Run(0.3f);
-        Assert.True(booth.Require<SoundSource>().IsPlaying);
-        game.Run(2.1f);
+        game.Run(2.4f);
+        Assert.Single(heard, clip => clip == Jingles.Gold || clip == Jingles.Silver);
         Assert.InRange(booth.flashImage.Alpha, 0f, 0.01f);
         game.Run(0.55f);
         Assert.True(booth.flashImage.Color is { R: 0f, A: >= 1f });
