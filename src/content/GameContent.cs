@@ -11,10 +11,9 @@ public static class GameContent
             Input = Tables.DefaultControls.Scheme,
             Scenes = Declared<Scene>().ToDictionary(scene => scene.Name),
             Fonts = Fonts.All,
-            CollidingLayers = new LayerTable().Separate(
-                Layers.Forks,
-                LayerMask.Of(Layers.Knockable, Layers.Traffic)
-            ).Separate(Layers.CameraStop, LayerMask.All),
+            CollidingLayers = new LayerTable()
+                .Separate(Layers.Forks, LayerMask.Of(Layers.Knockable, Layers.Traffic))
+                .Separate(Layers.CameraStop, LayerMask.All),
             FirstScene = SceneNames.StartUp,
             ReadText = Texts.ReadFile,
             Templates = Declared<Template>().ToDictionary(template => template.Name),

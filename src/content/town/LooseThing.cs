@@ -72,13 +72,22 @@ public sealed class LooseThing
         if (!MasksCouriers)
             return;
         var masks = root.Add(new ActivateLuchadorMask());
-        Enchant(root, held => { if (held) masks.ActivateMask(); });
+        Enchant(
+            root,
+            held =>
+            {
+                if (held)
+                    masks.ActivateMask();
+            }
+        );
     }
 
     /// <summary>Tells an effect, on every device, when the thing is taken up and when it is let go.</summary>
     private static void Enchant(Node root, Action<bool> effect)
     {
-        var guests = root.Add(new RpcBoolEvent { onSetTrue = () => effect(true), onSetFalse = () => effect(false) });
+        var guests = root.Add(
+            new RpcBoolEvent { onSetTrue = () => effect(true), onSetFalse = () => effect(false) }
+        );
         root.Add(
             new grappleEvent
             {

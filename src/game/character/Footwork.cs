@@ -59,7 +59,10 @@ public sealed class Footwork : Component
         var own = controls.jumpRigidbody.Node;
         bool Holds(hand hand) => hand.center.Exists() && hand.center.IsWithin(own);
         foreach (var slot in playerManager.manager?.players ?? [])
-            if (slot.Player?.controls is { isMoving: true } other && (Holds(other.leftHand) || Holds(other.rightHand)))
+            if (
+                slot.Player?.controls is { isMoving: true } other
+                && (Holds(other.leftHand) || Holds(other.rightHand))
+            )
                 return true;
         return false;
     }

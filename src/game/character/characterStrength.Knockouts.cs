@@ -113,7 +113,8 @@ public sealed partial class characterStrength
     }
 
     /// <summary>The wardrobe may have given the courier another voice since it last cried out.</summary>
-    private void SetGenderAndNum() => (screamSfxName, koSfxName) = (player.VoiceId("-scream"), player.VoiceId("-ko"));
+    private void SetGenderAndNum() =>
+        (screamSfxName, koSfxName) = (player.VoiceId("-scream"), player.VoiceId("-ko"));
 
     private void Cry(string id) => sfxManager.sfx?.playSoundAtPosition(id, head, 1f);
 

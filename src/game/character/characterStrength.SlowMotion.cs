@@ -7,7 +7,8 @@ public sealed partial class characterStrength
     private const float KnockoutPace = 0.1f;
 
     /// <summary>The effects that give the player's camera its colour fringes and its flash.</summary>
-    public PostEffects aberration = null!, brightness = null!;
+    public PostEffects aberration = null!,
+        brightness = null!;
 
     private float visualsTime = 1f;
     private int currentPlayerCount;

@@ -83,7 +83,16 @@ internal sealed partial class Proxy
             return Bounds.ClosestPoint(point);
         var local = Pose.ToLocal(point);
         if (Convex.Points is not null)
-            return NarrowPhase.Distance(Convex, Convex.Sphere(0f), Quaternion.Identity, local, out var onHull, out _, out _, out _)
+            return NarrowPhase.Distance(
+                Convex,
+                Convex.Sphere(0f),
+                Quaternion.Identity,
+                local,
+                out var onHull,
+                out _,
+                out _,
+                out _
+            )
                 ? Pose.ToWorld(onHull)
                 : point;
         var core = Vector3.Clamp(local, -Convex.Half, Convex.Half);

@@ -14,7 +14,12 @@ public sealed class CheatsInTownTests : IDisposable
     [Theory]
     [InlineData(Cheat.BigHeads, 2f, 1.6f, 2.1f)]
     [InlineData(Cheat.ScaledCharacters, 0.6f, 0.8f, 1.1f)]
-    public void A_resized_courier_walks_and_comes_back_to_size(Cheat cheat, float scale, float low, float high)
+    public void A_resized_courier_walks_and_comes_back_to_size(
+        Cheat cheat,
+        float scale,
+        float low,
+        float high
+    )
     {
         float HeadHeight() => Head.Position.Y - TownPlan.Current.Ground(Head.Position.X, Head.Position.Z).Y;
         var charm = Take(cheat);
@@ -84,7 +89,11 @@ public sealed class CheatsInTownTests : IDisposable
         Pilot.Wait(4f);
 
         Assert.True(Pilot.Holds(camera));
-        Assert.InRange(Angle.Between(Pilot.Position - start, game.Courier.playerCamera.Node.Forward), 0f, 10f);
+        Assert.InRange(
+            Angle.Between(Pilot.Position - start, game.Courier.playerCamera.Node.Forward),
+            0f,
+            10f
+        );
         Assert.InRange(Vector3.Distance(Pilot.Position, start), 150f, 300f);
         Pilot.LetGo();
         Assert.True(Pilot.Until(() => Pilot.Velocity.Y < -5f, 6f));

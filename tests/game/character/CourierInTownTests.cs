@@ -68,7 +68,9 @@ public sealed class CourierInTownTests
         Assert.True(pilot.WalkTo(ledge.Moved(forward: -2f).Position));
         game.Pad.RightStick = Vector2.UnitX;
         float Depth() => Vector3.Dot(game.Courier.playerCamera.Node.Position - ledge.Position, ledge.Forward);
-        Assert.True(pilot.Until(() => MathF.Abs(Angle.Delta(game.Courier.cam.yAngle, ledge.Heading)) > 172f, 4f));
+        Assert.True(
+            pilot.Until(() => MathF.Abs(Angle.Delta(game.Courier.cam.yAngle, ledge.Heading)) > 172f, 4f)
+        );
         Assert.InRange(Depth(), -1f, 0f);
     }
 

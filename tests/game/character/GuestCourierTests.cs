@@ -33,7 +33,9 @@ public sealed class GuestCourierTests
     [Fact]
     public void A_guests_camera_swings_behind_the_stick_that_it_holds_and_returns_when_it_lets_go()
     {
-        using var game = new OnlineGame(scenes: TestScenes.Island((scene, _) => Furnish(scene), name: "game"));
+        using var game = new OnlineGame(
+            scenes: TestScenes.Island((scene, _) => Furnish(scene), name: "game")
+        );
         var (pilot, rig) = (game.Guest.Pilot, game.Guest.Courier.cam);
         var lever = game.Guest.Ask(() => Stage.FindAll<joystick>().Single());
         lever.assistTarget = game.Guest.Ask(() => Stage.Add(new Node("View") { Angles = Vector3.Up * 120f }));
