@@ -27,6 +27,8 @@ internal sealed unsafe class DesktopHost : Host
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
     }
 
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     public override bool FullScreen
     {
         get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;

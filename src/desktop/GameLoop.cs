@@ -17,6 +17,8 @@ internal static class GameLoop
         using var renderer = new FrameRenderer(context);
         device.Drawing += () =>
         {
+            if (host.IsMinimized)
+                return;
             renderer.Draw(device);
             context.Present();
         };

@@ -25,6 +25,7 @@ internal sealed unsafe class Speakers : IDisposable
             channels = Channels,
             freq = Mixer.SampleRate,
         };
+        SoundDriver.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)

@@ -44,6 +44,7 @@ public sealed class ExecutableTests
         game.Click(TitleRow("title_quit"));
         Assert.Equal(0, game.ExitCode());
         Assert.Empty(game.Errors);
+        Assert.Equal(0, game.Logged("ALSA lib"));
     }
 
     /// <summary>Where a row of the title's first page is, as a headless game lays it out.</summary>

@@ -43,6 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Send(Texture texture)
     {
+        // Noted first, since another thread may add to a page of glyphs meanwhile.
+        Version = texture.Version;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexSubImage2D<uint>(
             Target,
@@ -55,7 +57,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             PixelType.UnsignedByte,
             texture.Pixels
         );
-        Version = texture.Version;
     }
 
     /// <summary>Makes the smaller copies that keep a distant texture from shimmering.</summary>
