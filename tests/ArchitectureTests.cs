@@ -18,6 +18,16 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Numbers_are_written_the_same_whatever_the_language_of_the_system()
+    {
+        var settings = File.ReadAllText(
+            Path.Combine(AppContext.BaseDirectory, "Quollvane.Desktop.runtimeconfig.json")
+        );
+
+        Assert.Contains("\"System.Globalization.Invariant\": true", settings);
+    }
+
+    [Fact]
     public void The_game_has_no_static_field_through_which_devices_could_meet() =>
         Assert.Empty(
             from type in typeof(playerManager).Assembly.GetTypes()

@@ -85,9 +85,45 @@ public class ContentTests
         );
     }
 
+    [Fact]
+    public void The_inspection_finds_each_kind_of_fault_however_deep_it_lies()
+    {
+        using var game = new TestGame();
+        var broken = new Node("broken");
+        broken.Add(new Scroller());
+        broken.Add(new PlaySfx { sfxId = "noSuchSound" });
+        broken.Add(new LocalizeTextSimple { localizationKey = "no_such_text" });
+        broken.Add(new Label { Text = "\u0FD5" });
+        broken.Add(
+            new Shelf
+            {
+                rows =
+                [
+                    [new() { localizedText = null! }],
+                ],
+            }
+        );
+
+        Assert.Equal(
+            [
+                "broken (Scroller).Content is missing",
+                "broken (PlaySfx).sfxId names the unknown sound \"noSuchSound\"",
+                "broken (LocalizeTextSimple).localizationKey names the unknown text \"no_such_text\"",
+                "broken (Label) shows a character that no font has",
+                "broken (Shelf).rows[][].localizedText is missing",
+            ],
+            Inspection.Of([broken])
+        );
+    }
+
     private static void AssertWired(IEnumerable<Node> roots)
     {
         var faults = Inspection.Of(roots);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private sealed class Shelf : Component
+    {
+        public required List<LocalizeTextSimple.localize[]> rows;
     }
 }

@@ -32,6 +32,8 @@ public class SpaceTests
         Assert.Equal(10f, Blend.Lerp(0f, 10f, 3f));
         Assert.Equal(360f, Blend.LerpAngle(350f, 10f, 0.5f));
         Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
+        Assert.True(Vector3.Zero.Matches(new(0.000009f, 0f, 0f)));
+        Assert.False(Vector3.Zero.Matches(new(0.000011f, 0f, 0f)));
         Assert.Equal(Quaternion.Identity, Quaternion.Facing(Vector3.Zero));
     }
 }

@@ -4,6 +4,7 @@ namespace Quollvane.Tests.Platform.Scenes;
 internal sealed class Probe(List<string> diary, string prefix = "") : Component
 {
     public Action? EachFrame { get; set; }
+    public Action? EachLateFrame { get; set; }
     public Action? EachStep { get; set; }
 
     public void Knock() => Note("knock");
@@ -26,11 +27,7 @@ internal sealed class Probe(List<string> diary, string prefix = "") : Component
 
     protected override void OnFrame() => EachFrame?.Invoke();
 
-    protected override void OnLateFrame()
-    {
-        if (EachFrame is not null)
-            Note("late");
-    }
+    protected override void OnLateFrame() => EachLateFrame?.Invoke();
 
     protected override void OnDisable() => Note("disable");
 

@@ -14,18 +14,34 @@ public sealed class RuntimeTests : IDisposable
         device.RunFrames();
         probe.EachStep = () => probe.Note("step");
         probe.EachFrame = () => probe.Note("frame");
+        probe.EachLateFrame = () => probe.Note("late");
         device.Device.Drawing += () => probe.Note("draw");
         probe.Run(probe.NoteAfter(Wait.EndOfFrame, "end"));
         probe.Run(probe.NoteAfter(Wait.Frame, "routine"));
         probe.Run(probe.NoteAfter(Wait.Step, "stepped"));
         probe.CallAfter(0f, () => probe.Note("call"));
         probe.Node.Destroy();
+        Assert.True(probe.Exists());
         diary.Clear();
 
         device.RunFrames();
 
         Assert.Equal("step stepped step frame call routine late draw end disable destroy", Diary);
         Assert.False(probe.Exists() || probe.Node.Exists());
+    }
+
+    [Fact]
+    public void Animation_comes_after_the_frame_update_and_before_the_late_one()
+    {
+        var lift = new Node("lift");
+        lift.Add(new Animator(new AnimationClip(1f).Move("lift", (0f, Vector3.Zero), (1f, Vector3.Up))));
+        var probe = Stage.Add(lift).Add(new Probe(diary));
+        List<float> heights = [];
+        probe.EachFrame = probe.EachLateFrame = () => heights.Add(lift.Position.Y);
+
+        device.RunFrames();
+
+        Assert.True(heights is [0f, > 0f]);
     }
 
     [Fact]
