@@ -37,9 +37,7 @@ public static partial class Icons
         );
 
     public static Texture ArrowLeft => field ??= Draw(pen => pen.Line("M84 50H18M46 20L16 50L46 80", 15f));
-    public static Texture ArrowRight => field ??= Draw(pen => pen.Line("M16 50H82M54 20L84 50L54 80", 15f));
     public static Texture ArrowUp => field ??= Draw(pen => pen.Line("M50 84V18M20 46L50 16L80 46", 15f));
-    public static Texture ArrowDown => field ??= Draw(pen => pen.Line("M50 16V82M20 54L50 84L80 54", 15f));
     public static Texture Check => field ??= Draw(pen => pen.Line("M16 54L40 77L85 25", 17f));
     public static Texture Cross => field ??= Draw(pen => pen.Line("M22 22L78 78M78 22L22 78", 17f));
     public static Texture Plus => field ??= Draw(pen => pen.Line("M50 16V84M16 50H84", 17f));
@@ -141,15 +139,6 @@ public static partial class Icons
         field ??= Draw(pen =>
             pen.Fill("M50 14L90 84H10Z", swell: 12f).Line("M50 38V58M50 75V75.1", 11f, Gap)
         );
-
-    /// <summary>The medal of an award: 1 is bronze and 3 gold.</summary>
-    public static Texture Award(int award) =>
-        award switch
-        {
-            >= 3 => Gold,
-            2 => Silver,
-            _ => Bronze,
-        };
 
     private static Texture Medal(Color metal) =>
         Draw(pen =>

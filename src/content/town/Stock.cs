@@ -13,7 +13,6 @@ internal static class Stock
     public static Model[] Townhouses => TownhouseDesigns.Value;
     public static Model Hedge { get; } = Fences.Hedge(FenceLength, seed: 1);
     public static Model Rails { get; } = Fences.Rails(FenceLength);
-    public static Model Railing { get; } = Fences.Railing(FenceLength, Palette.White);
 
     public static void MakeAll() => Parallel.Invoke(() => _ = Cottages, () => _ = Townhouses);
 

@@ -18,9 +18,6 @@ public sealed class Animator(AnimationClip first) : Component
 
     public AnimationClip Current { get; private set; } = first;
 
-    /// <summary>A factor on the pace of every clip.</summary>
-    public float Speed { get; set; } = 1f;
-
     /// <summary>Changes to a clip while a condition holds: from one given clip, or from any other.</summary>
     public Animator When(
         Func<Animator, bool> condition,
@@ -76,7 +73,7 @@ public sealed class Animator(AnimationClip first) : Component
         }
         if (!Current.Loops && time > Current.Length && fadeTime >= fadeLength)
             return;
-        time += seconds * Speed;
+        time += seconds;
         fadeTime += seconds;
         Pose();
     }

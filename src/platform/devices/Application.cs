@@ -5,13 +5,6 @@ public static class Application
 {
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
-    public static bool IsDebugBuild =>
-#if DEBUG
-        true;
-#else
-        false;
-#endif
-
     /// <summary>The device is played through a touch screen.</summary>
     public static bool HasTouchScreen => Device.Current.Options.TouchScreen;
 

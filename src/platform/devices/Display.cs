@@ -23,11 +23,7 @@ public static class Display
         }
     }
 
-    public static bool VerticalSync
-    {
-        get => Host.VerticalSync;
-        set => Host.VerticalSync = value;
-    }
+    public static bool VerticalSync => Host.VerticalSync;
 
     /// <summary>A hidden cursor is captured: the mouse then moves without limit and points at nothing.</summary>
     public static bool CursorVisible

@@ -43,8 +43,6 @@ public sealed record Material
             DoubleSided = true,
         };
 
-    public static Material Glow { get; } = Overlay with { Blending = Blending.Additive };
-
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
     public Color Tint { get; init; } = Color.White;

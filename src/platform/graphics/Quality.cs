@@ -18,13 +18,7 @@ public enum EdgeSmoothing
 }
 
 /// <param name="Reach">Scales the distances at which things turn simpler or are left out.</param>
-public sealed record QualityLevel(
-    string Name,
-    ShadowQuality Shadows,
-    EdgeSmoothing Edges,
-    float Reach,
-    bool VerticalSync = false
-);
+public sealed record QualityLevel(string Name, ShadowQuality Shadows, EdgeSmoothing Edges, float Reach);
 
 /// <summary>How finely the device now running draws.</summary>
 public static class Quality

@@ -6,8 +6,6 @@ public sealed class SkinnedRenderer(Skeleton skeleton, Mesh? mesh = null) : Mesh
     /// <summary>How far the mesh reaches beyond its bones, in metres.</summary>
     public float Margin { get; set; } = 0.6f;
 
-    public Skeleton Skeleton => skeleton;
-
     public override Bounds Bounds
     {
         get

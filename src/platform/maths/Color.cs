@@ -7,9 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Black => new(0f, 0f, 0f);
     public static Color Clear => default;
 
-    /// <summary>The six hexadecimal digits of red, green and blue.</summary>
-    public string HexDigits => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
     /// <summary>Four bytes, red in the lowest.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 

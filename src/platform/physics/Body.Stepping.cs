@@ -156,7 +156,7 @@ public sealed partial class Body
             Place(Pose);
             isBetweenPoses = false;
         }
-        Solver.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)Frozen;
+
         Node.Simulated = !IsKinematic;
         Wake();
     }

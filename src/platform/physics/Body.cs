@@ -38,12 +38,6 @@ public sealed partial class Body : Component
         set => Change(ref field, value);
     }
 
-    public FrozenAxes Frozen
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     /// <summary>Whether the body may drop out of the steps while it lies still.</summary>
     public bool CanSleep { get; set; } = true;
 

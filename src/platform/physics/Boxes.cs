@@ -3,9 +3,6 @@ namespace Quollvane.Platform.Physics;
 /// <summary>What collision detection asks of bounding boxes.</summary>
 internal static class Boxes
 {
-    public static bool Meets(this in Bounds a, in Bounds b) =>
-        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
-
     /// <summary>The room that a box needs in order to make a move.</summary>
     public static Bounds Swept(this in Bounds box, Vector3 move) =>
         new(box.Min + Vector3.Min(move, Vector3.Zero), box.Max + Vector3.Max(move, Vector3.Zero));

@@ -1,13 +1,6 @@
 namespace Quollvane.Platform.Physics;
 
-public enum CapsuleAxis
-{
-    X,
-    Y,
-    Z,
-}
-
-/// <summary>A rod with round ends.</summary>
+/// <summary>An upright rod with round ends.</summary>
 public sealed class CapsuleCollider : Collider
 {
     public float Radius
@@ -23,12 +16,6 @@ public sealed class CapsuleCollider : Collider
         set => Change(ref field, value);
     } = 2f;
 
-    public CapsuleAxis Axis
-    {
-        get;
-        set => Change(ref field, value);
-    } = CapsuleAxis.Y;
-
     /// <summary>The centres of the two round ends, and their radius, in the world.</summary>
     public (Vector3 From, Vector3 To, float Radius) InWorld
     {
@@ -42,8 +29,7 @@ public sealed class CapsuleCollider : Collider
 
     internal override Convex Scaled(Vector3 scale)
     {
-        var axis = (int)Axis;
-        var radius = Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
-        return new(Vector3.Zero.WithElement(axis, MathF.Max(0f, Height * scale[axis] / 2f - radius)), radius);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
+        return new(Vector3.Up * MathF.Max(0f, Height * scale.Y / 2f - radius), radius);
     }
 }

@@ -29,9 +29,6 @@ public sealed class Cloth : Component
 
     public SpherePair[] Spheres { get; set; } = [];
 
-    /// <summary>A steady wind, in m/s².</summary>
-    public Vector3 ExternalAcceleration { get; set; }
-
     /// <summary>The strongest gust, in m/s².</summary>
     public Vector3 RandomAcceleration { get; set; }
 
@@ -49,7 +46,7 @@ public sealed class Cloth : Component
 
     protected override void OnStep()
     {
-        var pull = Space.Gravity + ExternalAcceleration;
+        var pull = Space.Gravity;
         if (RandomAcceleration != Vector3.Zero)
             pull += RandomAcceleration * Dice.Value;
         for (var i = 0; i < now.Length; i++)

@@ -69,13 +69,6 @@ public abstract class Collider : Component
         return Proxy.ClosestPoint(point);
     }
 
-    /// <summary>Lets this collider and another pass through each other, or ends that.</summary>
-    public void Ignore(Collider other, bool ignore = true)
-    {
-        Proxy.Ignore(other.Proxy, ignore);
-        other.Proxy.Ignore(Proxy, ignore);
-    }
-
     /// <summary>Lets all the colliders now at and below a node pass through one another.</summary>
     public static void IgnoreWithin(Node root)
     {

@@ -4,7 +4,7 @@ namespace Quollvane.Platform.Physics;
 
 /// <summary>
 /// Ties the body on its node to another, or to the world. The way they stand to each other when the joint is
-/// first enabled, or is given another body, is its rest pose.
+/// first enabled, or is given another body, is its rest pose. Joined bodies pass through each other.
 /// </summary>
 public abstract class Joint : Component
 {
@@ -34,12 +34,6 @@ public abstract class Joint : Component
 
     /// <summary>The point that is held, in the node's space.</summary>
     public Vector3 Anchor { get; init; }
-
-    /// <summary>Whether the two bodies still bump into each other.</summary>
-    public bool CollideConnected { get; set; }
-
-    /// <summary>Beyond this force, in newtons, the joint breaks and destroys itself.</summary>
-    public float BreakForce { get; set; } = float.PositiveInfinity;
 
     /// <summary>Beyond this torque, in newton metres, the joint breaks and destroys itself.</summary>
     public float BreakTorque { get; set; } = float.PositiveInfinity;
@@ -83,8 +77,7 @@ public abstract class Joint : Component
         base.Destroy();
     }
 
-    internal bool Separates(Body? body) =>
-        !CollideConnected && body is not null && (body == own || body == linked);
+    internal bool Separates(Body? body) => body is not null && (body == own || body == linked);
 
     internal void BeforeStep()
     {
@@ -98,10 +91,7 @@ public abstract class Joint : Component
 
     internal void AfterStep()
     {
-        if (
-            float.IsFinite(BreakForce) && CurrentForce.Length() > BreakForce
-            || float.IsFinite(BreakTorque) && CurrentTorque > BreakTorque
-        )
+        if (float.IsFinite(BreakTorque) && CurrentTorque > BreakTorque)
             Destroy();
     }
 

@@ -71,7 +71,7 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>The reasons, all of which can change, for which two shapes may be kept from meeting.</summary>
     internal bool MayMeet(Proxy a, Proxy b) =>
-        layers[a.Layer].Has(b.Layer) && !a.Ignores(b) && a.Body?.IsJoinedTo(b.Body) != true;
+        layers[a.Layer].Has(b.Layer) && a.Body?.IsJoinedTo(b.Body) != true;
 
     /// <summary>Has a shape's surroundings looked at in the next step, even if nothing there moves.</summary>
     internal void Stir(Proxy shape)

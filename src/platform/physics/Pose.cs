@@ -14,6 +14,4 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public Vector3 ToWorld(Vector3 point) => Position + Rotation * point;
 
     public Vector3 ToLocal(Vector3 point) => Rotation.Inverted * (point - Position);
-
-    public Pose Shifted(Vector3 offset) => new(Position + offset, Rotation);
 }

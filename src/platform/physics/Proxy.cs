@@ -9,7 +9,6 @@ internal sealed partial class Proxy(Collider collider)
         IUpdatableBoundingBox,
         IRayCastable
 {
-    private HashSet<Proxy>? ignored;
     private Node? group;
     private bool isStale;
     private bool mustRefile;
@@ -51,15 +50,6 @@ internal sealed partial class Proxy(Collider collider)
     {
         var (a, b) = ((Proxy)first, (Proxy)second);
         return a.Body != b.Body && !(a.IsTrigger && b.IsTrigger) && (a.group is null || a.group != b.group);
-    }
-
-    public bool Ignores(Proxy other) => ignored?.Contains(other) == true;
-
-    public void Ignore(Proxy other, bool ignore)
-    {
-        ignored ??= [];
-        if (ignore ? ignored.Add(other) : ignored.Remove(other))
-            Invalidate();
     }
 
     public void JoinGroup(Node root)

@@ -55,8 +55,6 @@ public abstract partial class Component : SceneItem
     public TimedCall CallEvery(float interval, Action call, float delay = 0f) =>
         Graph.Calls.Add(this, call, delay, interval);
 
-    public void StopRoutines() => Graph.Routines.StopAll(this);
-
     public void CancelCalls() => Graph.Calls.CancelAll(this);
 
     /// <summary>Removes this component, but not its node, at the end of the frame.</summary>

@@ -52,7 +52,6 @@ public sealed partial class Node(string name) : SceneItem
     internal bool OutlivesScenes { get; set; }
 
     internal event Action? LayerChanged;
-    internal event Action? Reordered;
 
     /// <summary>Adds a child on this node's layer, at a pose relative to this node.</summary>
     public Node Child(string name, Vector3 position = default, Quaternion? rotation = null)
@@ -88,14 +87,6 @@ public sealed partial class Node(string name) : SceneItem
         Siblings?.Add(this);
         Reframe(keepWorldPose);
         RefreshActivity();
-    }
-
-    /// <summary>Puts this node after its siblings, which in a canvas draws it on top of them.</summary>
-    public void MoveToLast()
-    {
-        Siblings?.Remove(this);
-        Siblings?.Add(this);
-        Reordered?.Invoke();
     }
 
     /// <summary>True for the given node and everything below it.</summary>

@@ -65,13 +65,6 @@ internal sealed class RoutineRunner(Clock clock)
         return routine;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in routines)
-            if (routine.Owner == owner)
-                routine.Stop();
-    }
-
     /// <summary>Resumes each waiting routine at most once. Those that start meanwhile wait their turn.</summary>
     public void Resume(WaitKind moment)
     {

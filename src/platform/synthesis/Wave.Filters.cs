@@ -67,7 +67,6 @@ public sealed partial class Wave
 public readonly record struct Vowel(float First, float Second, float Third)
 {
     public static Vowel Ah => new(730f, 1090f, 2440f);
-    public static Vowel Eh => new(530f, 1840f, 2480f);
     public static Vowel Ee => new(270f, 2290f, 3010f);
     public static Vowel Oh => new(500f, 840f, 2410f);
     public static Vowel Oo => new(300f, 870f, 2240f);

@@ -8,13 +8,7 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>Shown while this is the <see cref="UiSystem.Selected"/> button.</summary>
     public Node? Highlight;
 
-    public bool Interactable { get; set; } = true;
-
-    public void OnPointerClick(Pointer pointer)
-    {
-        if (Interactable)
-            Clicked?.Invoke();
-    }
+    public void OnPointerClick(Pointer pointer) => Clicked?.Invoke();
 
     protected override void OnCreate()
     {

@@ -25,13 +25,6 @@ public sealed class Image : Graphic
         set => Change(ref field, value);
     }
 
-    /// <summary>The part of the texture that is shown.</summary>
-    public Rect Region
-    {
-        get;
-        set => Change(ref field, value);
-    } = Maths.Rect.Unit;
-
     /// <summary>Fits the picture into the rectangle instead of stretching it.</summary>
     public bool KeepAspect
     {
@@ -87,7 +80,7 @@ public sealed class Image : Graphic
             Quad.In(Placed, Vector2.Zero, size) with
             {
                 Kind = Texture is null ? QuadKind.Plain : QuadKind.Picture,
-                Region = Region,
+                Region = Maths.Rect.Unit,
                 Color = Faded(Color),
                 OutlineColor = Faded(OutlineColor),
                 Outline = Outline * scale,
@@ -103,7 +96,7 @@ public sealed class Image : Graphic
     {
         if (!KeepAspect || Texture is null)
             return Placed.Extent;
-        var picture = Vector2.Abs(new Vector2(Texture.Width, Texture.Height) * Region.Size);
+        var picture = new Vector2(Texture.Width, Texture.Height);
         return picture * MathF.Min(Placed.Extent.X / picture.X, Placed.Extent.Y / picture.Y);
     }
 }

@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Quollvane.Platform.Ui;
 
 /// <summary>
-/// A text in the world, flat in its node's XY plane and read when looking along the node's forward. It is drawn
+/// A text in the world, centred in its node's XY plane and read when looking along the node's forward. It is drawn
 /// into a picture of its own whenever it changes.
 /// </summary>
 public sealed class Label3D : MeshRenderer, IShowsText
 {
-    /// <summary>Room around the text for its outline, in multiples of its size.</summary>
+    /// <summary>Room around the text, in multiples of its size.</summary>
     private const float Margin = 0.25f;
     private const float FinestDetail = 64f;
     private const float WidestPicture = 1024f;
@@ -36,39 +36,12 @@ public sealed class Label3D : MeshRenderer, IShowsText
         set => Tint = value;
     }
 
-    /// <summary>The width of a dark line around the letters, as a share of their size up to a fifth.</summary>
-    public float Outline
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    /// <summary>The point of the text that lies on the node: an <see cref="Anchor"/>.</summary>
-    public Vector2 Align
-    {
-        get;
-        set => Change(ref field, value);
-    } = Anchor.Center;
-
-    /// <summary>A text wider than this, in metres, shrinks or, with <see cref="Wrap"/>, takes more lines.</summary>
+    /// <summary>A text wider than this, in metres, shrinks.</summary>
     public float MaxWidth
     {
         get;
         set => Change(ref field, value);
     } = float.PositiveInfinity;
-
-    public bool Wrap
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    /// <inheritdoc cref="Label.Spans"/>
-    public bool Spans
-    {
-        get;
-        set => Change(ref field, value);
-    } = true;
 
     /// <summary>The width and height that the text takes up, in metres.</summary>
     public Vector2 TextSize => layout.Size * ShownSize;
@@ -94,22 +67,17 @@ public sealed class Label3D : MeshRenderer, IShowsText
 
     private void Rebuild()
     {
-        layout.Read(Text, Spans, Device.Current.Ui);
-        layout.Flow(Wrap ? MaxWidth / Size : float.PositiveInfinity);
+        layout.Read(Text, spans: true, Device.Current.Ui);
+        layout.Flow(float.PositiveInfinity);
         if (layout.Size.X <= 0f)
         {
             Mesh = null;
             return;
         }
         var sheet = layout.Size + new Vector2(2f * Margin);
-        var center = (Anchor.Center - Align) * layout.Size;
+
         Vertex Corner(Vector2 uv) =>
-            new(
-                new((center + (uv - Anchor.Center) * sheet) * ShownSize, 0f),
-                Vector3.Back,
-                Color.White.Packed,
-                uv
-            );
+            new(new((uv - Anchor.Center) * sheet * ShownSize, 0f), Vector3.Back, Color.White.Packed, uv);
         Mesh = new(
             [
                 Corner(Anchor.BottomLeft),
@@ -135,30 +103,21 @@ public sealed class Label3D : MeshRenderer, IShowsText
             {
                 canvas.Translate(pixels.X / 2f, pixels.Y / 2f);
                 canvas.Scale(pixels.X / sheet.X / Font.Em, pixels.Y / sheet.Y / Font.Em);
-                if (Outline > 0f)
-                    PaintLetters(canvas, SKPaintStyle.Stroke);
-                PaintLetters(canvas, SKPaintStyle.Fill);
+
+                PaintLetters(canvas);
             }
         );
     }
 
-    private void PaintLetters(SKCanvas canvas, SKPaintStyle style)
+    private void PaintLetters(SKCanvas canvas)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = style,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = 2f * Outline * Font.Em,
-        };
+        using var paint = new SKPaint { IsAntialias = true };
         foreach (ref readonly var letter in layout.Letters)
         {
             using var path = letter.Glyph?.Trace() ?? new();
-            var origin = layout.Origin(letter, layout.Size, Align) * Font.Em;
+            var origin = layout.Origin(letter, layout.Size, Anchor.Center) * Font.Em;
             path.Offset(origin.X, -origin.Y);
-            paint.Color = (
-                style == SKPaintStyle.Stroke ? new Color(0.13f, 0.19f, 0.29f) : letter.Color ?? Color.White
-            ).ToSkia();
+            paint.Color = (letter.Color ?? Color.White).ToSkia();
             canvas.DrawPath(path, paint);
         }
     }

@@ -26,8 +26,6 @@ public class Scroller : UiElement, IPointerHandler
     /// <summary>The largest offset.</summary>
     public float Range => MathF.Max(0f, Content.Extent.Y - Rect.Extent.Y);
 
-    public void ScrollToEnd() => Offset = float.MaxValue;
-
     /// <summary>Scrolls just far enough to show an item of the content.</summary>
     public void Reveal(UiRect item)
     {

@@ -18,13 +18,6 @@ public sealed class StackLayout : UiElement
         set => Change(ref field, value);
     }
 
-    /// <summary>Left free before the first child and after the last.</summary>
-    public float Padding
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     /// <summary>Where the line sits in spare room: 0 at the top or left, 1 at the bottom or right.</summary>
     public float Align
     {
@@ -43,7 +36,7 @@ public sealed class StackLayout : UiElement
 
     internal override void Settle()
     {
-        var length = 2f * Padding - Spacing;
+        var length = -Spacing;
         for (var i = 0; i < Node.Children.Count; i++)
             if (Shown(i) is { } child)
                 length += child.Size[Axis] + Spacing;
@@ -51,7 +44,7 @@ public sealed class StackLayout : UiElement
             Rect.Size = With(Rect.Size, MathF.Max(0f, length));
 
         var (start, direction) = Horizontal ? (0f, 1f) : (1f, -1f);
-        var pen = Padding + (Rect.Extent[Axis] - length) * Align;
+        var pen = (Rect.Extent[Axis] - length) * Align;
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Shown(i) is not { } child)

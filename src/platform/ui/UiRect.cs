@@ -72,11 +72,6 @@ public class UiRect : UiElement
     /// <summary>A pixel of the screen in canvas units from this rectangle's centre.</summary>
     public Vector2 FromScreen(Vector2 pixel) => Current.FromScreen(pixel);
 
-    /// <summary>The pixel of a point given in canvas units from this rectangle's centre.</summary>
-    public Vector2 ToScreen(Vector2 point) => Current.ToScreen(point);
-
-    public bool Contains(Vector2 pixel) => Current.Contains(pixel);
-
     /// <summary>Moves the pivot onto a pixel of the screen.</summary>
     public void MoveToScreen(Vector2 pixel)
     {
@@ -98,7 +93,6 @@ public class UiRect : UiElement
     protected override void OnCreate()
     {
         Node.Moved += NoticeMove;
-        Node.Reordered += Invalidate;
     }
 
     private Vector2 ExtentIn(Vector2 parent) =>

@@ -98,14 +98,14 @@ public class BodyTests
     }
 
     [Fact]
-    public void Frozen_axes_hold_against_gravity_and_blasts()
+    public void A_blast_pushes_away_with_half_its_strength_halfway_out()
     {
         using var bench = new PhysicsBench();
         var crate = bench.Crate(default);
-        crate.Frozen = FrozenAxes.PositionY | FrozenAxes.Rotation;
+        crate.UseGravity = false;
 
         crate.AddExplosionForce(40f, new(-2f, 0f, 0f), radius: 4f, mode: ForceMode.Impulse);
-        crate.AddTorque(new(5f));
+
         bench.Run(1f);
 
         Assert.True(Vector3.Distance(crate.Position, new(2f, 0f, 0f)) < 0.01f, $"{crate.Position}");

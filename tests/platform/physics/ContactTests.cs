@@ -50,7 +50,7 @@ public class ContactTests
     {
         using var bench = new PhysicsBench();
         bench.Lay(Floor.Mesh, (x, _) => -MathF.Abs(x));
-        var plank = new Body { Frozen = FrozenAxes.Rotation };
+        var plank = new Body { MinInertia = 1e6f };
         bench.Put(new(0f, 0.2f, 1f), plank, new BoxCollider { Size = new(1f, 0.2f, 1f) });
 
         bench.Run(2f);
@@ -89,7 +89,6 @@ public class ContactTests
     }
 
     [Theory]
-    [InlineData("ignored")]
     [InlineData("separated")]
     [InlineData("switched off")]
     [InlineData("destroyed")]
@@ -102,9 +101,7 @@ public class ContactTests
         var crate = bench.Crate(new(0f, 0.25f, 0f));
         bench.Run(3f);
 
-        if (floorIs == "ignored")
-            floor.Ignore(crate.Require<Collider>());
-        else if (floorIs == "separated")
+        if (floorIs == "separated")
             floor.Node.Layer = 3;
         else if (floorIs == "switched off")
             floor.Enabled = false;
@@ -149,7 +146,7 @@ public class ContactTests
             {
                 Radius = 0.2f,
                 Height = 1f,
-                Axis = CapsuleAxis.X,
+                Rotation = Quaternion.Euler(roll: 90f),
             },
         };
 }

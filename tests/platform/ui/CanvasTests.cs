@@ -20,7 +20,7 @@ public sealed class CanvasTests : ScreenTest
     }
 
     [Fact]
-    public void A_column_closes_the_gap_of_a_hidden_row_and_follows_a_new_order()
+    public void A_column_closes_the_gap_of_a_hidden_row()
     {
         var column = Screen.Column("Column", spacing: 10f);
         Node[] rows = [.. Enumerable.Range(0, 3).Select(_ => column.Box("Row", Pin.Top(50f)))];
@@ -28,8 +28,6 @@ public sealed class CanvasTests : ScreenTest
 
         rows[1].Active = false;
         Assert.Equal(660f, rows[2].Rect.OnScreen.Max.Y);
-        rows[0].MoveToLast();
-        Assert.Equal(720f, rows[2].Rect.OnScreen.Max.Y);
     }
 
     [Fact]
