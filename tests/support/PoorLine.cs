@@ -33,6 +33,9 @@ internal sealed class PoorLine(LineQuality quality, int serverPort) : IDisposabl
     public int Port => ((IPEndPoint)front.LocalEndPoint!).Port;
     public IReadOnlyList<long> BytesDelivered => delivered;
 
+    /// <summary>Told of every datagram, in either direction.</summary>
+    public Action<byte[]>? Tap { get; set; }
+
     public void Carry(double seconds)
     {
         now += seconds;
@@ -82,6 +85,7 @@ internal sealed class PoorLine(LineQuality quality, int serverPort) : IDisposabl
 
     private void Dispatch(Socket through, EndPoint to, byte[] bytes)
     {
+        Tap?.Invoke(bytes);
         var delay = (quality.RoundTrip + quality.Jitter * (2 * random.NextDouble() - 1)) / 2;
         if (random.NextDouble() >= quality.Loss)
             underway.Enqueue((through, to, bytes), (now + delay, order++));

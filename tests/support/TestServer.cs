@@ -43,6 +43,9 @@ public sealed class TestServer : IDisposable
     /// <summary>The bytes that a device's line has brought it, with the headers of IP and UDP, in order of connecting.</summary>
     public IReadOnlyList<long> BytesDelivered => line?.BytesDelivered ?? [];
 
+    /// <summary>Listens in on the line, which the server must have been given.</summary>
+    public void Overhear(Action<byte[]> listener) => line!.Tap = listener;
+
     /// <summary>Gives a device this server as its setting.</summary>
     public DeviceOptions Configure(DeviceOptions options) => options with { Servers = [Setting] };
 

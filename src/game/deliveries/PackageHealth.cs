@@ -97,18 +97,22 @@ public sealed class PackageHealth : Component
     {
         if (damage > damageLimit)
             DoDestroy();
-        else
-            SetTexture(GetPackageDamagePercentage());
+        else if (SetTexture(GetPackageDamagePercentage()) && Room.IsMaster)
+            Get<NetworkView>()?.Call(nameof(SetTexture), To.AllAndLatecomers, GetPackageDamagePercentage());
     }
 
-    private void SetTexture(float wear)
+    /// <summary>Tells whether the look changed.</summary>
+    [Remote]
+    private bool SetTexture(float wear)
     {
         var texture =
             wear < ScuffedFrom ? goodTexture
             : wear < BatteredFrom ? okTexture
             : badTexture;
-        if (texture is not null && Get<Renderer>() is { } renderer && renderer.Material.Texture != texture)
-            renderer.Material = renderer.Material with { Texture = texture };
+        if (texture is null || Get<Renderer>() is not { } renderer || renderer.Material.Texture == texture)
+            return false;
+        renderer.Material = renderer.Material with { Texture = texture };
+        return true;
     }
 
     private void Spill()

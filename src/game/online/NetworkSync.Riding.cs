@@ -14,7 +14,7 @@ public sealed partial class NetworkSync
     public int parentViewId => carrier?.Id ?? -1;
 
     /// <summary>The nearest vehicle within range, if it is shared.</summary>
-    private NetworkView? FindCarrier(Node rider)
+    private NetworkView? CheckForParent(Node rider)
     {
         if (waterDestroyed)
             return null;
@@ -33,7 +33,7 @@ public sealed partial class NetworkSync
                 && distance < shortest
             )
                 (nearest, shortest) = (collider.Node, distance);
-        var view = nearest?.Get<GetTesselView>()?.tesselView ?? nearest?.GetAbove<NetworkView>();
+        var view = nearest?.Get<NetworkView>() ?? nearest?.Get<GetTesselView>()?.tesselView;
         return view is { Id: not 0 } ? view : null;
     }
 

@@ -46,7 +46,7 @@ public sealed partial class NetworkSync : Component, IStreamed
     {
         if (parentObject is not null)
         {
-            carrier = FindCarrier(parentObject);
+            carrier = CheckForParent(parentObject);
             stream.Int(parentViewId);
         }
         foreach (var node in SyncedPositions)

@@ -22,8 +22,7 @@ public sealed partial class OnlineMessaging
 
     private void Say(string text)
     {
-        var line =
-            (Room.IsJoined ? Online?.GetLocalPlayerName() : "Local") + Separator + ProfanityFilter.Mask(text);
+        var line = (Room.IsJoined ? Online?.GetLocalPlayerName() : "Local") + Separator + WordFilter(text);
         if (Room.Local is { } self)
             Require<NetworkView>().Call(nameof(SubmitOnlineText), To.Others, self.Id, line);
         AddTextBlock(line);
@@ -67,7 +66,7 @@ public sealed partial class OnlineMessaging
         SetActiveState(true);
         var line = textParent.Node.Child(textTemplate).Rect;
         var label = line.Node.GetBelow<Label>()!;
-        label.Text = ProfanityFilter.Mask(text);
+        label.Text = WordFilter(text);
 
         var padding = line.Size - label.Rect.Extent;
         var size = label.Measure(label.Rect.Extent.X);

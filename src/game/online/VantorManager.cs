@@ -102,26 +102,40 @@ public sealed partial class VantorManager : Component
     private void DetermineWayAndLogin()
     {
         IsProccesing = true;
-        var users = MobileServicesManager.Instance.UsersService;
         if (UseSocialForLogin)
-            users.Authenticate(_ => Account.LogIn(users.ServerAuthCode, OnLoginReply));
+            MobileServicesManager.Instance.UsersService.Authenticate(_ => LoginWithSocial());
         else
-            Account.LogIn(null, OnLoginReply);
+            LoginWithCustomID();
     }
+
+    private void LoginWithSocial() =>
+        Account.LogIn(MobileServicesManager.Instance.UsersService.ServerAuthCode, OnLoginReply);
+
+    private void LoginWithCustomID() => Account.LogIn(null, OnLoginReply);
 
     private void OnLoginReply(AccountInfo? account)
     {
         if (account is null)
-        {
             OnLoginFailure("the account was not given");
-            return;
-        }
-        Account.RequestRoomAccess(AuthenticateWithTessel);
-        if (account.DisplayName == "")
+        else
+            OnLoginSuccess();
+    }
+
+    private void OnLoginSuccess()
+    {
+        RequestTesselToken();
+        InitDisplayName();
+        MobileServicesManager.Instance.FriendsManager.GetFriendsList();
+    }
+
+    private void RequestTesselToken() => Account.RequestRoomAccess(AuthenticateWithTessel);
+
+    private void InitDisplayName()
+    {
+        if (VantorDisplayName == "")
             UpdateVantorDisplayName(VantorId);
         else
             OnChangeVantorName?.Invoke();
-        MobileServicesManager.Instance.FriendsManager.GetFriendsList();
     }
 
     private void AuthenticateWithTessel(RoomAccess? access)
@@ -169,6 +183,11 @@ public sealed partial class VantorManager : Component
     private void OnLinkSocial(bool success)
     {
         OnSocialLink?.Invoke(success);
+        ShowLinkPopup(success);
+    }
+
+    private static void ShowLinkPopup(bool success)
+    {
         if (PopupManager.Instance is not { IsPopupActive: false } popups)
             return;
         var message = SocialText(success ? "account_linked" : "account_linked_fail");

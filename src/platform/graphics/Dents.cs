@@ -29,6 +29,9 @@ public sealed class Dents : Component
     /// <summary>The layers that leave no mark.</summary>
     public LayerMask SoftLayers { get; set; }
 
+    /// <summary>Told of the point, direction and strength of each dent.</summary>
+    public Action<Vector3, Vector3, float>? Dented { get; set; }
+
     /// <summary>How far the worst dent has gone, as a share of <see cref="Depth"/>.</summary>
     public float WorstDamage { get; private set; }
 
@@ -49,12 +52,13 @@ public sealed class Dents : Component
         Press(renderer.Mesh.Vertices, Node.ToLocal(point), push);
         renderer.Mesh.MarkChanged();
         Measure(renderer.Mesh.Vertices);
+        Dented?.Invoke(point, direction, strength);
     }
 
     protected internal override void OnContactEnter(Collision collision)
     {
         var speed = MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal));
-        if (speed > LeastSpeed && !SoftLayers.Has(collision.Other.Node.Layer))
+        if (Enabled && speed > LeastSpeed && !SoftLayers.Has(collision.Other.Node.Layer))
             Dent(collision.Point, collision.Normal, MathF.Min(speed / FullSpeed, 1f));
     }
 

@@ -8,6 +8,7 @@ internal sealed class AccountStore(Database database)
 {
     private const int ShortestName = 3;
     private const int LongestName = 25;
+    private const int HiddenDigits = 17;
     private const int LongestAuthCode = 128;
     private const int MostKeys = 4000;
     private const int MostBytes = 500_000;
@@ -37,6 +38,7 @@ internal sealed class AccountStore(Database database)
         var allowed =
             name.Length is >= ShortestName and <= LongestName
             && name.All(IsPlain)
+            && !PassesForAnother(name)
             && (name == id || !PlayerIds.LooksLikeOne(name));
         return allowed
             && database.Change(sql =>
@@ -89,6 +91,12 @@ internal sealed class AccountStore(Database database)
         });
 
     private static string Fold(string text) => text.Trim().ToUpperInvariant();
+
+    /// <summary>The game hides a long number at the end of a name, and marks the host's with a suffix.</summary>
+    private static bool PassesForAnother(string name) =>
+        name.Contains("(Host)", StringComparison.OrdinalIgnoreCase)
+        || name.Length >= HiddenDigits
+            && ulong.TryParse(name.AsSpan(^HiddenDigits), CultureInfo.InvariantCulture, out _);
 
     private static bool IsPlain(char letter) =>
         letter is not ('<' or '>')

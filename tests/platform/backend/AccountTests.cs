@@ -85,7 +85,19 @@ public sealed class AccountTests : IDisposable
         var device = server.NewDevice();
         var own = device.LogIn();
 
-        foreach (var name in new[] { "sAM ", "ab", new('x', 26), "<b>Al</b>", "Al\nBo", sam.PlayerId })
+        foreach (
+            var name in new[]
+            {
+                "sAM ",
+                "ab",
+                new('x', 26),
+                "<b>Al</b>",
+                "Al\nBo",
+                sam.PlayerId,
+                "Sam12345678901234567",
+                "Sam (Host)",
+            }
+        )
             Assert.Null(device.Await<AccountInfo?>(done => Account.Rename(name, done)));
         foreach (var name in new[] { own.PlayerId, "O'Neil\"; --", "配達員" })
             Assert.Equal(name, device.Await<AccountInfo?>(done => Account.Rename(name, done))?.DisplayName);

@@ -25,6 +25,22 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void An_eavesdropper_on_the_rooms_hears_neither_a_password_nor_its_digest()
+    {
+        using var server = new TestServer(LineQuality.Perfect);
+        List<byte> heard = [];
+        server.Overhear(heard.AddRange);
+        bool WasHeard(ReadOnlySpan<byte> bytes) => heard.ToArray().AsSpan().IndexOf(bytes) >= 0;
+
+        Assert.Null(server.NewDevice().TryRoom(() => Lobby.Create("locked", 2, password: "sesame")));
+        Assert.Null(server.NewDevice().TryRoom(() => Lobby.Join("locked", "sesame")));
+
+        var token = new RoomToken("", []);
+        var digest = token.Unseal(token.Seal("sesame", "locked"));
+        Assert.Equal((true, false, false), (WasHeard("locked"u8), WasHeard("sesame"u8), WasHeard(digest)));
+    }
+
+    [Fact]
     public void A_friends_only_room_is_hidden_and_shut_until_the_host_accepts()
     {
         using var server = new TestServer();

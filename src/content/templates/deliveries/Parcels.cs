@@ -51,7 +51,7 @@ public static partial class Parcels
     {
         root.Layer = Layers.Grabbable;
         root.Add(new MeshRenderer(mesh));
-        root.Add(new Dents { SoftLayers = Soft, Radius = large ? 0.7f : 0.45f });
+        var dents = root.Add(new Dents { SoftLayers = Soft, Radius = large ? 0.7f : 0.45f });
         root.Add(new Body { Mass = mass, AngularDrag = 0.4f });
         root.Add(new waterDestroy { destroyTime = 2f });
         root.Add(new ImpactStyrofoamPeanuts { peanuts = Effects.Peanuts, minimumImpact = 30f * mass });
@@ -59,6 +59,8 @@ public static partial class Parcels
 
         root.Mirrored();
         root.Add(new ClientPackage());
+        root.Add(new MirroredDents { dents = dents });
+        root.Add(new DeactivateClientScript { scriptToDeactivate = dents });
         root.Add(new RpcBoolEvent { onSetTrue = root.Add(new packageScale()).ScalePackageDown });
         return root.Add(
             new PackageHealth

@@ -1,12 +1,12 @@
 namespace Quollvane.Game.Online;
 
-/// <summary>Hides offensive words in what players write behind a row of symbols.</summary>
-public static class ProfanityFilter
+// Hides offensive words in what players write behind a row of symbols.
+public sealed partial class OnlineMessaging
 {
     private const string Symbols = "!@#$%&";
 
     /// <summary>Each also matches inside a longer word, so none is listed that harmless words often contain.</summary>
-    private static readonly string[] Words = (
+    private static readonly string[] slurs = (
         "motherfucker,fuck,f u c k,f.u.c.k,fvck,bullshit,shit,s h i t,s.h.i.t,bitch,b i t c h,bastard,asshole,"
         + "arsehole,dumbass,jackass,dickhead,cocksucker,cunt,c u n t,twat,wanker,bollocks,douchebag,piss off,"
         + "whore,slut,pussy,penis,vagina,blowjob,handjob,dildo,porn,jizz,masturbat,pedophile,paedophile,"
@@ -14,9 +14,9 @@ public static class ProfanityFilter
         + "tranny,retard,spastic,hitler,nazi,swastika,sieg heil,kkk,卐"
     ).Split(',');
 
-    public static string Mask(string text)
+    public static string WordFilter(string text)
     {
-        foreach (var word in Words)
+        foreach (var word in slurs)
             if (text.Contains(word, StringComparison.OrdinalIgnoreCase))
                 text = text.Replace(word, Scribble(word.Length), StringComparison.OrdinalIgnoreCase);
         return text;
