@@ -6,7 +6,17 @@ namespace Quollvane.Content.Scenes;
 /// <summary>The town, where the game is played.</summary>
 public static class GameScene
 {
-    public static readonly Scene Scene = new(SceneNames.Game, Build, TownScenery.Prepare);
+    public static readonly Scene Scene = new(SceneNames.Game, Build, Prepare);
+
+    /// <summary>Makes the town, and then what would otherwise hold up a frame when it is first needed.</summary>
+    internal static void MakeAhead()
+    {
+        Prepare();
+        TownScenery.MeshAllModels();
+        _ = TownPicture.Texture;
+    }
+
+    private static void Prepare() => Parallel.Invoke(TownScenery.Prepare, Garages.Prepare, Traffic.Prepare);
 
     private static void Build(Node scene)
     {

@@ -15,6 +15,12 @@ public static class Garages
     private static readonly Lazy<Mesh> Shutters = new(ModelShutters);
     private static readonly Lazy<Mesh> Barrier = new(ModelBarrier);
 
+    public static void Prepare()
+    {
+        foreach (var entry in GarageTable.Vehicles)
+            Posters.Of(entry.Template);
+    }
+
     public static void AddTo(Node scene)
     {
         var garages = scene.Child("Garages");

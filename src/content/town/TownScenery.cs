@@ -18,8 +18,15 @@ public static class TownScenery
         Parallel.Invoke(
             () => Chunk.MergeAhead(Places.Start.Position),
             () => _ = Heights.Value,
-            () => _ = RoadSurfaces.Value
+            () => MeshCollider.Prepare(RoadSurfaces.Value)
         );
+
+    /// <summary>Leaves little to do for the chunks that are merged as a camera comes near.</summary>
+    public static void MeshAllModels()
+    {
+        foreach (var model in TownPlan.Current.Placements.Select(placement => placement.Model).Distinct())
+            _ = (model.MeshSeen(Seen.Near), model.MeshSeen(Seen.Middle));
+    }
 
     /// <summary>The sky, the land, the roads and all that stands still.</summary>
     public static void AddTo(Node scene)

@@ -11,6 +11,9 @@ public static class Traffic
     /// <summary>The city's cars are out while a courier is within this distance of its centre.</summary>
     private const float CityReach = 300f;
 
+    /// <summary>Builds each car once, which makes its meshes.</summary>
+    public static void Prepare() => Array.ForEach(TrafficTemplates.Cars, car => car.Draft());
+
     public static void AddTo(Node scene)
     {
         var traffic = scene.Child("Traffic");

@@ -36,6 +36,9 @@ public sealed partial class Body
         }
     }
 
+    /// <summary>There only to be held on to: it never moves, and no trigger of the scenery notices it.</summary>
+    internal bool IsScenery => IsKinematic && Node.IsStatic;
+
     /// <summary>Moving in this step, or just put somewhere else.</summary>
     internal bool IsShoving => teleported || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero;
 
@@ -112,6 +115,8 @@ public sealed partial class Body
         (solver.Position, solver.Orientation) = (shown.ToWorld(center), shown.Rotation);
         (solver.Damping, solver.DeactivationThreshold) = ((0f, 0f), Stillness);
         (solver.Velocity, solver.AngularVelocity) = (startVelocity, startSpin);
+        if (IsScenery)
+            solver.DeactivationTime = TimeSpan.Zero;
         Solver = solver;
         world.Bodies.Add(this);
         Node.Moved += FollowNode;

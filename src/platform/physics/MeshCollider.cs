@@ -29,12 +29,17 @@ public sealed class MeshCollider : Collider
         set => Change(ref field, value);
     }
 
-    internal override ISurface? Surface => IsConvex ? null : Trees.GetValue(Mesh, static mesh => new(mesh));
+    internal override ISurface? Surface => IsConvex ? null : TreeOf(Mesh);
 
     internal override Vector3 Middle => IsConvex ? Center + Mesh.Bounds.Center : Vector3.Zero;
 
+    /// <summary>Sorts a large mesh's triangles now, on any thread, instead of in the first step that meets it.</summary>
+    public static void Prepare(Mesh mesh) => TreeOf(mesh);
+
     internal override Convex Scaled(Vector3 scale) =>
         new(HalfSize(Mesh) * scale, 0f, IsConvex ? Hulls.GetValue(Mesh, FindHull) : null);
+
+    private static TriangleTree TreeOf(Mesh mesh) => Trees.GetValue(mesh, static mesh => new(mesh));
 
     private static Vector3 HalfSize(Mesh mesh) => Vector3.Max(mesh.Bounds.Size / 2f, new(0.005f));
 

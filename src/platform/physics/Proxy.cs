@@ -10,6 +10,7 @@ internal sealed partial class Proxy(Collider collider)
         IRayCastable
 {
     private Node? group;
+    private bool isScenery;
     private bool isStale;
     private bool mustRefile;
     private Vector3[]? probes;
@@ -49,7 +50,10 @@ internal sealed partial class Proxy(Collider collider)
     public static bool CanPair(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((Proxy)first, (Proxy)second);
-        return a.Body != b.Body && !(a.IsTrigger && b.IsTrigger) && (a.group is null || a.group != b.group);
+        return a.Body != b.Body
+            && !(a.isScenery && b.isScenery)
+            && !(a.IsTrigger && b.IsTrigger)
+            && (a.group is null || a.group != b.group);
     }
 
     public void JoinGroup(Node root)
@@ -104,7 +108,7 @@ internal sealed partial class Proxy(Collider collider)
         if (convex != Convex)
             probes = null;
         (Body, Convex, Offset, Layer, IsTrigger) = (body, convex, offset, node.Layer, collider.IsTrigger);
-        mustRefile = false;
+        (mustRefile, isScenery) = (false, body?.IsScenery ?? true);
         if (solid)
             File();
     }

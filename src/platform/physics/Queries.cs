@@ -25,7 +25,7 @@ internal sealed class Queries
     private const float LongestRay = 100_000f;
 
     /// <summary>Up to this length, in metres, the box around a ray finds its shapes sooner than the ray itself.</summary>
-    private const float ShortRay = 12f;
+    private const float ShortRay = 25f;
 
     private readonly PhysicsWorld world;
     private readonly List<IDynamicTreeProxy> candidates = [];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quollvane.Platform.Physics;
 
 /// <summary>A mesh's triangles, sorted into nested boxes.</summary>
@@ -8,6 +10,13 @@ internal sealed class TriangleTree : ISurface
     /// <summary>The sine of the least bend at which an edge counts as a ridge.</summary>
     private const float LeastBend = 0.2f;
 
+    /// <summary>The width of the upright columns in which a wheel's or a foot's ray is looked up directly.</summary>
+    private const float ColumnWidth = 4f;
+
+    /// <summary>With more triangles than this in a column, the boxes are the quicker way.</summary>
+    private const int MostInColumn = 32;
+
+    private readonly Dictionary<(int X, int Z), List<int>> columns = [];
     private readonly Triangle[] triangles;
     private readonly List<Branch> branches = [];
 
@@ -26,6 +35,7 @@ internal sealed class TriangleTree : ISurface
         MarkRidges();
         if (triangles.Length > 0)
             Split(0, triangles.Length, new float[triangles.Length]);
+        FillColumns();
     }
 
     public Bounds Bounds { get; }
@@ -47,6 +57,18 @@ internal sealed class TriangleTree : ISurface
     {
         (distance, normal) = (reach, default);
         var box = Boxes.Around(ray, reach);
+        if (ColumnOf(box.Min) == ColumnOf(box.Max))
+        {
+            if (!columns.TryGetValue(ColumnOf(box.Min), out var column))
+                return false;
+            if (column.Count <= MostInColumn)
+            {
+                foreach (var index in column)
+                    if (triangles[index].Raycast(ray, distance, out var nearer))
+                        (distance, normal) = (nearer, triangles[index].Normal);
+                return normal != Vector3.Zero;
+            }
+        }
         for (var i = 0; i < branches.Count; )
         {
             var branch = branches[i];
@@ -60,6 +82,20 @@ internal sealed class TriangleTree : ISurface
                     (distance, normal) = (nearer, triangle.Normal);
         }
         return normal != Vector3.Zero;
+    }
+
+    private static (int X, int Z) ColumnOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / ColumnWidth), (int)MathF.Floor(point.Z / ColumnWidth));
+
+    private void FillColumns()
+    {
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (from, to) = (ColumnOf(triangles[i].Bounds.Min), ColumnOf(triangles[i].Bounds.Max));
+            for (var x = from.X; x <= to.X; x++)
+            for (var z = from.Z; z <= to.Z; z++)
+                (CollectionsMarshal.GetValueRefOrAddDefault(columns, (x, z), out _) ??= []).Add(i);
+        }
     }
 
     private void MarkRidges()

@@ -35,6 +35,7 @@ public sealed partial class TitleScene
         AddPlay();
         AddOptions();
         AddCredits();
+        scene.Child("Town in the Making").Add(new AdvanceWork(GameScene.MakeAhead));
     }
 
     private TitlePage Page(
