@@ -50,6 +50,13 @@ public class ContentTests
         var keys = Sources.Matching(
             @"(?:GetLocalizedValue|Texts\.Get|\.Localized|\.Lettering|\btext)\(\s*""([^""{]+)""\s*[,)]"
         );
+        // Keys also reach the look-up through helpers and tables. Cheats and one web form use the same spelling.
+        keys.AddRange(
+            Sources
+                .Matching(@"""([a-z]+(?:_[a-zA-Z0-9]+)+)""")
+                .Where(use => use.Path.StartsWith("game/") || use.Path.StartsWith("content/"))
+                .Where(use => !use.Path.EndsWith("CheatTable.cs") && use.Value != "email_address")
+        );
 
         Assert.NotEmpty(sounds);
         Assert.NotEmpty(keys);

@@ -42,7 +42,7 @@ internal sealed partial class ScenePass
         shader.Set("shade", air.Shade);
         shader.Set("zenith", air.Zenith);
         shader.Set("horizon", HazeColor(view));
-        shader.Set("hazeDensity", view.IsOrthographic ? 0f : 1f / (sight * sight));
+        shader.Set("hazeDensity", 1f / (sight * sight));
         shader.Set("farDensity", view.ShowsSky ? 1f / (view.Far * view.Far) : 0f);
         shader.Set("seaHeight", (air.SeaLevel ?? 0f) - view.Eye.Y);
         shader.Set("shallows", air.Shallows);
@@ -67,8 +67,7 @@ internal sealed partial class ScenePass
 
     private void Clear(View view)
     {
-        var overSea = view.IsOrthographic && view.Atmosphere.SeaLevel is not null;
-        var color = view.BackdropColor ?? (overSea ? view.Atmosphere.Deep : HazeColor(view));
+        var color = view.BackdropColor ?? HazeColor(view);
         gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }

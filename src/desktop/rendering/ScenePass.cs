@@ -143,10 +143,7 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         if (blobbed)
             shader.Set("blobs", blobs);
         if (item.Material.Texture is { } texture)
-        {
             textures.Bind(texture);
-            shader.Set("textureOffset", item.TextureOffset);
-        }
         shader.Set("tint", item.Tint);
         Placement.Apply(gl, shader, view, item);
         if (item.Mesh is not { } mesh)

@@ -22,9 +22,6 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
-    /// <summary>Half the height of the picture in metres, for a view without perspective.</summary>
-    public float? OrthographicSize { get; set; }
-
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1800f;
 
@@ -93,7 +90,7 @@ public sealed class Camera : Component
     /// <summary>Whether a box reaches into the view, whatever hides it.</summary>
     public bool Frames(in Bounds bounds)
     {
-        var key = (Node.PoseVersion, new Vector4(OrthographicSize ?? -FieldOfView, Near, Far, Aspect));
+        var key = (Node.PoseVersion, new Vector4(FieldOfView, Near, Far, Aspect));
         if (frustumKey != key)
             (frustum, frustumKey) = (new(WorldToClip(Aspect)), key);
         return frustum.Meets(bounds);
@@ -108,21 +105,12 @@ public sealed class Camera : Component
     internal static float AspectOf(Vector2 size) => MathF.Max(size.X, 1f) / MathF.Max(size.Y, 1f);
 
     internal Vector2 HalfSizeAt(float depth, float aspect) =>
-        new Vector2(aspect, 1f) * (OrthographicSize ?? depth * MathF.Tan(FieldOfView / 2f * Angle.ToRadians));
+        new Vector2(aspect, 1f) * (depth * MathF.Tan(FieldOfView / 2f * Angle.ToRadians));
 
     internal Matrix4x4 WorldToClip(float aspect) =>
         Matrix4x4.CreateTranslation(-Node.Position)
         * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverted)
-        * (
-            OrthographicSize is { } half
-                ? Matrix4x4.CreateOrthographicLeftHanded(2f * half * aspect, 2f * half, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                    FieldOfView * Angle.ToRadians,
-                    aspect,
-                    Near,
-                    Far
-                )
-        );
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Angle.ToRadians, aspect, Near, Far);
 
     /// <summary>Whether something on a layer, at a distance, passes the mask and the cull distances.</summary>
     internal bool Admits(int layer, float distance) =>

@@ -16,8 +16,6 @@ public readonly record struct DrawItem(
     float Distance
 ) : IComparable<DrawItem>
 {
-    public Vector2 TextureOffset { get; init; }
-
     /// <summary>In <see cref="View.Bones"/>; empty for a rigid mesh.</summary>
     public Slice Bones { get; init; }
 

@@ -8,9 +8,6 @@ public abstract class Renderer : Component
     /// <summary>Multiplies the material's colour for this renderer alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Slides the material's texture for this renderer alone.</summary>
-    public Vector2 TextureOffset { get; set; }
-
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>A rougher mesh that casts the shadow in place of the one that is seen.</summary>
@@ -42,7 +39,7 @@ public abstract class Renderer : Component
     internal virtual DrawItem? Shape(View view, float distance) => null;
 
     private protected DrawItem Item(Mesh? mesh, in Matrix4x4 matrix, float distance) =>
-        new(mesh, Material, matrix, Bounds, Material.Tint * Tint, distance) { TextureOffset = TextureOffset };
+        new(mesh, Material, matrix, Bounds, Material.Tint * Tint, distance);
 
     protected override void OnEnable()
     {

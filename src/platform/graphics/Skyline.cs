@@ -31,7 +31,7 @@ internal sealed class Skyline
         var ahead = Quaternion.Euler(yaw: view.Forward.Heading);
         toLevel = Matrix4x4.CreateTranslation(-view.Eye) * Matrix4x4.CreateFromQuaternion(ahead.Inverted);
         var (widest, right, up) = (0f, view.Right * view.HalfSize.X, view.Up * view.HalfSize.Y);
-        (isLevelEnough, topOfPicture) = (!view.IsOrthographic, float.MinValue);
+        (isLevelEnough, topOfPicture) = (true, float.MinValue);
         foreach (var corner in (ReadOnlySpan<Vector3>)[up + right, up - right, -up + right, -up - right])
         {
             var sight = Vector3.TransformNormal(view.Forward + corner, toLevel);

@@ -27,7 +27,7 @@ public sealed partial class View
         Reach = Quality.Reach * Blend.Lerp(0.2f, 1f, Area.Height / UsualHeight);
         var lamp = camera.Light is { IsRunning: true } light ? light : null;
         LightDirection = lamp?.Node.Forward ?? Atmosphere.SunDirection;
-        HasShadows = Quality.Shadows != ShadowQuality.Off && lamp is null && !IsOrthographic;
+        HasShadows = Quality.Shadows != ShadowQuality.Off && lamp is null;
 
         Solids.Clear();
         Translucents.Clear();
@@ -56,7 +56,7 @@ public sealed partial class View
         var (node, aspect) = (camera.Node, Camera.AspectOf(area.Size));
         (Area, WorldToClip, HalfSize) = (area, camera.WorldToClip(aspect), camera.HalfSizeAt(1f, aspect));
         (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
-        (Near, Far, IsOrthographic) = (camera.Near, camera.Far, camera.OrthographicSize is not null);
+        (Near, Far) = (camera.Near, camera.Far);
         frustum = new(WorldToClip);
         BackdropColor = camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null;
         Effects = camera.Get<PostEffects>() is { IsRunning: true } effects ? effects : null;
@@ -72,7 +72,7 @@ public sealed partial class View
             var bounds = renderer.Bounds;
             if (!frustum.Meets(bounds))
                 continue;
-            var distance = IsOrthographic ? 0f : Distance(Eye, bounds);
+            var distance = Distance(Eye, bounds);
             if (
                 camera.Admits(renderer.Node.Layer, distance)
                 && distance <= renderer.DrawDistance * Reach

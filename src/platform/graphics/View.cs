@@ -21,14 +21,13 @@ public sealed partial class View
 
     public float Near { get; private set; }
     public float Far { get; private set; }
-    public bool IsOrthographic { get; private set; }
     public float Time { get; private set; }
 
     /// <summary>What lies behind everything; null for the sky.</summary>
     public Color? BackdropColor { get; private set; }
 
     public bool IsUnderWater => Eye.Y < Atmosphere.SeaLevel;
-    public bool ShowsSky => BackdropColor is null && !IsOrthographic && !IsUnderWater;
+    public bool ShowsSky => BackdropColor is null && !IsUnderWater;
 
     public Atmosphere Atmosphere { get; private set; } = null!;
     public QualityLevel Quality { get; private set; } = null!;

@@ -9,13 +9,11 @@ public sealed class CameraTests : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Theory]
-    [InlineData(null)]
-    [InlineData(8f)]
-    public void A_ray_through_the_pixel_of_a_point_meets_that_point(float? orthographicSize)
+    [Fact]
+    public void A_ray_through_the_pixel_of_a_point_meets_that_point()
     {
         camera.Node.SetPose(new(3f, 5f, -2f), Quaternion.Euler(20f, 130f, 10f));
-        (camera.Viewport, camera.OrthographicSize) = (new(0.5f, 0f, 0.5f, 1f), orthographicSize);
+        camera.Viewport = new(0.5f, 0f, 0.5f, 1f);
         var point = camera.Node.ToWorld(new(2f, 1f, 12f));
 
         var pixel = camera.WorldToScreen(point);

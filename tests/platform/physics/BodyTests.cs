@@ -20,6 +20,25 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_routine_that_waits_for_a_step_goes_on_after_the_contacts_of_that_step()
+    {
+        using var bench = new PhysicsBench();
+        bench.Lay(Floor.Box);
+        var witness = new Witness();
+        var crate = bench.Crate(new(0f, 0.24f, 0f), witness);
+
+        IEnumerable<Wait> AfterOneStep()
+        {
+            yield return Wait.Step;
+            witness.Heard.Add("routine");
+        }
+        crate.Run(AfterOneStep());
+        bench.RunFrames();
+
+        Assert.Equal(["touch", "routine"], witness.Heard);
+    }
+
+    [Fact]
     public void A_moving_body_is_shown_the_same_distance_further_in_every_frame()
     {
         using var bench = new PhysicsBench();

@@ -31,7 +31,7 @@ vec3 sea(vec3 offset, vec3 bed, float depth) {
   water = mix(bed * mix(vec3(1.0), shallows.rgb, 0.45), water, 0.35 + 0.65 * ramp(0.0, 2.2, depth));
   float glancing = 1.0 - abs(offset.y) / range;
   glancing *= glancing;
-  water = mix(water, zenith.rgb, 0.4 * glancing * glancing * glancing * step(1e-12, hazeDensity));
+  water = mix(water, zenith.rgb, 0.4 * glancing * glancing * glancing);
 
   float soft = 0.008 + range * 0.0005;
   water += closeness * vec3(0.035, 0.05, 0.04) * ramp(0.05, 0.05 + soft, swell);

@@ -16,7 +16,6 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
 uniform vec4 tint;
-uniform vec2 textureOffset;
 uniform mat4 worldToShadow;
 
 // Shadows are looked up this far off the surface, in metres, so that it does not shade itself.
@@ -37,7 +36,7 @@ void main() {
   offsetAndFacing.w = normal.y - 0.3 * normal.x + position.y;
 #endif
 #ifdef TEXTURED
-  texturePlace = uv + textureOffset;
+  texturePlace = uv;
 #endif
 #ifdef SHADOWED
   shadowPlace = (worldToShadow * vec4(world.xyz + direction * SHADOW_LIFT, 1.0)).xyz;
