@@ -16,10 +16,10 @@ internal static class GarageBoards
         ).ToMesh()
     );
 
-    /// <summary>The board over the mouth of a bay.</summary>
+    /// <summary>The board over the mouth of a bay, above where a driver's camera passes.</summary>
     public static GarageVehicleInfo AddOver(Node parent, GarageEntry entry, Place bay)
     {
-        var place = bay.Moved(forward: Depot.GarageDepth / 2f + 0.95f, up: 4.75f).Turned(-90f);
+        var place = bay.Moved(forward: Depot.GarageDepth / 2f + 0.95f, up: 5.85f).Turned(-90f);
         var board = AddBoard(parent.Child("Requirement Board", place.Position, place.Rotation));
         var (bronze, silver, gold) = (
             AddMedal(board, Icons.Bronze),

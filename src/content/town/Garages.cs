@@ -1,5 +1,6 @@
 using Quollvane.Content.Models.Scenery;
 using Quollvane.Content.Tables;
+using Quollvane.Content.Templates;
 
 namespace Quollvane.Content.Town;
 
@@ -38,6 +39,8 @@ public static class Garages
             }
         );
         VehicleStore.AddTo(garages, Places.VehicleStore);
+AddToMap(garages.Child("Headquarters Garage", Places.Garage.Position), Icons.Van);
+AddSpawner(garages, VehicleTemplates.Trailer, Places.TrailerStand).Node.Active = true;
         manager.clones =
         [
             AddFurther(manager, "Garage2", "garage_stadium", Places.StadiumGarage, deliveries: 6),
@@ -46,13 +49,17 @@ public static class Garages
     }
 
     /// <summary>A spawner, switched off until something opens it, whose vehicle faces the way that the place does.</summary>
-    internal static objectSpawner AddSpawner(Node parent, GarageEntry entry, Place place)
+    internal static objectSpawner AddSpawner(Node parent, Template vehicle, Place place)
     {
-        var marker = parent.Child($"{entry.Template.Name} Spawner");
+        var marker = parent.Child($"{vehicle.Name} Spawner");
         marker.SetPose(place.Position, place.Turned(180f).Rotation);
         marker.Active = false;
-        return marker.Add(new objectSpawner { spawn = entry.Template, spawnDistance = SpawnDistance });
+        return marker.Add(new objectSpawner { spawn = vehicle, spawnDistance = SpawnDistance });
     }
+
+    /// <summary>Shows a place on the world map for as long as its node runs.</summary>
+    internal static void AddToMap(Node place, Texture icon) =>
+        place.Root.GetBelow<MapLocationIcons>()!.iconObjects.Add(new(place, icon, Theme.Blue, MapLocationIcons.iconTypes.vehicle));
 
     private static GarageManager.GarageVehicle Stock(Node garages, GarageEntry entry, int bay) =>
         new()
@@ -62,7 +69,7 @@ public static class Garages
             {
                 nameLocalized = text(entry.NameKey),
             }),
-            vehicleSpawner = AddSpawner(garages, entry, Places.GarageBays[bay]).Node,
+            vehicleSpawner = AddSpawner(garages, entry.Template, Places.GarageBays[bay]).Node,
             vehicleInfo = GarageBoards.AddOver(garages, entry, Places.GarageBays[bay]),
             bronzeMedals = entry.Bronze,
             silverMedals = entry.Silver,
@@ -93,7 +100,7 @@ public static class Garages
                             new GarageClone.vehicleClone(
                                 main.garageVehicles[i].vehicleInfo!,
                                 GarageBoards.AddOver(main.Node, entry, bays[i]),
-                                AddSpawner(main.Node, entry, bays[i]).Node
+                                AddSpawner(main.Node, entry.Template, bays[i]).Node
                             )
                     ),
                 ],
@@ -103,7 +110,8 @@ public static class Garages
         var storeBay = front.Moved(-Width / 2f + 4f, 16f).Turned(90f);
         var (store, sign, floor) = VehicleStore.AddTo(main.Node, storeBay);
         store.Active = sign.Active = floor.Active = false;
-        var (board, count) = GarageBoards.AddCounter(building, nameKey);
+        AddToMap(building, Icons.Van);
+var (board, count) = GarageBoards.AddCounter(building, nameKey);
         garage.unlockInfo = board.Add(
             new GarageUnlockInfo
             {

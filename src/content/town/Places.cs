@@ -30,7 +30,10 @@ public static class Places
     /// <summary>The middle of the marked bay, 7 by 12 m, of the vehicle store.</summary>
     public static readonly Place VehicleStore = Place.At(63f, -4f, Place.West, Paving);
 
-    /// <summary>The open fronts of the two further garages. </summary>
+    /// <summary>Where the truck's trailer waits, with room ahead of it to back up to its eye.</summary>
+    public static readonly Place TrailerStand = Place.At(69f, 4.5f, Place.West, Paving);
+
+    /// <summary>The open fronts of the two further garages.</summary>
     public static readonly Place StadiumGarage = Place.At(405f, -147f, 350f, Paving);
     public static readonly Place SunsetGarage = Place.At(-473f, 20f, Place.East, Paving);
 

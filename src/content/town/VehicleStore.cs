@@ -47,7 +47,7 @@ internal static class VehicleStore
                         .. GarageTable.Vehicles.Select(entry => new TrustSpawner.vehicleSpawner(
                             entry.Template.Name,
                             entry.Template.Name,
-                            Garages.AddSpawner(store, entry, bay)
+                            Garages.AddSpawner(store, entry.Template, bay)
                         )),
                     ],
                     layerMask = LayerMask.Of(Layers.Knockable),
@@ -63,7 +63,9 @@ internal static class VehicleStore
             )
             .StoreVehicle;
 
-        var floor = parent.Child("Store Markings", bay.Position, bay.Rotation);
+        Garages.AddToMap(store, Icons.Lock);
+
+var floor = parent.Child("Store Markings", bay.Position, bay.Rotation);
         floor.Add(new MeshRenderer(Markings.Value) { CastsShadow = false, DrawDistance = 150f });
         floor.Lettering(
             "store_name",

@@ -98,7 +98,7 @@ public sealed class LocalizationManager : Component
             if ((read(language) ?? read(English)) is { } file)
                 LanguageFile.Parse(file, targetDictionary);
             else
-                Log.Warning($"{language} doesn't exist, check files in resources.");
+                Log.Error($"{language} doesn't exist, check files in resources.");
         }
         OnChangeLanguage?.Invoke();
     }

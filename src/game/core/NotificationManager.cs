@@ -45,8 +45,7 @@ public sealed class NotificationManager : Component
         var toast = new storedNotification(message, timeOnScreen, icon, coloredTexts ?? [], notificationType);
         if (current is null && !isWaitingToShow)
             Run(Display(toast, delay));
-        else if (message != currentMessage && !queue.Exists(queued => queued.message == message))
-            queue.Add(toast);
+        else AddNotification(toast);
     }
 
     /// <summary>Withdraws the queued messages of a kind, and ends the one on the screen if it is of that kind.</summary>
@@ -65,7 +64,15 @@ public sealed class NotificationManager : Component
             return;
         current = null;
         panelRect.Active = false;
-        if (queue.Count == 0)
+CheckQueue();
+}
+
+private void AddNotification(storedNotification toast)
+{ if (toast.message != currentMessage && !queue.Exists(queued => queued.message == toast.message)) queue.Add(toast); }
+
+private void CheckQueue()
+{
+if (queue.Count == 0)
             return;
         Run(Display(queue[0], 0f));
         queue.RemoveAt(0);

@@ -16,7 +16,7 @@ public sealed partial class SaveManager
 
     private static void Reload()
     {
-        CurrencyManager.manager?.Load();
+        CurrencyManager.manager?.LoadCurrency();
         AchievementManager.manager?.Load();
         if (challengeManager.manager is not { } deliveries)
             return;

@@ -16,11 +16,13 @@ public sealed partial class SaveManager
     {
         if (challengeManager.manager is not { } deliveries)
             return;
-        var saved = ReadBackendCopy() ?? DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile) ?? [];
+        var saved = ReadBackendCopy() ?? DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile);
+        if (saved is null && deliveries.challenges.Length > 0)
+            Log.Warning("No save data available to load!");
         deliveries.progress = new progressClass[deliveries.challenges.Length];
         for (var i = 0; i < deliveries.progress.Length; i++)
         {
-            var record = deliveries.progress[i] = i < saved.Length ? saved[i] : new();
+            var record = deliveries.progress[i] = i < saved?.Length ? saved[i] : new();
             if (
                 record.bestPackageHealth != challengeManager.bestPackageHealthDefault
                 && record.bestTime == challengeManager.bestTimeDefault
@@ -31,8 +33,14 @@ public sealed partial class SaveManager
 
     public static void SaveDeliveryProgress()
     {
+        if (challengeManager.manager?.progress is not { } progress)
+        {
+            Log.Warning("No save content exists to save!");
+            return;
+        }
+
         // A scene without deliveries, such as the tutorial, must not save its empty table over the town's.
-        if (challengeManager.manager?.progress is not { Length: > 0 } progress)
+        if (progress.Length == 0)
             return;
         Cloud?.SetUserDataValue(ProgressKey, ProgressFormats.WriteJson(progress));
         DataFolder.Write(ProgressFileName, ProgressFormats.WriteFile(progress));

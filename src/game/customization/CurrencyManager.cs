@@ -59,12 +59,12 @@ public sealed class CurrencyManager : Component
             ShowCurrencyUpdate(currency, currency);
     }
 
-    internal void Load() => Balance.Value = SaveManager.GetInt(SaveKey);
+    internal void LoadCurrency() => Balance.Value = SaveManager.GetInt(SaveKey);
 
     protected override void OnCreate()
     {
         if (this.BecomeSingleton())
-            Load();
+            LoadCurrency();
     }
 
     protected override void OnFrame()
@@ -74,15 +74,17 @@ public sealed class CurrencyManager : Component
         var target = new Vector2(notificationActive || constantActive ? activePos : inactivePos, 0f);
         currencyRect.Position = Blend.Lerp(currencyRect.Position, target, Time.Frame * SlideRate);
         activeCounter += Time.Frame;
-        if (!constantActive && activeCounter > onScreenTime)
-            notificationActive = false;
+        if (!constantActive && activeCounter > onScreenTime) EndNotification();
     }
 
-    private void ChangeTo(int balance)
+    
+private static void SaveCurrency() => SaveManager.SetInt(SaveKey, currency);
+
+private void ChangeTo(int balance)
     {
         var before = currency;
         Balance.Value = balance;
-        SaveManager.SetInt(SaveKey, balance);
+        SaveCurrency();
         ShowCurrencyUpdate(before, balance);
     }
 
@@ -102,12 +104,16 @@ public sealed class CurrencyManager : Component
     private void BeginNotice(float position)
     {
         activeUpdate?.Stop();
-        if (notificationActive && !constantActive)
-            currencyRect.Position = new(inactivePos, 0f);
+        if (notificationActive) ResetNotification();
         (notificationActive, activePos, activeCounter) = (true, position, 0f);
     }
 
-    private IEnumerable<Wait> Count(int shown, int target)
+    private void ResetNotification()
+{ (notificationActive, activeCounter) = (false, 0f); if (!constantActive) currencyRect.Position = new(inactivePos, 0f); }
+
+private void EndNotification() => notificationActive = false;
+
+private IEnumerable<Wait> Count(int shown, int target)
     {
         currencyText.Text = $"{shown}";
         if (shown != target)
@@ -120,7 +126,6 @@ public sealed class CurrencyManager : Component
                 currencyText.Text = $"{shown}";
             yield return Wait.Seconds(CountStepTime);
         }
-        yield return Wait.Seconds(PauseAfterCount);
-        notificationActive = false;
+        yield return Wait.Seconds(PauseAfterCount); EndNotification();
     }
 }

@@ -45,14 +45,7 @@ public sealed class DeliveryStartTrigger : Component
         spawning = Run(Dispense(types, activePackages));
     }
 
-    public void ForceDestroyPackage()
-    {
-        if (role.IsGuest)
-            return;
-        spawning?.Stop();
-        foreach (var package in activePackages)
-            SharedObjects.Remove(package);
-    }
+    public void ForceDestroyPackage() => DestroyAllPackages();
 
     public void UpdateScreen(int id)
     {
@@ -110,14 +103,15 @@ public sealed class DeliveryStartTrigger : Component
         used = pulled;
     }
 
-    protected override void OnDestroy() => ForceDestroyPackage();
+    protected override void OnDestroy() => DestroyAllPackages();
+
+private void DestroyAllPackages() { if (role.IsGuest) return; spawning?.Stop(); foreach (var package in activePackages) SharedObjects.Remove(package); }
 
     private void ActOnPull(challengeManager deliveries)
     {
         if (!deliveries.IsRunningDelivery)
         {
-            ForceDestroyPackage();
-            deliveries.startChallenge(this);
+            DestroyAllPackages(); deliveries.startChallenge(this);
             AnimatePackages();
         }
         else if (deliveries.activeId == deliveries.GetChallengeId(this))

@@ -106,7 +106,7 @@ public sealed partial class WorldMapManager : Component
         if (
             shouldPing
             || input.Pressed(Actions.UISelect)
-            || UsesMouse && Controls.Mouse.Pressed(MouseButton.Left)
+            || UsesMouse && Controls.Mouse.Released(MouseButton.Left)
         )
             Ping();
         // Without a cursor there is no button to click.

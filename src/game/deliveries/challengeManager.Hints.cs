@@ -14,6 +14,8 @@ public sealed partial class challengeManager
 
     private Routine? delayNotification;
 
+private localizedNotification Hint => progress[0].award == 0 ? firstNotification : newDeliveryNotification;
+
     /// <summary>The nearest terminal of a delivery that has never been completed, or zero.</summary>
     public Vector3 GetNearestNewChallenge(Vector3 pos) =>
         challenges
@@ -53,19 +55,23 @@ public sealed partial class challengeManager
             if (target == Vector3.Zero)
                 continue;
             if (courier.m_gestureManager.AddChallengeLocationGesture(target, false))
-                ShowHint(first ? firstNotification : newDeliveryNotification);
+                ShowHint();
             if (!role.IsOnline)
                 break;
         }
     }
 
-    private void ShowHint(localizedNotification hint) =>
+    private string GetNotificationText() => LocalizationManager.GetLocalizedValue(Hint.localizedText);
+
+private string GetTargetText() => LocalizationManager.GetLocalizedValue(Hint.localizedTargetColorText);
+
+private void ShowHint() =>
         NotificationManager.manager?.ShowNotification(
-            LocalizationManager.GetLocalizedValue(hint.localizedText),
+            GetNotificationText(),
             0f,
             HintTime,
             challengeIcon,
-            [new(LocalizationManager.GetLocalizedValue(hint.localizedTargetColorText), challengeTextColor)],
+            [new(GetTargetText(), challengeTextColor)],
             NotificationManager.notificationTypes.challengeLocation
         );
 }

@@ -16,13 +16,15 @@ public abstract class ReplicatedBool(string call, bool firstTime) : Component
         set
         {
             if ((value != field || firstTime) && Room.IsMaster)
-                Get<NetworkView>()?.Call(call, To.Others, value);
+                SetEventState(value);
             firstTime = false;
             field = value;
         }
     }
 
     public void InvokeEvent(bool s) => (s ? onSetTrue : onSetFalse)?.Invoke();
+
+private void SetEventState(bool s) => Get<NetworkView>()?.Call(call, To.Others, s);
 }
 
 /// <summary>The first switch of an object. It sends its first value even when that is false.</summary>

@@ -24,7 +24,7 @@ public abstract class ReplicatedFloat(string call) : Component
             if (Time.Now - lastSend <= SendInterval)
                 unsentChangeExists |= changed;
             else if (changed || unsentChangeExists)
-                Send(value);
+                SetFloat(value);
         }
     }
 
@@ -41,7 +41,7 @@ public abstract class ReplicatedFloat(string call) : Component
         floatState = s;
     }
 
-    private void Send(float value)
+    private void SetFloat(float value)
     {
         lastSend = Time.Now;
         if (Room.IsMaster)

@@ -124,9 +124,9 @@ public sealed partial class aiGroundVehicle : Component
     private void AimAt(Node waypoint)
     {
         var target = waypoint.Position with { Y = Node.Position.Y };
-        var turn =
+        var targetTurn =
             Math.Clamp(-Node.ToLocal(target).X / Dice.Range(8f, 11f), -1f, 1f) + Dice.Range(-0.1f, 0.1f);
-        aiTurn = turn * Math.Clamp(waypointTurnStrength / 30f, 0.5f, 1f);
+        aiTurn = targetTurn * Math.Clamp(waypointTurnStrength / 30f, 0.5f, 1f);
         maxSpeed =
             origMaxSpeed
             * MathF.Abs(aiTurn) switch

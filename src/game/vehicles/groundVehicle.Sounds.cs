@@ -83,9 +83,9 @@ public sealed partial class groundVehicle
 
     protected override void OnContactEnter(Collision contact)
     {
-        var (impact, (small, big)) = (ImpactOf(contact), ImpactSounds[(int)vehicleImpactType]);
+        var (impact, (smallHits, bigHits)) = (ImpactOf(contact), ImpactSounds[(int)vehicleImpactType]);
         if (role.Simulates && impact > impactMin)
-            sfxManager.sfx?.playSoundAtPosition(impact < impactSmallMax ? small : big, Node);
+            sfxManager.sfx?.playSoundAtPosition(impact < impactSmallMax ? smallHits : bigHits, Node);
     }
 
     private void FindClips()

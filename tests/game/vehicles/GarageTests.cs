@@ -61,6 +61,66 @@ public class GarageTests
         Assert.Equal(["Mule"], VehiclesNear(Places.VehicleStore, 8f));
     }
 
+    [Fact]
+    public void A_guest_sees_the_hosts_garages_and_traffic_and_what_it_stores_is_the_hosts()
+    {
+        using var game = new OnlineGame(guests: 0);
+        EarnBronze(game.Host, deliveries: 6);
+        var guest = game.AddGuest();
+        guest.Run(3f);
+
+        Assert.Equal([true, false], GarageManager.manager!.clones.Select(garage => garage.garageUnlocked));
+        Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.Garage, 25f));
+        Assert.Equal(0, SaveManager.GetInt("garageVehicle1") + SaveManager.GetInt("Garage2Unlocked"));
+        var traffic = Stage.FindAll<aiGroundVehicle>().ToDictionary(car => car.Node, car => car.Node.Position);
+        Assert.Equal(game.Host.Ask(() => Stage.FindAll<aiGroundVehicle>().Count), traffic.Count);
+
+        guest.Device.MakeCurrent();
+        Assert.True(guest.Pilot.RunTo(Places.GarageBays[0].Moved(2.2f, 9f).Position));
+        DriveIntoStore(guest, VehicleTemplates.GolfCart, Places.GarageBays[0], Places.VehicleStore);
+
+        Assert.Single(NewsWithin(guest, 40f), message => message.Contains("TRUST"));
+        Assert.Equal(0, SaveManager.GetInt("trust1"));
+        Assert.All(traffic, car => Assert.True(Vector3.Distance(car.Key.Position, car.Value) > 50f));
+        Assert.Equal(1, game.Host.Ask(() => SaveManager.GetInt("trust1")));
+    }
+
+    [Fact]
+    public void The_truck_backs_up_to_the_trailer_that_waits_at_headquarters_and_tows_it_away()
+    {
+        using var game = TestGame.In();
+        var ahead = Places.TrailerStand.Moved(forward: 14f);
+        game.Place(ahead.Moved(right: 3f).Position);
+        var truck = game.Park(VehicleTemplates.Truck, ahead.Position, ahead.Heading);
+        var trailer = Stage.Find(VehicleTemplates.Trailer.Name)!;
+
+        Assert.True(game.Pilot.Board(truck) && game.Pilot.Couple(trailer));
+        Assert.True(game.Pilot.Drive([ahead.Moved(forward: 15f).Position], 5f));
+
+        Assert.True(Vector3.Distance(trailer.Position, Places.TrailerStand.Position) > 15f);
+    }
+
+    [Fact]
+    public void A_lent_vehicle_that_is_stored_outlasts_its_delivery()
+    {
+        using var game = TestGame.In();
+        var id = Array.FindIndex(game.Deliveries.challenges, delivery => delivery.name == "delivery_market_name");
+        game.StandAtTerminal(id);
+        Assert.True(game.Pilot.PullLever(id));
+        var van = Stage.Find(VehicleTemplates.Van.Name)!;
+        van.SetPose(Places.VehicleStore.Position, Places.VehicleStore.Rotation);
+        game.Place(Places.VehicleStore.Moved(right: 3f).Position);
+        game.Run(1.5f);
+
+        game.Pad.Tap(PadButton.West);
+        game.Run(2f);
+        game.Deliveries.stopChallenge(false, true, false);
+        game.Run(1f);
+
+        Assert.Equal(["Van"], VehiclesNear(Places.VehicleStore, 80f));
+        Assert.True(van.Exists());
+    }
+
     [Theory]
     [InlineData(8)]
     [InlineData(-3)]
@@ -115,6 +175,12 @@ public class GarageTests
     private static void Store(TestGame game, Template kind, Place bay, Place spot)
     {
         game.Place(bay.Moved(2.2f, 4f).Position, bay.Heading + 180f);
+        DriveIntoStore(game, kind, bay, spot);
+        Assert.Equal(kind.Name, Stage.FindAll<TrustSpawner>().Single().activeVehicleId);
+    }
+
+    private static void DriveIntoStore(TestGame game, Template kind, Place bay, Place spot)
+    {
         var vehicle = Stage.FindAll<TrustVehicle>().First(each => each.vehicleId == kind.Name).Node;
         var pilot = game.Pilot;
         Assert.True(pilot.Board(vehicle));
@@ -126,9 +192,10 @@ public class GarageTests
         );
         Assert.True(pilot.Halt());
         pilot.Wait(1.2f);
-        game.Pad.Tap(PadButton.West);
-        pilot.LetGo();
-        Assert.Equal(kind.Name, Stage.FindAll<TrustSpawner>().Single().activeVehicleId);
+        game.Pad.Set(PadButton.West, true);
+pilot.Wait(0.2f);
+game.Pad.Set(PadButton.West, false);
+pilot.LetGo();
     }
 
     private static List<string> NewsWithin(TestGame game, float seconds)

@@ -122,4 +122,37 @@ public class UtilityVehicleTests
 
         Assert.InRange(chassis.Body.Velocity.Z, 5.6f, 6.4f);
     }
+
+    [Fact]
+    public void A_new_body_is_spun_up_for_its_first_seconds_only()
+    {
+        using var game = TestGame.In(Parking.Airfield);
+        var drum = new Node("Drum") { Position = Vector3.Up * 20f };
+        var body = drum.Add(new Body { UseGravity = false, AngularDrag = 0f });
+        drum.Add(new SphereCollider());
+        drum.Add(new AddTorque());
+        Stage.Add(drum);
+
+        game.Run(3.1f);
+        var spin = body.AngularVelocity.Z;
+        game.Run(1f);
+
+        Assert.True(spin < -0.5f, $"{spin}");
+        Assert.Equal(spin, body.AngularVelocity.Z, 0.001f);
+    }
+
+    [Fact]
+    public void A_capsule_finds_what_it_overlaps_as_it_is_scaled_and_turned()
+    {
+        using var game = TestGame.In(Parking.Airfield);
+        var cart = game.Park(VehicleTemplates.GolfCart, new(30f, 0f, 0f));
+        var beam = new Node("Beam") { Position = new(24f, 0.5f, 0f), LocalScale = new(1f, 6f, 1f) };
+        var capsule = beam.Add(new CapsuleCollider { Radius = 0.5f, Height = 2f, IsTrigger = true });
+        Stage.Add(beam);
+        bool Reaches() => PhysicsExtensions.OverlapCapsule(capsule, LayerMask.Of(Layers.Knockable)).Any(found => found.Node == cart);
+
+        Assert.False(Reaches());
+        beam.Rotation = Quaternion.Euler(roll: 90f);
+        Assert.True(Reaches());
+    }
 }

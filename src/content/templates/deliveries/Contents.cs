@@ -44,7 +44,8 @@ public static class Contents
                     new BoxCollider { Size = mesh.Value.Bounds.Size, Center = mesh.Value.Bounds.Center }
                 );
                 root.Add(new Body { Mass = mass });
-                root.Add(new waterDestroy());
+                root.Add(new AddTorque { secondsToApplyForce = 0.4f, torqueAmt = (int)(20f * mass) });
+root.Add(new waterDestroy());
                 root.Add(new spawnReceiver { respawnDistance = 40f });
                 Soundscape.AddKnock(root, knocks, mass);
                 root.Mirrored();

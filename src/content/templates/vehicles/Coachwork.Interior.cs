@@ -120,6 +120,30 @@ public sealed partial class Coachwork
             Handles.Add(Bounds.Around(rail with { X = x }, new(0.1f, 0.1f, 2f * reach.Z)));
     }
 
+    /// <summary>
+    /// Raises a load bed's sides into a box that is open at the back, under a roof that runs on over the cab as far
+    /// as its peak. Skylights keep the driver and the load in view. Like every canopy, it stops nobody.
+    /// </summary>
+    public void BoxBody(Color color, Color roof, (float From, float To) y, (float From, float To) z, float peak)
+    {
+        const float Eaves = 0.4f;
+
+        var (width, top) = (Solids[0].Size.X + 0.04f, (y.To - 0.2f, y.To + 0.04f));
+        Trim(
+            Pad(color, Wall, (y.From - 0.1f, y.To - 0.1f), z, (width - Wall - 0.03f) / 2f).Mirrored(),
+            Pad(roof, Eaves, top, (z.From - 0.03f, peak), (width - Eaves) / 2f + 0.01f).Mirrored(),
+            Pad(roof, width - Eaves, top, (z.From - 0.02f, z.From + Eaves)),
+            Pad(roof, width - Eaves, top, (z.To - Eaves, z.To + 0.1f)),
+            Pad(roof, width - Eaves, top, (peak - Eaves, peak + 0.01f)),
+            Cylinder(0.13f, width - 2f * Wall, Palette.Steel).Turned(roll: 90f).At(0f, y.To - 0.28f, z.From + 0.16f)
+        );
+        glass.Add(
+            Tile(width - Eaves, peak - z.From - Eaves, Palette.Glass with { A = 0.4f })
+                .At(0f, y.To, (z.From + peak) / 2f)
+                .TwoSided()
+        );
+    }
+
     private void Sides(Color color, float top, (float From, float To) z)
     {
         var (width, floor) = (Solids[0].Size.X, Solids[0].Max.Y);

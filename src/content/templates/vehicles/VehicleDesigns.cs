@@ -113,22 +113,23 @@ public static partial class VehicleDesigns
             car.Wheels(new(-1.55f, 2.2f, 0.42f), paint, Width);
             car.Face(2.38f, Width, 0.85f, 0.45f);
             car.Tail(-2.58f, Width, 0.85f, 0.45f);
-            car.Windscreen(Palette.Cream, new(0.95f, 1.3f, 1.78f), 0.95f, lean: 0.3f);
+            car.Windscreen(Palette.Cream, new(0.95f, 1.3f, 1.85f), 1.35f, lean: 0.45f);
+            car.BoxBody(Palette.Cream, paint, (1.78f, 2.85f), (-2.58f, 0.1f), peak: 1.5f);
 
             Shape parcel =
             [
-                Box(0.03f, 0.42f, 0.52f, Palette.Cardboard),
-                Box(0.04f, 0.425f, 0.1f, Palette.DarkWood),
+                Box(0.03f, 0.7f, 0.85f, Palette.Cardboard),
+                Box(0.04f, 0.705f, 0.16f, Palette.DarkWood),
             ];
             car.Trim(
                 Pad(paint, 0.16f, (0.5f, 1.13f), (-2.6f, 0.1f), 0.99f).Mirrored(),
                 Pad(Palette.Accent, 0.16f, (1.13f, 1.22f), (-2.6f, 0f), 0.995f).Mirrored(),
-                parcel.Turned(pitch: -8f).At(1.06f, 1.52f, -0.85f).Mirrored(),
+                parcel.Turned(pitch: -8f).At(1.07f, 2f, -0.75f).Mirrored(),
                 Many(
                         3,
                         i =>
-                            Box(0.03f, 0.06f, 0.8f - 0.2f * i, paint)
-                                .At(1.06f, 1.65f - 0.13f * i, -1.65f + 0.1f * i)
+                            Box(0.03f, 0.09f, 1f - 0.25f * i, paint)
+                                .At(1.07f, 2.22f - 0.22f * i, -1.85f + 0.125f * i)
                     )
                     .Mirrored(),
                 Pad(Palette.Cream, Width - 0.1f, (1.2f, 1.83f), (-0.05f, 0.05f))

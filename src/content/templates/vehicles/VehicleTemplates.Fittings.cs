@@ -87,7 +87,7 @@ public static partial class VehicleTemplates
 
         var pivot = chassis.Frame.Child(
             "Lift Stick",
-            chassis.Coachwork.Cockpit!.Stick * new Vector3(-1f, 1f, 1f)
+            chassis.Coachwork.Cockpit!.Stick * new Vector3(-1.6f, 1f, 1f)
         );
         var stick = pivot.AddLever(0.28f, hand.handTypes.right);
         stick.invertZ = stick.physicsRotation = true;

@@ -94,7 +94,7 @@ public static partial class VehicleTemplates
                 var chassis = Begin(design, root);
                 var car = AddDrive(chassis, handling);
                 AddSounds(chassis, car, note, horn);
-                AddDoorsteps(chassis);
+                AddDoorsteps(chassis, car.driveStick);
                 root.Add(new TrustVehicle { vehicleId = design.Name });
                 fit?.Invoke(chassis, car);
                 Finish(chassis);
@@ -201,11 +201,14 @@ public static partial class VehicleTemplates
     }
 
     /// <summary>A jump from beside either door lands the courier in the cockpit.</summary>
-    private static void AddDoorsteps(Chassis chassis)
+    private static void AddDoorsteps(Chassis chassis, joystick stick)
     {
         var (stand, _, width) = chassis.Coachwork.Cockpit!;
         var step = new Vector3(width / 2f + Doorstep, 0f, 0f);
-        chassis.Root.Add(BoardingAid(chassis, stand, stand.Flat - step, stand.Flat + step));
+        var aid = chassis.Root.Add(BoardingAid(chassis, stand, stand.Flat - step, stand.Flat + step));
+aid.targetDestination.Require<VehicleSeat>().driveStick = stick;
+foreach (var doorstep in aid.startPoints)
+doorstep.Child("Jump Hint", Vector3.Up * 1.2f).Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.a });
     }
 
     /// <summary>A jump from behind the tailgate lands the courier in the bed.</summary>
@@ -228,13 +231,13 @@ public static partial class VehicleTemplates
                 .. from.Select(point => chassis.Frame.Child("Doorstep", point + Vector3.Up * 0.1f)),
             ],
             targetDestination = chassis.Frame.Child("Seat", landing + Vector3.Up * 0.9f),
-            radius = 0.55f,
+            radius = 0.75f,
             jumpSpeed = MathF.Sqrt(2f * 9.81f * (landing.Y + 1.25f)),
             assistTime = 1.2f,
             centerDelay = 0.2f,
             centerStrength = 10500f,
         };
-        assist.targetDestination.Add(new SeatCatcher { assist = assist });
+        assist.targetDestination.Add(new VehicleSeat { assist = assist });
         return assist;
     }
 
