@@ -39,8 +39,8 @@ public static class Garages
             }
         );
         VehicleStore.AddTo(garages, Places.VehicleStore);
-AddToMap(garages.Child("Headquarters Garage", Places.Garage.Position), Icons.Van);
-AddSpawner(garages, VehicleTemplates.Trailer, Places.TrailerStand).Node.Active = true;
+        AddToMap(garages.Child("Headquarters Garage", Places.Garage.Position), Icons.Van);
+        AddSpawner(garages, VehicleTemplates.Trailer, Places.TrailerStand).Node.Active = true;
         manager.clones =
         [
             AddFurther(manager, "Garage2", "garage_stadium", Places.StadiumGarage, deliveries: 6),
@@ -59,7 +59,9 @@ AddSpawner(garages, VehicleTemplates.Trailer, Places.TrailerStand).Node.Active =
 
     /// <summary>Shows a place on the world map for as long as its node runs.</summary>
     internal static void AddToMap(Node place, Texture icon) =>
-        place.Root.GetBelow<MapLocationIcons>()!.iconObjects.Add(new(place, icon, Theme.Blue, MapLocationIcons.iconTypes.vehicle));
+        place
+            .Root.GetBelow<MapLocationIcons>()!
+            .iconObjects.Add(new(place, icon, Theme.Blue, MapLocationIcons.iconTypes.vehicle));
 
     private static GarageManager.GarageVehicle Stock(Node garages, GarageEntry entry, int bay) =>
         new()
@@ -111,7 +113,7 @@ AddSpawner(garages, VehicleTemplates.Trailer, Places.TrailerStand).Node.Active =
         var (store, sign, floor) = VehicleStore.AddTo(main.Node, storeBay);
         store.Active = sign.Active = floor.Active = false;
         AddToMap(building, Icons.Van);
-var (board, count) = GarageBoards.AddCounter(building, nameKey);
+        var (board, count) = GarageBoards.AddCounter(building, nameKey);
         garage.unlockInfo = board.Add(
             new GarageUnlockInfo
             {

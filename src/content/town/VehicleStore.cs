@@ -65,7 +65,7 @@ internal static class VehicleStore
 
         Garages.AddToMap(store, Icons.Lock);
 
-var floor = parent.Child("Store Markings", bay.Position, bay.Rotation);
+        var floor = parent.Child("Store Markings", bay.Position, bay.Rotation);
         floor.Add(new MeshRenderer(Markings.Value) { CastsShadow = false, DrawDistance = 150f });
         floor.Lettering(
             "store_name",

@@ -45,7 +45,8 @@ public sealed class NotificationManager : Component
         var toast = new storedNotification(message, timeOnScreen, icon, coloredTexts ?? [], notificationType);
         if (current is null && !isWaitingToShow)
             Run(Display(toast, delay));
-        else AddNotification(toast);
+        else
+            AddNotification(toast);
     }
 
     /// <summary>Withdraws the queued messages of a kind, and ends the one on the screen if it is of that kind.</summary>
@@ -64,15 +65,18 @@ public sealed class NotificationManager : Component
             return;
         current = null;
         panelRect.Active = false;
-CheckQueue();
-}
+        CheckQueue();
+    }
 
-private void AddNotification(storedNotification toast)
-{ if (toast.message != currentMessage && !queue.Exists(queued => queued.message == toast.message)) queue.Add(toast); }
+    private void AddNotification(storedNotification toast)
+    {
+        if (toast.message != currentMessage && !queue.Exists(queued => queued.message == toast.message))
+            queue.Add(toast);
+    }
 
-private void CheckQueue()
-{
-if (queue.Count == 0)
+    private void CheckQueue()
+    {
+        if (queue.Count == 0)
             return;
         Run(Display(queue[0], 0f));
         queue.RemoveAt(0);

@@ -74,13 +74,13 @@ public sealed class CurrencyManager : Component
         var target = new Vector2(notificationActive || constantActive ? activePos : inactivePos, 0f);
         currencyRect.Position = Blend.Lerp(currencyRect.Position, target, Time.Frame * SlideRate);
         activeCounter += Time.Frame;
-        if (!constantActive && activeCounter > onScreenTime) EndNotification();
+        if (!constantActive && activeCounter > onScreenTime)
+            EndNotification();
     }
 
-    
-private static void SaveCurrency() => SaveManager.SetInt(SaveKey, currency);
+    private static void SaveCurrency() => SaveManager.SetInt(SaveKey, currency);
 
-private void ChangeTo(int balance)
+    private void ChangeTo(int balance)
     {
         var before = currency;
         Balance.Value = balance;
@@ -104,16 +104,21 @@ private void ChangeTo(int balance)
     private void BeginNotice(float position)
     {
         activeUpdate?.Stop();
-        if (notificationActive) ResetNotification();
+        if (notificationActive)
+            ResetNotification();
         (notificationActive, activePos, activeCounter) = (true, position, 0f);
     }
 
     private void ResetNotification()
-{ (notificationActive, activeCounter) = (false, 0f); if (!constantActive) currencyRect.Position = new(inactivePos, 0f); }
+    {
+        (notificationActive, activeCounter) = (false, 0f);
+        if (!constantActive)
+            currencyRect.Position = new(inactivePos, 0f);
+    }
 
-private void EndNotification() => notificationActive = false;
+    private void EndNotification() => notificationActive = false;
 
-private IEnumerable<Wait> Count(int shown, int target)
+    private IEnumerable<Wait> Count(int shown, int target)
     {
         currencyText.Text = $"{shown}";
         if (shown != target)
@@ -126,6 +131,7 @@ private IEnumerable<Wait> Count(int shown, int target)
                 currencyText.Text = $"{shown}";
             yield return Wait.Seconds(CountStepTime);
         }
-        yield return Wait.Seconds(PauseAfterCount); EndNotification();
+        yield return Wait.Seconds(PauseAfterCount);
+        EndNotification();
     }
 }

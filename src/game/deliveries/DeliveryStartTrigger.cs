@@ -105,13 +105,21 @@ public sealed class DeliveryStartTrigger : Component
 
     protected override void OnDestroy() => DestroyAllPackages();
 
-private void DestroyAllPackages() { if (role.IsGuest) return; spawning?.Stop(); foreach (var package in activePackages) SharedObjects.Remove(package); }
+    private void DestroyAllPackages()
+    {
+        if (role.IsGuest)
+            return;
+        spawning?.Stop();
+        foreach (var package in activePackages)
+            SharedObjects.Remove(package);
+    }
 
     private void ActOnPull(challengeManager deliveries)
     {
         if (!deliveries.IsRunningDelivery)
         {
-            DestroyAllPackages(); deliveries.startChallenge(this);
+            DestroyAllPackages();
+            deliveries.startChallenge(this);
             AnimatePackages();
         }
         else if (deliveries.activeId == deliveries.GetChallengeId(this))

@@ -14,16 +14,17 @@ public sealed class LentVehicle : Component
     protected override void OnStep()
     {
         if (!spawn.activeObj.Exists() || IsStored(spawn.activeObj))
-{
-spawn.activeObj = null;
-return;
-}
-if (left.Exists() && !IsStored(left))
-SharedObjects.Remove(left);
+        {
+            spawn.activeObj = null;
+            return;
+        }
+        if (left.Exists() && !IsStored(left))
+            SharedObjects.Remove(left);
         left = null;
         if (challengeManager.manager?.activeId != challengeId)
-            (left, spawn.activeObj) = (spawn.activeObj, null); }
+            (left, spawn.activeObj) = (spawn.activeObj, null);
+    }
 
-/// <summary>The vehicle store has taken it over, so it is no longer the delivery's to remove.</summary>
-private static bool IsStored(Node vehicle) => vehicle.Get<spawnReceiver>()?.spawner is not null;
+    /// <summary>The vehicle store has taken it over, so it is no longer the delivery's to remove.</summary>
+    private static bool IsStored(Node vehicle) => vehicle.Get<spawnReceiver>()?.spawner is not null;
 }

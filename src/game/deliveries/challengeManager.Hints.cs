@@ -14,7 +14,8 @@ public sealed partial class challengeManager
 
     private Routine? delayNotification;
 
-private localizedNotification Hint => progress[0].award == 0 ? firstNotification : newDeliveryNotification;
+    private localizedNotification Hint =>
+        progress[0].award == 0 ? firstNotification : newDeliveryNotification;
 
     /// <summary>The nearest terminal of a delivery that has never been completed, or zero.</summary>
     public Vector3 GetNearestNewChallenge(Vector3 pos) =>
@@ -63,9 +64,9 @@ private localizedNotification Hint => progress[0].award == 0 ? firstNotification
 
     private string GetNotificationText() => LocalizationManager.GetLocalizedValue(Hint.localizedText);
 
-private string GetTargetText() => LocalizationManager.GetLocalizedValue(Hint.localizedTargetColorText);
+    private string GetTargetText() => LocalizationManager.GetLocalizedValue(Hint.localizedTargetColorText);
 
-private void ShowHint() =>
+    private void ShowHint() =>
         NotificationManager.manager?.ShowNotification(
             GetNotificationText(),
             0f,

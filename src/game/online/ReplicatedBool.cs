@@ -24,7 +24,7 @@ public abstract class ReplicatedBool(string call, bool firstTime) : Component
 
     public void InvokeEvent(bool s) => (s ? onSetTrue : onSetFalse)?.Invoke();
 
-private void SetEventState(bool s) => Get<NetworkView>()?.Call(call, To.Others, s);
+    private void SetEventState(bool s) => Get<NetworkView>()?.Call(call, To.Others, s);
 }
 
 /// <summary>The first switch of an object. It sends its first value even when that is false.</summary>

@@ -86,9 +86,9 @@ public sealed class TrustSpawner : Component
     protected override void OnStart()
     {
         // A guest does not know what is stored. The master makes the offer to it, and takes its press.
-        if (OnlineRole.Current.IsGuest) return;
-        if (spawners.ElementAtOrDefault(SaveManager.GetInt(trustSaveId) - 1) is { } stored
-        )
+        if (OnlineRole.Current.IsGuest)
+            return;
+        if (spawners.ElementAtOrDefault(SaveManager.GetInt(trustSaveId) - 1) is { } stored)
             Keep(stored);
         CallEvery(1f, CheckForVehicle, delay: 1f);
     }

@@ -35,7 +35,7 @@ public sealed class VehicleSeat : Component
     private void Catch(player courier)
     {
         var toSeat = (Node.Position - courier.ragdoll.Position).Flat;
-if (toSeat.Length() > radius)
+        if (toSeat.Length() > radius)
             return;
         foreach (var body in courier.allRigidbodies)
             body.Velocity += (toSeat * homing - body.Velocity.Flat) * Blend.Clamp01(drag * Time.Step);

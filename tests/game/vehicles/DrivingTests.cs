@@ -105,19 +105,27 @@ public class DrivingTests
     [InlineData("Golf Cart", 0.4f, 190f)]
     [InlineData("Van", 0.5f, 300f)]
     [InlineData("Truck", -0.4f, 100f)]
-    public void One_jump_seats_a_courier_facing_the_stick_and_it_faces_ahead_through_bends(string name, float offDoor, float heading)
+    public void One_jump_seats_a_courier_facing_the_stick_and_it_faces_ahead_through_bends(
+        string name,
+        float offDoor,
+        float heading
+    )
     {
         using var game = TestGame.In(Parking.Airfield);
         var vehicle = game.Park(Stage.FindTemplate(name)!, new(30f, 0f, 0f));
         var car = vehicle.Require<groundVehicle>();
-        game.Place(vehicle.Require<PlayerEnterAssist>().startPoints[1].Position.Flat + car.Ahead * offDoor, heading);
+        game.Place(
+            vehicle.Require<PlayerEnterAssist>().startPoints[1].Position.Flat + car.Ahead * offDoor,
+            heading
+        );
 
         game.Pilot.Jump();
         game.Run(2f);
         game.Pad.Set(PadButton.LeftTrigger, true);
         Assert.True(game.RunUntil(() => car.driveStick.active, 1.5f));
 
-        bool Twisted() => MathF.Abs(Angle.Delta(game.Courier.controls.chest.Node.Forward.Heading, car.Ahead.Heading)) > 45f;
+        bool Twisted() =>
+            MathF.Abs(Angle.Delta(game.Courier.controls.chest.Node.Forward.Heading, car.Ahead.Heading)) > 45f;
         foreach (var side in (float[])[0f, 1f, -1f])
         {
             game.Pad.LeftStick = new Vector2(side, 1f).Normalized;
@@ -132,7 +140,10 @@ public class DrivingTests
         var lane = Roads.Ring.Lane(10f);
         var (vehicle, parcel) = Embark(game, "Van", lane[12].Position, lane[12].Heading);
 
-        Assert.True(game.Pilot.Drive([.. lane[13..].Select(place => place.Position)], within: 4f), $"Stopped at {vehicle.Position}.");
+        Assert.True(
+            game.Pilot.Drive([.. lane[13..].Select(place => place.Position)], within: 4f),
+            $"Stopped at {vehicle.Position}."
+        );
 
         Assert.True(Autopilot.IsAboard(vehicle, game.PilotIn(1).Position));
         Assert.True(Autopilot.IsAboard(vehicle, parcel.Position));

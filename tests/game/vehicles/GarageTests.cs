@@ -72,7 +72,9 @@ public class GarageTests
         Assert.Equal([true, false], GarageManager.manager!.clones.Select(garage => garage.garageUnlocked));
         Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.Garage, 25f));
         Assert.Equal(0, SaveManager.GetInt("garageVehicle1") + SaveManager.GetInt("Garage2Unlocked"));
-        var traffic = Stage.FindAll<aiGroundVehicle>().ToDictionary(car => car.Node, car => car.Node.Position);
+        var traffic = Stage
+            .FindAll<aiGroundVehicle>()
+            .ToDictionary(car => car.Node, car => car.Node.Position);
         Assert.Equal(game.Host.Ask(() => Stage.FindAll<aiGroundVehicle>().Count), traffic.Count);
 
         guest.Device.MakeCurrent();
@@ -104,7 +106,10 @@ public class GarageTests
     public void A_lent_vehicle_that_is_stored_outlasts_its_delivery()
     {
         using var game = TestGame.In();
-        var id = Array.FindIndex(game.Deliveries.challenges, delivery => delivery.name == "delivery_market_name");
+        var id = Array.FindIndex(
+            game.Deliveries.challenges,
+            delivery => delivery.name == "delivery_market_name"
+        );
         game.StandAtTerminal(id);
         Assert.True(game.Pilot.PullLever(id));
         var van = Stage.Find(VehicleTemplates.Van.Name)!;
@@ -193,9 +198,9 @@ public class GarageTests
         Assert.True(pilot.Halt());
         pilot.Wait(1.2f);
         game.Pad.Set(PadButton.West, true);
-pilot.Wait(0.2f);
-game.Pad.Set(PadButton.West, false);
-pilot.LetGo();
+        pilot.Wait(0.2f);
+        game.Pad.Set(PadButton.West, false);
+        pilot.LetGo();
     }
 
     private static List<string> NewsWithin(TestGame game, float seconds)

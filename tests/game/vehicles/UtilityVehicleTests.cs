@@ -147,9 +147,19 @@ public class UtilityVehicleTests
         using var game = TestGame.In(Parking.Airfield);
         var cart = game.Park(VehicleTemplates.GolfCart, new(30f, 0f, 0f));
         var beam = new Node("Beam") { Position = new(24f, 0.5f, 0f), LocalScale = new(1f, 6f, 1f) };
-        var capsule = beam.Add(new CapsuleCollider { Radius = 0.5f, Height = 2f, IsTrigger = true });
+        var capsule = beam.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.5f,
+                Height = 2f,
+                IsTrigger = true,
+            }
+        );
         Stage.Add(beam);
-        bool Reaches() => PhysicsExtensions.OverlapCapsule(capsule, LayerMask.Of(Layers.Knockable)).Any(found => found.Node == cart);
+        bool Reaches() =>
+            PhysicsExtensions
+                .OverlapCapsule(capsule, LayerMask.Of(Layers.Knockable))
+                .Any(found => found.Node == cart);
 
         Assert.False(Reaches());
         beam.Rotation = Quaternion.Euler(roll: 90f);

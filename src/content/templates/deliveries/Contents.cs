@@ -45,7 +45,7 @@ public static class Contents
                 );
                 root.Add(new Body { Mass = mass });
                 root.Add(new AddTorque { secondsToApplyForce = 0.4f, torqueAmt = (int)(20f * mass) });
-root.Add(new waterDestroy());
+                root.Add(new waterDestroy());
                 root.Add(new spawnReceiver { respawnDistance = 40f });
                 Soundscape.AddKnock(root, knocks, mass);
                 root.Mirrored();

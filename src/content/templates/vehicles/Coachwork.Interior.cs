@@ -124,7 +124,13 @@ public sealed partial class Coachwork
     /// Raises a load bed's sides into a box that is open at the back, under a roof that runs on over the cab as far
     /// as its peak. Skylights keep the driver and the load in view. Like every canopy, it stops nobody.
     /// </summary>
-    public void BoxBody(Color color, Color roof, (float From, float To) y, (float From, float To) z, float peak)
+    public void BoxBody(
+        Color color,
+        Color roof,
+        (float From, float To) y,
+        (float From, float To) z,
+        float peak
+    )
     {
         const float Eaves = 0.4f;
 
@@ -135,7 +141,9 @@ public sealed partial class Coachwork
             Pad(roof, width - Eaves, top, (z.From - 0.02f, z.From + Eaves)),
             Pad(roof, width - Eaves, top, (z.To - Eaves, z.To + 0.1f)),
             Pad(roof, width - Eaves, top, (peak - Eaves, peak + 0.01f)),
-            Cylinder(0.13f, width - 2f * Wall, Palette.Steel).Turned(roll: 90f).At(0f, y.To - 0.28f, z.From + 0.16f)
+            Cylinder(0.13f, width - 2f * Wall, Palette.Steel)
+                .Turned(roll: 90f)
+                .At(0f, y.To - 0.28f, z.From + 0.16f)
         );
         glass.Add(
             Tile(width - Eaves, peak - z.From - Eaves, Palette.Glass with { A = 0.4f })

@@ -84,9 +84,9 @@ public static partial class VehicleDesigns
             );
             car.Lamp(Sphere(0.11f, Palette.Lamplight, 8).At(0.35f, 2.48f, -0.42f).Mirrored());
 
-// Bars across the hoop keep the load out of the cab.
-car.Solid(1.6f, (1.3f, 2.1f), (-0.5f, -0.44f));
-car.Trim(Box(1.6f, 0.04f, 0.04f, Palette.Iron).Row(3, y: 0.22f).At(0f, 1.84f, -0.45f));
+            // Bars across the hoop keep the load out of the cab.
+            car.Solid(1.6f, (1.3f, 2.1f), (-0.5f, -0.44f));
+            car.Trim(Box(1.6f, 0.04f, 0.04f, Palette.Iron).Row(3, y: 0.22f).At(0f, 1.84f, -0.45f));
         }
     );
 

@@ -206,9 +206,11 @@ public static partial class VehicleTemplates
         var (stand, _, width) = chassis.Coachwork.Cockpit!;
         var step = new Vector3(width / 2f + Doorstep, 0f, 0f);
         var aid = chassis.Root.Add(BoardingAid(chassis, stand, stand.Flat - step, stand.Flat + step));
-aid.targetDestination.Require<VehicleSeat>().driveStick = stick;
-foreach (var doorstep in aid.startPoints)
-doorstep.Child("Jump Hint", Vector3.Up * 1.2f).Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.a });
+        aid.targetDestination.Require<VehicleSeat>().driveStick = stick;
+        foreach (var doorstep in aid.startPoints)
+            doorstep
+                .Child("Jump Hint", Vector3.Up * 1.2f)
+                .Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.a });
     }
 
     /// <summary>A jump from behind the tailgate lands the courier in the bed.</summary>
