@@ -22,6 +22,10 @@ public sealed partial class Autopilot
 
         for (var trip = 0; trip < 4 * things.Length && Next() is { } thing; trip++)
         {
+            // What has fallen beside the vehicle is fetched from behind, clear of the corner.
+            var spot = vehicle.ToLocal(thing.Position);
+            if (spot.Z < vehicle.ToLocal(step).Z + 0.5f)
+                WalkTo(step + vehicle.Forward * 1.3f + vehicle.Right * MathF.CopySign(2.2f, spot.X));
             if (!Grab(thing))
                 continue;
             Raise();

@@ -24,7 +24,7 @@ internal static class RoadDeliveries
         )
         {
             Icon = () => Icons.Van,
-            Vehicles = [(VehicleTemplates.Van, from.Moved(8.7f, 1.5f).Turned(90f))],
+            Vehicles = [(VehicleTemplates.Van, from.Moved(9.6f, 2.2f).Turned(90f))],
             Props = [(Waymarks.Lesson, from.Moved(5.5f, -3.3f))],
         };
     }

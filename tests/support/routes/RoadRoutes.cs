@@ -19,7 +19,7 @@ internal static class RoadRoutes
                 At(215f, -23f),
                 At(308f, -23f),
                 At(317f, -18f),
-                Goal + Vector3.Forward * 1.5f,
+                Goal + Vector3.Forward * 4f,
             ]);
     }
 
