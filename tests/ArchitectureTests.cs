@@ -28,6 +28,18 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Namespaces_follow_folders() =>
+        Assert.All(
+            Sources.Matching(@"(?m)^namespace Quollvane\.([\w.]+);"),
+            file =>
+                Assert.Equal(
+                    file.Path[..file.Path.LastIndexOf('/')],
+                    file.Value.Replace('.', '/'),
+                    ignoreCase: true
+                )
+        );
+
+    [Fact]
     public void The_game_has_no_static_field_through_which_devices_could_meet() =>
         Assert.Empty(
             from type in typeof(playerManager).Assembly.GetTypes()

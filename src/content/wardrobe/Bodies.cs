@@ -49,7 +49,7 @@ internal static class Bodies
                 Sphere(Radius, Undyed)
                     .Scaled(Squash.X, Squash.Y, Squash.Z)
                     .At(Center)
-                    .OnBone(IndexOf(Templates.CourierSkeleton.Head)),
+                    .OnBone(IndexOf(CourierSkeleton.Head)),
                 Torso(
                     Lathe(Undyed, 8, (0f, 0.6f), (0.3f, 0.72f), (0.33f, 0.95f), (0.3f, 1.3f), (0f, Collar))
                 ),

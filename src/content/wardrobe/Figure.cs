@@ -1,5 +1,5 @@
 using Quollvane.Content.Templates;
-using static Quollvane.Content.Templates.CourierSkeleton;
+using static Quollvane.Content.Templates.Courier.CourierSkeleton;
 using static Quollvane.Content.Wardrobe.Fabric;
 
 namespace Quollvane.Content.Wardrobe;

@@ -94,7 +94,7 @@ internal sealed class Gear(Figure figure)
             BevelledBox(0.28f, 0.17f, 0.1f, 0.03f, Undyed).At(0f, -0.08f, -0.11f).Trim(),
         ];
         return Torso(strap.Mirrored().Trim())
-            + pack.At(figure.OnTrunk(180f, 1.15f, 0.09f)).OnBone(IndexOf(Templates.CourierSkeleton.Chest));
+            + pack.At(figure.OnTrunk(180f, 1.15f, 0.09f)).OnBone(IndexOf(CourierSkeleton.Chest));
     }
 
     private Shape Scarf() =>

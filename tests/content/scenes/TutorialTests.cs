@@ -1,5 +1,5 @@
 using Quollvane.Content.Scenes;
-using static Quollvane.Content.Scenes.TutorialCourse;
+using static Quollvane.Content.Scenes.Tutorial.TutorialCourse;
 
 namespace Quollvane.Tests.Content.Scenes;
 

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Title;
 
 /// <summary>The newsletter's sign-up form, which the title offers where a list has been set up.</summary>
 public static class NewsletterScene

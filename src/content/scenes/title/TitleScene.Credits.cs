@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Title;
 
 public sealed partial class TitleScene
 {

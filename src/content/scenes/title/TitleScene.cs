@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Title;
 
 /// <summary>The title: a little island, over which the camera glides from page to page of the menu.</summary>
 public sealed partial class TitleScene

@@ -1,8 +1,8 @@
 using Quollvane.Content.Templates;
 using Quollvane.Content.Wardrobe;
-using static Quollvane.Content.Templates.CourierSkeleton;
+using static Quollvane.Content.Templates.Courier.CourierSkeleton;
 
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Title;
 
 // The couriers on the forecourt, who are puppets rather than ragdolls, with their van and their load.
 public static partial class TitleSet

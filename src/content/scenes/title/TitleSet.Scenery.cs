@@ -1,6 +1,6 @@
 using Quollvane.Content.Models.Scenery;
 
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Title;
 
 public static partial class TitleSet
 {

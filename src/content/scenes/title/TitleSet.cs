@@ -1,6 +1,6 @@
 using Quollvane.Content.Sounds;
 
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Title;
 
 /// <summary>The island behind the title's and the lobby's menus, and the views of it that their pages take.</summary>
 public static partial class TitleSet

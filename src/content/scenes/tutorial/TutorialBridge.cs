@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Tutorial;
 
 /// <summary>The tutorial's drawbridge. One pull of its lever lets it down for good.</summary>
 public sealed class TutorialBridge : Component

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Tutorial;
 
 /// <summary>
 /// The places of the tutorial, in the order in which they are met. The course runs north: up two terraces, over

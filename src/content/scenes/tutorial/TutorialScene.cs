@@ -1,8 +1,8 @@
 using Quollvane.Content.Templates;
 using Quollvane.Content.Town;
-using static Quollvane.Content.Scenes.TutorialCourse;
+using static Quollvane.Content.Scenes.Tutorial.TutorialCourse;
 
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Tutorial;
 
 /// <summary>A short course that teaches a new courier the job, one caption at a time, and ends at a teleporter to town.</summary>
 public static class TutorialScene

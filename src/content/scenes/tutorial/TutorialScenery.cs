@@ -1,6 +1,6 @@
-using static Quollvane.Content.Scenes.TutorialCourse;
+using static Quollvane.Content.Scenes.Tutorial.TutorialCourse;
 
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Tutorial;
 
 /// <summary>The islands of the tutorial, and all that stands still on them.</summary>
 internal static class TutorialScenery

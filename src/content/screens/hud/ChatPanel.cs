@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Screens;
+namespace Quollvane.Content.Screens.Hud;
 
 /// <summary>The chat, in the bottom left corner of the screen.</summary>
 public static class ChatPanel

@@ -1,7 +1,7 @@
-using static Quollvane.Content.Screens.HudKit;
+using static Quollvane.Content.Screens.Hud.HudKit;
 using static Quollvane.Game.Deliveries.challengeEndUI;
 
-namespace Quollvane.Content.Screens;
+namespace Quollvane.Content.Screens.Hud;
 
 /// <summary>The panels that follow a delivery from its banner to its result, over all the players' views.</summary>
 public static class DeliveryPanels

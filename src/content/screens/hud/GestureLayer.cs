@@ -1,6 +1,6 @@
 using static Quollvane.Game.Character.GestureManager;
 
-namespace Quollvane.Content.Screens;
+namespace Quollvane.Content.Screens.Hud;
 
 /// <summary>A player's layer of emotes, pings, places to go and chat bubbles.</summary>
 public static class GestureLayer

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Screens;
+namespace Quollvane.Content.Screens.Hud;
 
 /// <summary>The pieces that the panels over the game share.</summary>
 internal static class HudKit

@@ -1,6 +1,6 @@
-using static Quollvane.Content.Screens.HudKit;
+using static Quollvane.Content.Screens.Hud.HudKit;
 
-namespace Quollvane.Content.Screens;
+namespace Quollvane.Content.Screens.Hud;
 
 /// <summary>The messages and the purse, in the top right corner.</summary>
 public static class NoticePanels

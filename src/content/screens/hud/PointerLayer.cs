@@ -1,6 +1,6 @@
 using static Quollvane.Game.Deliveries.markerManager;
 
-namespace Quollvane.Content.Screens;
+namespace Quollvane.Content.Screens.Hud;
 
 /// <summary>A player's markers for the other players, the parcel, the goal and a new vehicle, and their area banner.</summary>
 public static class PointerLayer

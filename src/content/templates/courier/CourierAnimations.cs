@@ -1,6 +1,6 @@
-using static Quollvane.Content.Templates.CourierSkeleton;
+using static Quollvane.Content.Templates.Courier.CourierSkeleton;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Courier;
 
 /// <summary>
 /// The animated twin that the ragdoll's joints follow. Each of its bones is a dial whose yaw is one joint's

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Courier;
 
 /// <summary>
 /// One part of the courier at rest: standing on the origin, facing forward, arms hanging. Its node sits at

@@ -1,7 +1,7 @@
 using Quollvane.Content.Sounds;
-using static Quollvane.Content.Templates.CourierSkeleton;
+using static Quollvane.Content.Templates.Courier.CourierSkeleton;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Courier;
 
 public sealed partial class CourierTemplate
 {

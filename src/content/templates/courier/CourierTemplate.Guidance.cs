@@ -1,7 +1,7 @@
 using Quollvane.Content.Tables;
 using static Quollvane.Game.Menus.ButtonTipManager;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Courier;
 
 public sealed partial class CourierTemplate
 {

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Courier;
 
 public sealed partial class CourierTemplate
 {

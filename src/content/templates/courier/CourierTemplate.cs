@@ -1,6 +1,6 @@
-using static Quollvane.Content.Templates.CourierSkeleton;
+using static Quollvane.Content.Templates.Courier.CourierSkeleton;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Courier;
 
 /// <summary>
 /// Builds one courier. Its root stays where it was spawned and carries what need not move, such as screens;

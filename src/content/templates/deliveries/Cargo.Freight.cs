@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 // Loads that a terminal's hoist lets down. Each stands on its origin and faces +Z.
 public static partial class Cargo

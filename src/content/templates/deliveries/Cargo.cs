@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>Loads that couriers put into a vehicle by hand.</summary>
 public static partial class Cargo

@@ -1,6 +1,6 @@
 using Quollvane.Content.Sounds;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>What tumbles out of a broken parcel. A parcel finds them by their names.</summary>
 public static class Contents

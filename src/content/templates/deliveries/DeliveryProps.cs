@@ -1,7 +1,7 @@
 using Quollvane.Content.Sounds;
 using Quollvane.Content.Town;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>What helps or hinders during the village's deliveries.</summary>
 public static class DeliveryProps

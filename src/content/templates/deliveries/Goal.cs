@@ -1,6 +1,6 @@
 using Quollvane.Content.Tables;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>The drop-off: a glowing ring around a hatch in the ground, with a flag and a bell at its back.</summary>
 public static class Goal

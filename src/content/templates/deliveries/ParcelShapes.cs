@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>How the village's parcels look. Each lies about its middle.</summary>
 internal static class ParcelShapes

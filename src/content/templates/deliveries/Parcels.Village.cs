@@ -1,6 +1,6 @@
 using static Quollvane.Game.Deliveries.PackageHealth.packageContentsTypes;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 // What the village sends on foot.
 public static partial class Parcels

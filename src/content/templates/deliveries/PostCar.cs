@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>The booster car, with a basket on its bonnet for the mail.</summary>
 public static class PostCar

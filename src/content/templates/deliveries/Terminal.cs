@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>The kiosk where a delivery begins. It faces +Z, and its parcels come out on its right.</summary>
 public static class Terminal

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>What shows a driver the way while a delivery runs. Nothing here can be bumped into.</summary>
 public static class Waymarks

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Deliveries;
 
 /// <summary>The marks of rough handling, as textures that darken a parcel of any colour.</summary>
 public static class Wear

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>Where a driver stands, and where the stick's pivot is.</summary>
 public sealed record Cockpit(Vector3 Stand, Vector3 Stick, float Width);

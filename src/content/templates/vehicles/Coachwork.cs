@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>A pair of wheels. Its track runs from the middle of one tyre to the middle of the other.</summary>
 public sealed record Axle(float Z, float Track, float Radius, float TyreWidth = 0.34f);

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>Loads that stand on feet, so that a forklift can get under them from any side.</summary>
 public static class Pallets

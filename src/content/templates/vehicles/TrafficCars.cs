@@ -1,6 +1,6 @@
-using static Quollvane.Content.Templates.Coachwork;
+using static Quollvane.Content.Templates.Vehicles.Coachwork;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>How the townspeople's cars are shaped.</summary>
 public static class TrafficCars

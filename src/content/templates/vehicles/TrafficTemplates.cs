@@ -1,6 +1,6 @@
 using Quollvane.Content.Sounds;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>The townspeople's cars, which drive themselves.</summary>
 public static class TrafficTemplates

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>A vehicle on its springs, before anything drives it.</summary>
 /// <param name="Root">Bears the body. It stands on the ground and drives along its negative forward axis.</param>

@@ -1,6 +1,6 @@
 using Quollvane.Content.Sounds;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 public static partial class VehicleTemplates
 {

@@ -1,6 +1,6 @@
 using Quollvane.Content.Sounds;
 
-namespace Quollvane.Content.Templates;
+namespace Quollvane.Content.Templates.Vehicles;
 
 /// <summary>The vehicles that couriers drive. Each stands on its origin and faces along its negative forward axis.</summary>
 public static partial class VehicleTemplates

@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Online;
 
 /// <summary>Says why an online game ended, and leads back to the lobby.</summary>
 public static class DisconnectScene

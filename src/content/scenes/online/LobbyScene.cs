@@ -1,4 +1,4 @@
-namespace Quollvane.Content.Scenes;
+namespace Quollvane.Content.Scenes.Online;
 
 /// <summary>The lobby: the pages that host and join online games, over the title's island.</summary>
 public sealed class LobbyScene
