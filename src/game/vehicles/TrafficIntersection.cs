@@ -38,17 +38,24 @@ public sealed class TrafficIntersection : Component
             Run(Cycle());
     }
 
+    /// <summary>Online the lights go by the room's clock, so that every device shows what the master's cars obey.</summary>
     private IEnumerable<Wait> Cycle()
     {
+        var (first, began, online) = (step + 1, Time.Now, OnlineRole.Current.IsOnline);
+        var redFrom = greenLightTime + yellowLightTime;
+        var turnTime = redFrom + redLightTime;
         while (true)
         {
-            step = (step + 1) % lightGroups.Length;
-            Show(lightGroups[step], Lamp.Green, greenMaterial);
-            yield return Wait.Seconds(greenLightTime);
-            Show(lightGroups[step], Lamp.Yellow, yellowMaterial);
-            yield return Wait.Seconds(yellowLightTime);
-            Show(lightGroups[step], Lamp.Red, redMaterial);
-            yield return Wait.Seconds(redLightTime);
+            var clock = online ? Math.Max(0, Room.Time) : Time.Now - began;
+            var intoTurn = (float)(clock % turnTime);
+            var (lamp, lit, until) =
+                intoTurn < greenLightTime ? (Lamp.Green, greenMaterial, greenLightTime)
+                : intoTurn < redFrom ? (Lamp.Yellow, yellowMaterial, redFrom)
+                : (Lamp.Red, redMaterial, turnTime);
+            Show(lightGroups[step % lightGroups.Length], Lamp.Red, redMaterial);
+            step = (int)((first + (long)(clock / turnTime)) % lightGroups.Length);
+            Show(lightGroups[step], lamp, lit);
+            yield return Wait.Seconds(until - intoTurn);
         }
     }
 

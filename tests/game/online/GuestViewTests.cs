@@ -67,6 +67,38 @@ public sealed class GuestViewTests
         Assert.Equal(Stage.Find("Barge")!.Require<NetworkView>().Id, Carrier());
     }
 
+    [Fact]
+    public void A_guest_who_leaves_and_comes_back_finds_the_same_town_with_the_same_traffic_lights()
+    {
+        using var game = new OnlineGame();
+        var (host, guest) = (game.Host, game.Guest);
+        guest.Courier.controls.pMenu.dropOut();
+        guest.AwaitScene(SceneNames.Lobby);
+        host.Run(5f);
+
+        guest.Do(() => Launcher.manager!.ConnectToFriend(OnlineGame.RoomName));
+        guest.AwaitTown();
+
+        Assert.True(guest.Pilot.WalkTo(guest.Pilot.Position + 3f * Vector3.Right));
+        Assert.Equal(SharedOn(host), SharedOn(guest));
+        var framesApart = 0;
+        for (var frame = 0; frame < 15 * Device.FrameRate; frame++, host.RunFrames())
+            framesApart += LampsOn(host).SequenceEqual(LampsOn(guest)) ? 0 : 1;
+        Assert.InRange(framesApart, 0, 15);
+    }
+
+    private static IEnumerable<(int, string)> SharedOn(OnlinePlayer device) =>
+        device
+            .Ask(Stage.FindAll<NetworkSync>)
+            .Select(sync => (sync.Require<NetworkView>().Id, sync.Node.Name))
+            .Order();
+
+    private static IEnumerable<Material> LampsOn(OnlinePlayer device) =>
+        device
+            .Ask(Stage.FindAll<TrafficIntersection>)[0]
+            .lightGroups.SelectMany(group => group.lights[0].lightMesh)
+            .Select(lamp => lamp.Material);
+
     /// <summary>Has the host create an object, and gives the way to each device's copy.</summary>
     private static Func<OnlinePlayer, Node> Share(OnlineGame game, Template template, Vector3 position)
     {
