@@ -25,6 +25,9 @@ public sealed class LooseThing
     /// <summary>Makes a ball of it, which keeps this share of its speed in a bounce.</summary>
     public float? Bounce { get; init; }
 
+    /// <summary>The sea bears it instead of taking it.</summary>
+    public bool Floats { get; init; }
+
     /// <summary>The cheat that is on for as long as the thing is held. No two things may have the same.</summary>
     public Cheat? Cheat { get; init; }
 
@@ -63,7 +66,9 @@ public sealed class LooseThing
                 : new MeshCollider { Mesh = mesh.Value, IsConvex = true }
         );
         root.Add(new spawnReceiver { originRespawnDistance = SpawnDistance + 10f, respawnDistance = 60f });
-        root.Add(new waterDestroy());
+        // A floating body settles half a metre below its water line.
+if (Floats) root.Add(new buoyantObject { waterLine = waterTrigger.SeaLevel + 0.5f });
+else root.Add(new waterDestroy());
         root.Mirrored();
         Soundscape.AddKnock(root, knocks, mass);
 

@@ -106,7 +106,7 @@ internal static class OuterAreas
             );
         }
         town.Put(Warehouses.Pallets(4), quay.Moved(-30f, -4f));
-        town.Leave(quay.Moved(-35f, -3f), LooseThings.Barrel, LooseThings.Crate);
+        town.Leave(quay.Moved(-35f, -3f), LooseThings.Barrel, LooseThings.Crate, LooseThings.Lifebuoy);
         town.RespawnAt(quay.Moved(-4f));
     }
 
@@ -143,7 +143,7 @@ internal static class OuterAreas
                 to: 1260f,
                 verge: 4f
             );
-        town.Leave(town.Grounded(Places.BeachFront.Moved(9f)), LooseThings.BeachBall, LooseThings.Bucket);
+        town.Leave(town.Grounded(Places.BeachFront.Moved(9f)), LooseThings.BeachBall, LooseThings.Bucket, LooseThings.Lifebuoy);
     }
 
     private static void SunsetBeach(TownPlan town, Area area)

@@ -108,6 +108,27 @@ public sealed class OneSaveTests : IDisposable
         Assert.Equal(("33", before.Coins + reward + 1), HeldBy(home));
     }
 
+    [Theory]
+    [InlineData("", false, null)]
+    [InlineData("damaged", false, "*_progress.json.unreadable-*")]
+    [InlineData(null, true, "*_progress.dad.unreadable-*")]
+    public void Either_copy_of_the_medals_stands_in_for_the_other_and_a_damaged_one_is_kept(string? backendCopy, bool damageFile, string? setAside)
+    {
+        Visit(home, game =>
+        {
+            Deliver(game, TestDepot.Timed);
+            if (backendCopy is not null)
+                VantorManager.Instance!.SetUserDataValue("challengeManagerProgress", backendCopy);
+        });
+        if (damageFile)
+            File.WriteAllText(Directory.GetFiles(folder.Path, "*_progress.dad").Single(), "damaged");
+
+        Assert.Equal("30", Visit(home).Medals);
+        if (setAside is not null)
+            Assert.Equal("damaged", File.ReadAllText(Directory.GetFiles(folder.Path, setAside).Single()));
+        Assert.Equal("30", HeldBy(home).Medals);
+    }
+
     [Fact]
     public void A_reset_save_does_not_come_back_from_a_server_that_missed_the_reset()
     {

@@ -20,8 +20,11 @@ public class GarageTests
         Assert.Empty(VehiclesNear(Places.Garage, 25f));
         Assert.DoesNotContain(GarageManager.manager!.clones, garage => garage.garageUnlocked);
 
-        EarnBronze(game, deliveries: 6);
-        var news = NewsWithin(game, 60f);
+        Assert.Equal(4, GaragesAndStoresOnMap());
+
+EarnBronze(game, deliveries: 6);
+var news = NewsWithin(game, 60f);
+Assert.Equal(5, GaragesAndStoresOnMap());
         Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.Garage, 25f));
         Assert.All(
             ["Golf Cart", "Mule", "Stadium Garage"],
@@ -169,7 +172,10 @@ public class GarageTests
         Assert.Equal(200f, card.Rect.Position.Y, 1f);
     }
 
-    private static void EarnBronze(TestGame game, int deliveries)
+    private static int GaragesAndStoresOnMap() =>
+MapLocationIcons.manager!.iconObjects.Count(place => place is { iconType: MapLocationIcons.iconTypes.vehicle, obj.IsRunning: true });
+
+private static void EarnBronze(TestGame game, int deliveries)
     {
         foreach (var record in game.Deliveries.progress[..deliveries])
             (record.award, record.bestTime, record.bestPackageHealth) = (1, 5000f, 0.99f);

@@ -56,7 +56,8 @@ public class WaterTests
 
         var stone = Drop(0f);
         var buoy = Drop(5f, thing => thing.Add(new buoyantObject { waterLine = -5.5f, dragStrength = 4f }));
-        var balloon = Drop(
+        var lifebuoy = Stage.Spawn(LooseThings.Lifebuoy.Template, new(20f, -5f, -5f), Quaternion.Identity);
+var balloon = Drop(
             10f,
             thing =>
                 thing.Add(
@@ -72,6 +73,7 @@ public class WaterTests
 
         Assert.False(stone.Exists());
         Assert.Equal(-6f, buoy.Position.Y, 0.3f);
-        Assert.True(balloon.Position.Y > 0f);
+        Assert.Equal(waterTrigger.SeaLevel, lifebuoy.Position.Y, 0.5f);
+Assert.True(balloon.Position.Y > 0f);
     }
 }
