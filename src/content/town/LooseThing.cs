@@ -67,8 +67,10 @@ public sealed class LooseThing
         );
         root.Add(new spawnReceiver { originRespawnDistance = SpawnDistance + 10f, respawnDistance = 60f });
         // A floating body settles half a metre below its water line.
-if (Floats) root.Add(new buoyantObject { waterLine = waterTrigger.SeaLevel + 0.5f });
-else root.Add(new waterDestroy());
+        if (Floats)
+            root.Add(new buoyantObject { waterLine = waterTrigger.SeaLevel + 0.5f });
+        else
+            root.Add(new waterDestroy());
         root.Mirrored();
         Soundscape.AddKnock(root, knocks, mass);
 

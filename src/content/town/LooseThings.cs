@@ -53,8 +53,17 @@ public static class LooseThings
             ]
     );
 
-    public static readonly LooseThing Lifebuoy = new("Lifebuoy", 2f, () => Impacts.Rubber, () =>
-Torus(0.36f, 0.12f, Palette.White).Painted((at, _) => at.X * at.Z > 0f ? Palette.Red : Palette.White)) { Floats = true };
+    public static readonly LooseThing Lifebuoy = new(
+        "Lifebuoy",
+        2f,
+        () => Impacts.Rubber,
+        () =>
+            Torus(0.36f, 0.12f, Palette.White)
+                .Painted((at, _) => at.X * at.Z > 0f ? Palette.Red : Palette.White)
+    )
+    {
+        Floats = true,
+    };
 
     /// <summary>Long and heavy enough to want a courier at each end.</summary>
     public static readonly LooseThing LongLadder = new(

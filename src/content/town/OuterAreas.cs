@@ -143,7 +143,12 @@ internal static class OuterAreas
                 to: 1260f,
                 verge: 4f
             );
-        town.Leave(town.Grounded(Places.BeachFront.Moved(9f)), LooseThings.BeachBall, LooseThings.Bucket, LooseThings.Lifebuoy);
+        town.Leave(
+            town.Grounded(Places.BeachFront.Moved(9f)),
+            LooseThings.BeachBall,
+            LooseThings.Bucket,
+            LooseThings.Lifebuoy
+        );
     }
 
     private static void SunsetBeach(TownPlan town, Area area)

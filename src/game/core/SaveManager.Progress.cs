@@ -16,10 +16,10 @@ public sealed partial class SaveManager
     {
         if (challengeManager.manager is not { } deliveries)
             return;
-        
-// The file is read in any case, so that a damaged one is set aside before the next save replaces it.
-var filed = DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile);
-var saved = ReadBackendCopy() ?? filed;
+
+        // The file is read in any case, so that a damaged one is set aside before the next save replaces it.
+        var filed = DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile);
+        var saved = ReadBackendCopy() ?? filed;
         if (saved is null && deliveries.challenges.Length > 0)
             Log.Warning("No save data available to load!");
         deliveries.progress = new progressClass[deliveries.challenges.Length];

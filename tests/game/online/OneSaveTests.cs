@@ -112,14 +112,21 @@ public sealed class OneSaveTests : IDisposable
     [InlineData("", false, null)]
     [InlineData("damaged", false, "*_progress.json.unreadable-*")]
     [InlineData(null, true, "*_progress.dad.unreadable-*")]
-    public void Either_copy_of_the_medals_stands_in_for_the_other_and_a_damaged_one_is_kept(string? backendCopy, bool damageFile, string? setAside)
+    public void Either_copy_of_the_medals_stands_in_for_the_other_and_a_damaged_one_is_kept(
+        string? backendCopy,
+        bool damageFile,
+        string? setAside
+    )
     {
-        Visit(home, game =>
-        {
-            Deliver(game, TestDepot.Timed);
-            if (backendCopy is not null)
-                VantorManager.Instance!.SetUserDataValue("challengeManagerProgress", backendCopy);
-        });
+        Visit(
+            home,
+            game =>
+            {
+                Deliver(game, TestDepot.Timed);
+                if (backendCopy is not null)
+                    VantorManager.Instance!.SetUserDataValue("challengeManagerProgress", backendCopy);
+            }
+        );
         if (damageFile)
             File.WriteAllText(Directory.GetFiles(folder.Path, "*_progress.dad").Single(), "damaged");
 

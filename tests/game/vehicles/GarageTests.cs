@@ -22,9 +22,9 @@ public class GarageTests
 
         Assert.Equal(4, GaragesAndStoresOnMap());
 
-EarnBronze(game, deliveries: 6);
-var news = NewsWithin(game, 60f);
-Assert.Equal(5, GaragesAndStoresOnMap());
+        EarnBronze(game, deliveries: 6);
+        var news = NewsWithin(game, 60f);
+        Assert.Equal(5, GaragesAndStoresOnMap());
         Assert.Equal(["Golf Cart", "Mule"], VehiclesNear(Places.Garage, 25f));
         Assert.All(
             ["Golf Cart", "Mule", "Stadium Garage"],
@@ -173,9 +173,11 @@ Assert.Equal(5, GaragesAndStoresOnMap());
     }
 
     private static int GaragesAndStoresOnMap() =>
-MapLocationIcons.manager!.iconObjects.Count(place => place is { iconType: MapLocationIcons.iconTypes.vehicle, obj.IsRunning: true });
+        MapLocationIcons.manager!.iconObjects.Count(place =>
+            place is { iconType: MapLocationIcons.iconTypes.vehicle, obj.IsRunning: true }
+        );
 
-private static void EarnBronze(TestGame game, int deliveries)
+    private static void EarnBronze(TestGame game, int deliveries)
     {
         foreach (var record in game.Deliveries.progress[..deliveries])
             (record.award, record.bestTime, record.bestPackageHealth) = (1, 5000f, 0.99f);

@@ -57,7 +57,7 @@ public class WaterTests
         var stone = Drop(0f);
         var buoy = Drop(5f, thing => thing.Add(new buoyantObject { waterLine = -5.5f, dragStrength = 4f }));
         var lifebuoy = Stage.Spawn(LooseThings.Lifebuoy.Template, new(20f, -5f, -5f), Quaternion.Identity);
-var balloon = Drop(
+        var balloon = Drop(
             10f,
             thing =>
                 thing.Add(
@@ -74,6 +74,6 @@ var balloon = Drop(
         Assert.False(stone.Exists());
         Assert.Equal(-6f, buoy.Position.Y, 0.3f);
         Assert.Equal(waterTrigger.SeaLevel, lifebuoy.Position.Y, 0.5f);
-Assert.True(balloon.Position.Y > 0f);
+        Assert.True(balloon.Position.Y > 0f);
     }
 }
