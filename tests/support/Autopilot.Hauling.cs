@@ -53,10 +53,11 @@ public sealed partial class Autopilot
         var (towBar, eye) = (Car.Node.GetBelow<hitch>()!, trailer.Find("Coupling")!);
         var overhang = (towBar.Node.Position - Car.Node.Position).Flat.Length();
         Reverse([eye.Position + Car.Ahead * (overhang + 0.1f)], speed: 1.5f, within: 0.3f);
-        return Until(
-            () => IsGuest ? Vector3.Distance(eye.Position, towBar.Node.Position) < 0.1f : towBar.hitched,
-            4f
-        );
+        if (!IsGuest)
+            return Until(() => towBar.hitched, 4f);
+        // A guest cannot see the hitch take, and gives it time to.
+        Wait(2f);
+        return Until(() => Vector3.Distance(eye.Position, towBar.Node.Position) < 0.05f, 3f);
     }
 
     /// <summary>Runs the forks under a pallet on the ground, coming along a direction, and lifts it clear.</summary>

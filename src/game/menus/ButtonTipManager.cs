@@ -27,6 +27,12 @@ public sealed class ButtonTipManager : Component
         ltAndRt,
     }
 
+    /// <summary>A guest is not told what its hands hold, and goes by whether they are closed.</summary>
+    private bool HandsAreFull =>
+        OnlineRole.Current.IsGuest
+            ? leftHand.playerController is { usingLeftHand: true } or { usingRightHand: true }
+            : leftHand.grappled || rightHand.grappled;
+
     public void AddNode(ButtonTipNode node)
     {
         if (!nodes.Contains(node))
@@ -40,7 +46,7 @@ public sealed class ButtonTipManager : Component
     /// <summary>Finding nothing to show also empties the list.</summary>
     public void CheckUpdate()
     {
-        target = leftHand.grappled || rightHand.grappled ? null : NearestInReach();
+        target = HandsAreFull ? null : NearestInReach();
         if (target is null)
             RemoveAllNodes();
         foreach (var type in buttonTypes)

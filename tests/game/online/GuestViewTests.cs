@@ -40,6 +40,7 @@ public sealed class GuestViewTests
         game.Host.Run(2f);
 
         Assert.NotEqual(parked, tyre.LocalRotation);
+        Assert.False(game.Guest.Courier.Node.GetBelow<ButtonTipManager>()!.buttonRect.Node.Active);
         var (real, seen) = (truck(game.Host).Require<forklift>(), truck(game.Guest).Require<forklift>());
         Assert.InRange(Vector3.Distance(real.liftRig.Node.Position, seen.liftRig.Node.Position), 0f, 0.05f);
         Assert.InRange(Vector3.Distance(real.railTop.Position, seen.railTop.Position), 0f, 0.05f);
