@@ -11,9 +11,9 @@ internal static class RoadViews
         game.Place(Places.Garage.Moved(6f, 9f).Position);
         GarageManager.manager!.CheckForGarageUpdates(5, 3, 1, updateAsClient: true);
         game.Run(8f);
-        Viewpoint.Add(
-            Places.Garage.Moved(14f, 21f, 3.2f).Position,
-            Places.Garage.Moved(3f, 0f, 2.6f).Position,
+        Viewpoint.AddAlone(
+            Places.Garage.Moved(15f, 23f, 3.2f).Position,
+            Places.Garage.Moved(6f, 0f, 3.4f).Position,
             50f
         );
         return game;
@@ -37,7 +37,7 @@ internal static class RoadViews
             Stage.FindAll<aiGroundVehicle>().Count(car => Vector3.Distance(car.Node.Position, centre) < 19f);
         for (var second = 0; second < 120 && (second < 8 || CarsNear() < 3); second++)
             game.Run(1f);
-        Viewpoint.Add(centre + new Vector3(2f, 7f, -30f), centre + Vector3.Up * 2f, 50f);
+        Viewpoint.AddAlone(centre + new Vector3(2f, 7f, -30f), centre + Vector3.Up * 2f, 50f);
         return game;
     }
 }

@@ -18,7 +18,7 @@ internal static class VehicleViews
         for (var i = 0; i < row.Length; i++)
             Park(row[i], middle.Moved(forward: (i - (row.Length - 1) / 2f) * Gap, up: 0.3f).Turned(-72f));
         game.Run(2f);
-        Viewpoint.Add(
+        Viewpoint.AddAlone(
             middle.Moved(right: -15f, forward: -5f, up: 6f).Position,
             middle.Moved(forward: -1.5f, up: 1.5f).Position,
             56f

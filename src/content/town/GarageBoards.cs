@@ -61,7 +61,7 @@ internal static class GarageBoards
     }
 
     private static Node AddBoard(Node board) =>
-        board.Add(new MeshRenderer(Frame.Value) { DrawDistance = SeenFrom }).Node;
+        board.Add(new MeshRenderer(Frame.Value) { Material = Material.Unlit, DrawDistance = SeenFrom }).Node;
 
     private static (Node Group, Label3D Count, Node Check) AddMedal(Node board, Texture medal)
     {

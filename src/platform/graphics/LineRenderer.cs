@@ -3,12 +3,15 @@ using System.Runtime.InteropServices;
 namespace Quollvane.Platform.Graphics;
 
 /// <summary>A ribbon through points in the world, which always shows its face to the camera.</summary>
-public sealed class LineRenderer : Renderer
+public class LineRenderer : Renderer
 {
     public LineRenderer() => Material = Material.Overlay;
 
     public List<Vector3> Points { get; } = [];
     public float Width { get; set; } = 0.05f;
+
+    /// <summary>Narrows and fades toward the first point.</summary>
+    public bool Tapered { get; set; }
 
     public override Bounds Bounds =>
         Bounds.Of(CollectionsMarshal.AsSpan(Points)) is var line
@@ -33,11 +36,11 @@ public sealed class LineRenderer : Renderer
         var along = Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)];
         var across = Vector3.Cross(along, Points[index] - view.Eye).Normalized;
         var progress = index / (Points.Count - 1f);
-
+        var strength = Tapered ? progress : 1f;
         return new(
-            Points[index] + across * (side * Width / 2f),
+            Points[index] + across * (side * strength * Width / 2f),
             Vector3.Up,
-            Color.White.Packed,
+            (Color.White with { A = strength }).Packed,
             new(progress, (side + 1f) / 2f)
         );
     }

@@ -24,6 +24,25 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(new Random(device.Device.Options.Seed).NextSingle(), Dice.Value);
     }
 
+    [Theory]
+    [InlineData(10f, 0f)]
+    [InlineData(30f, 15f)]
+    public void Only_a_fast_node_leaves_a_trail_which_fades_when_it_stops(float speed, float length)
+    {
+        var trail = Stage
+            .Add(new Node("Wing Tip"))
+            .Add(new TrailRenderer { Duration = 0.5f, LeastSpeed = 15f });
+        for (var frame = 0; frame < Device.FrameRate; frame++)
+        {
+            trail.Node.Position += Vector3.Forward * speed / Device.FrameRate;
+            device.RunFrames();
+        }
+        Assert.Equal(length, trail.Bounds.Size.Z, 1.5f);
+
+        device.Run(0.6f);
+        Assert.Empty(trail.Points);
+    }
+
     [Fact]
     public void Every_layer_of_a_flame_streams_from_being_played_until_being_stopped()
     {

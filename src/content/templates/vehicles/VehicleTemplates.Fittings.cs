@@ -165,6 +165,10 @@ public static partial class VehicleTemplates
             .Require<ParticleEmitter>();
         car.exhaust.PlaysOnEnable = true;
         (car.minExhaustRate, car.maxExhaustRate) = (8f, 110f);
+        foreach (var side in (float[])[-0.8f, 0.8f])
+            chassis
+                .Frame.Child("Vapour", VehicleDesigns.RocketNozzle + Vector3.Right * side)
+                .Add(new TrailRenderer { Width = 0.14f, LeastSpeed = 15f });
         chassis.Root.Add(
             new rocketCar
             {
