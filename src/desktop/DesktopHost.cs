@@ -1,6 +1,5 @@
 using Microsoft.Win32;
 using SDL;
-using static SDL.SDL3;
 
 namespace Quollvane.Desktop;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using static SDL.SDL3;
 
 namespace Quollvane.Desktop;
 

@@ -2,7 +2,6 @@ using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
-using static SDL.SDL3;
 
 namespace Quollvane.Desktop;
 

@@ -1,6 +1,5 @@
 using SDL;
 using Silk.NET.OpenGL;
-using static SDL.SDL3;
 
 namespace Quollvane.Desktop.Rendering;
 
