@@ -55,7 +55,7 @@ internal static class GameBenchmark
     }
 
     /// <summary>Plays the minute, drawing each frame if there is a context. The autopilots' thinking is left out.</summary>
-    internal static FrameCost Play(int couriers, GlContext? context)
+    private static FrameCost Play(int couriers, GlContext? context)
     {
         using var renderer = context is null ? null : new FrameRenderer(context);
         using var shift = new CityShift(couriers);
@@ -82,5 +82,5 @@ internal static class GameBenchmark
 
     /// <summary>Milliseconds and bytes for each frame.</summary>
     /// <param name="Slow">The time that all but one frame in a hundred keep within.</param>
-    internal sealed record FrameCost(double Mean, double Slow, double Solver, double Bytes);
+    private sealed record FrameCost(double Mean, double Slow, double Solver, double Bytes);
 }
