@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Quollvane.Tools;
 
@@ -24,10 +25,22 @@ internal static class Bench
         };
         command.SetAction(line =>
         {
-            IEnumerable<string> chosen = line.GetValue(names) is [_, ..] named ? named : benchmarks.Keys;
-            foreach (var figure in chosen.SelectMany(name => benchmarks[name]()))
+            var chosen = line.GetValue(names) is [_, ..] named ? named : [.. benchmarks.Keys];
+            if (chosen is not [var only])
+                return Array.ConvertAll(chosen, RunApart).Contains(false) ? 1 : 0;
+            foreach (var figure in benchmarks[only]())
                 Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+            return 0;
         });
         return command;
+    }
+
+    /// <summary>Runs a benchmark in a process of its own, where no other has warmed anything up or taken memory.</summary>
+    private static bool RunApart(string name)
+    {
+        var tools = Path.Combine(AppContext.BaseDirectory, typeof(Bench).Assembly.GetName().Name!);
+        using var process = Process.Start(tools, ["bench", name]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }
