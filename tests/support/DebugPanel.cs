@@ -1,6 +1,6 @@
 using Quollvane.Content.Screens;
+using static Quollvane.Game.Character.DebugManager;
 using static Quollvane.Game.Character.TouchCanvasController;
-using static Quollvane.Game.Core.DebugManager;
 
 namespace Quollvane.Tests.Support;
 

@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Menus;
 
 /// <summary>The holds of a player who has joined: to get ready, and to drop out.</summary>
 public sealed class joinActiveButtons : JoinHold

@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 /// <summary>Knows what a courier stands on, and plays a step that sounds like it.</summary>
 public sealed class footstepManager : Component

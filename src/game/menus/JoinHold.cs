@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Menus;
 
 /// <summary>A button of a join panel that acts once it has been held long enough.</summary>
 public abstract class JoinHold : Component

@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Online;
 
 /// <summary>Loads a room by creating and removing a batch of shared objects in turn. It is idle but on a master.</summary>
 public sealed class CreateAndDestroyObjects : Component

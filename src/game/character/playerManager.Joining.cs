@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 // Local players coming and going, and the split screen that follows them.
 public sealed partial class playerManager

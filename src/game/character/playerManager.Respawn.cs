@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 // Putting a courier back into the world: the old body goes and a new one takes its slot.
 public sealed partial class playerManager

@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Menus;
 
 /// <summary>The hold with which any ready player starts the game.</summary>
 public sealed class joinStartButton : Component

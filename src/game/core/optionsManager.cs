@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Menus;
+namespace Quollvane.Game.Core;
 
 /// <summary>The settings that belong to the device rather than to a player: volumes, quality and the window.</summary>
 public sealed class optionsManager : Component

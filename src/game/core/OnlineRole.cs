@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Online;
+namespace Quollvane.Game.Core;
 
 /// <summary>
 /// What this device is to the game. A component takes <see cref="Current"/> once, when it starts, and keeps it;

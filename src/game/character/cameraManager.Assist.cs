@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 // The camera turns by itself behind a vehicle, or a walking courier, once the player leaves it alone.
 public sealed partial class cameraManager

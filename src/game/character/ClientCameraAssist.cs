@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 /// <summary>
 /// A guest does not simulate grabbing, so this infers from a control stick near a busy hand that the camera

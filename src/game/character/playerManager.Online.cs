@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 // Online slots: the master gives each device's input relay a courier, and the others record it.
 public sealed partial class playerManager

@@ -1,6 +1,6 @@
 using static Quollvane.Game.Character.GestureManager;
 
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 // What happens to one player and must show on every player's screen, and online on every device.
 public sealed partial class playerManager

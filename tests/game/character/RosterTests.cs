@@ -1,4 +1,4 @@
-namespace Quollvane.Tests.Game.Core;
+namespace Quollvane.Tests.Game.Character;
 
 public class RosterTests
 {

@@ -1,6 +1,6 @@
 using Quollvane.Content.Templates;
 
-namespace Quollvane.Tests.Game.Core;
+namespace Quollvane.Tests.Game.Character;
 
 public sealed class CameraRigTests : IDisposable
 {

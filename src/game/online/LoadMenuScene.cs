@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Online;
 
 /// <summary>Moves on from the first scene to the title once the user service is ready.</summary>
 public sealed class LoadMenuScene : Component

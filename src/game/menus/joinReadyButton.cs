@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Menus;
 
 /// <summary>The hold with which a ready player takes it back.</summary>
 public sealed class joinReadyButton : JoinHold

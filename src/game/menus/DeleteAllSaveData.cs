@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Menus;
 
 /// <summary>The two answers to the title menu's question whether to wipe all saved data.</summary>
 public sealed class DeleteAllSaveData : Component

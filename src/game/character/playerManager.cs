@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 /// <summary>
 /// The roster: four player slots, the couriers in them and their places in the split screen. The title scene's

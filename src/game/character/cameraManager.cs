@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 /// <summary>One player's camera: an orbit around the courier, shown in that player's part of the screen.</summary>
 public sealed partial class cameraManager : Component

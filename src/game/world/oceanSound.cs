@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.World;
 
 /// <summary>Keeps the sound of the sea on the water's surface, straight below the first player.</summary>
 public sealed class oceanSound : Component

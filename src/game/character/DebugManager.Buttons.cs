@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 // Where the touch buttons are, and whether they toggle.
 public sealed partial class DebugManager

@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Character;
 
 /// <summary>A developer's panel that rearranges the touch controls on the spot. Nothing of it is saved.</summary>
 public sealed partial class DebugManager : Component

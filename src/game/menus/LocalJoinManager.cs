@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.Menus;
 
 /// <summary>The title's screen for local play. Opening it sets off for the town, where others can drop in.</summary>
 public sealed class LocalJoinManager : JoinScreen

@@ -1,4 +1,4 @@
-namespace Quollvane.Game.Core;
+namespace Quollvane.Game.World;
 
 /// <summary>Now and then switches on those of its targets that any courier is near, and the others off.</summary>
 public sealed class DistanceObjectToggle : Component
