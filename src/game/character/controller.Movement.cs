@@ -43,7 +43,9 @@ public sealed partial class controller
         if (!Simulates || PopupManager.Instance is { IsPopupActive: true })
             return;
 
-        if (walkingAndRunning)
+        if (walkingAndRunning && StepsToReach)
+            doWalkAndRun(StepStick());
+        else if (walkingAndRunning)
             doWalkAndRun(lh, lv);
         jumpCount += Time.Step;
         foreach (var body in rotateRigidbodies)
@@ -61,6 +63,8 @@ public sealed partial class controller
         canJump |= !jumping && HasFooting && jumpCount > JumpRearmDelay;
     }
 
+    private void doWalkAndRun((float X, float Y) stick) => doWalkAndRun(stick.X, stick.Y);
+
     private void doWalkAndRun(float x, float y)
     {
         OfferTips();
@@ -72,7 +76,9 @@ public sealed partial class controller
             return;
         }
 
-        var speed = running ? runSpeed : Math.Clamp(lerpedWalkSpeed, 0f, walkSpeed);
+        var speed = running
+            ? runSpeed
+            : Math.Clamp(lerpedWalkSpeed, 0f, StepsToReach ? StepSpeed : walkSpeed);
         var direction = InTitleScene
             ? Vector3.Zero
             : (cam.cam.Node.Rotation * new Vector3(x, 0f, y)).Flat.Normalized;
@@ -136,7 +142,9 @@ public sealed partial class controller
 
     private void DecideMovement()
     {
-        isMoving = walkingAndRunning = HasStrength && !usingLeftJoystick && (lh != 0f || lv != 0f);
+        DecideReachStep();
+        isMoving = walkingAndRunning =
+            HasStrength && !usingLeftJoystick && (lh != 0f || lv != 0f || StepsToReach);
         if (isMoving)
         {
             lerpedWalkSpeed = Blend.Lerp(lerpedWalkSpeed, walkSpeed, RampRate * Time.Frame);

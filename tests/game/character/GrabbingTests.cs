@@ -39,6 +39,23 @@ public sealed class GrabbingTests : IDisposable
         Assert.InRange(held, 38, 40);
     }
 
+    [Theory]
+    [InlineData(0f, 0.4f, Hands.Right)]
+    [InlineData(40f, 0.6f, Hands.Right)]
+    [InlineData(-35f, 0.3f, Hands.Left)]
+    public void A_hand_reaching_for_a_box_a_step_away_takes_the_courier_that_step(
+        float bearing,
+        float size,
+        Hands hands
+    )
+    {
+        var box = Crate(Quaternion.Euler(yaw: bearing) * Ahead * (1.5f + size / 2f), new(size));
+
+        Pilot.Squeeze(hands);
+
+        Assert.True(Pilot.Until(() => Pilot.Holds(box, hands), 1.5f));
+    }
+
     [Fact]
     public void A_box_is_lifted_overhead_carried_fifty_metres_at_a_run_and_thrown()
     {
