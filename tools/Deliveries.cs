@@ -20,6 +20,10 @@ internal static class Deliveries
             Description = "How many times to play each, by different chance.",
             DefaultValueFactory = _ => 1,
         };
+        var hands = new Option<bool>("--hands")
+        {
+            Description = "Plays on foot by keys and mouse from the title, seeing only what a player sees.",
+        };
         var command = new Command(
             "deliveries",
             "Plays deliveries and prints \"id result score medal name\" for each."
@@ -27,14 +31,27 @@ internal static class Deliveries
         {
             ids,
             seeds,
+            hands,
         };
         command.SetAction(line =>
-            Play(line.GetValue(ids) is [_, ..] named ? named : all, line.GetValue(seeds))
+            line.GetValue(hands)
+                ? Play(
+                    line.GetValue(ids) is [_, ..] named ? named : OnFoot(),
+                    line.GetValue(seeds),
+                    DeliveryRun.PlayByHand
+                )
+                : Play(
+                    line.GetValue(ids) is [_, ..] chosen ? chosen : all,
+                    line.GetValue(seeds),
+                    DeliveryRun.Play
+                )
         );
         return command;
     }
 
-    private static int Play(int[] ids, int seeds)
+    private static int[] OnFoot() => [.. Enumerable.Range(0, DeliveryTable.OnFoot)];
+
+    private static int Play(int[] ids, int seeds, Func<int, int, DeliveryRun> play)
     {
         var plays = ids.SelectMany(id => Enumerable.Range(1, Math.Max(1, seeds)).Select(seed => (id, seed)));
         var runs = Partitioner
@@ -42,7 +59,7 @@ internal static class Deliveries
             .AsParallel()
             .AsOrdered()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(play => TryToPlay(play.id, play.seed));
+            .Select(each => TryToPlay(each.id, each.seed, play));
         var failures = 0;
         foreach (var run in runs)
         {
@@ -52,11 +69,11 @@ internal static class Deliveries
         return failures == 0 ? 0 : 1;
     }
 
-    private static DeliveryRun TryToPlay(int id, int seed)
+    private static DeliveryRun TryToPlay(int id, int seed, Func<int, int, DeliveryRun> play)
     {
         try
         {
-            return DeliveryRun.Play(id, seed);
+            return play(id, seed);
         }
         catch (Exception exception)
         {

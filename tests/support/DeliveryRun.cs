@@ -5,8 +5,8 @@ using Quollvane.Content.Tables;
 namespace Quollvane.Tests.Support;
 
 /// <summary>
-/// Marks the static method that plays the delivery with this key. It is given the <see cref="Autopilot"/>, who has
-/// just pulled the lever.
+/// Marks the static method that plays the delivery with this key. It is given the <see cref="Autopilot"/> or the
+/// <see cref="HandPlayer"/>, who has just pulled the lever.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class RouteAttribute(string key) : Attribute
@@ -14,23 +14,36 @@ internal sealed class RouteAttribute(string key) : Attribute
     public string Key => key;
 }
 
-/// <summary>How the autopilot fared on one of the town's deliveries.</summary>
+/// <summary>How the autopilot or the hand-player fared on one of the town's deliveries.</summary>
 /// <param name="Score">Seconds or, when fragile, a fraction of damage; nothing unless it was delivered.</param>
 public sealed record DeliveryRun(int Id, string Name, float? Score, Medal Medal)
 {
     /// <summary>How long the goal may take to swallow the last parcel once a route has ended.</summary>
     private const float SwallowSeconds = 3f;
 
-    private static readonly Dictionary<string, Action<Autopilot>> Routes = typeof(DeliveryRun)
-        .Assembly.GetTypes()
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic))
-        .Where(method => method.IsDefined(typeof(RouteAttribute)))
-        .ToDictionary(
-            method => method.GetCustomAttribute<RouteAttribute>()!.Key,
-            method => method.CreateDelegate<Action<Autopilot>>()
-        );
+    private static readonly Dictionary<string, Action<Autopilot>> Routes = RoutesFor<Autopilot>();
+    private static readonly Dictionary<string, Action<HandPlayer>> HandRoutes = RoutesFor<HandPlayer>();
 
     public bool IsDelivered => Score is not null;
+
+    /// <summary>Plays a delivery by keys and mouse in a new game, from the title to the result.</summary>
+    public static DeliveryRun PlayByHand(int id, int seed = 1)
+    {
+        using var game = new TestGame(seed);
+        var hands = new HandPlayer(game);
+        hands.StartGame();
+        var deliveries = game.Deliveries;
+        var key = DeliveryTable.All[id].Key;
+        var route =
+            HandRoutes.GetValueOrDefault(key)
+            ?? throw new InvalidOperationException($"No route by hand is written for \"{key}\".");
+        if (hands.FindTerminal(id) is { } terminal && hands.PullLever(terminal) && deliveries.activeId == id)
+        {
+            route(hands);
+            hands.Until(_ => deliveries.activeId != id, SwallowSeconds);
+        }
+        return Result(deliveries, id);
+    }
 
     /// <summary>Plays a delivery in a new game. The seed also varies where the courier stands at first.</summary>
     public static DeliveryRun Play(int id, int seed = 1)
@@ -53,6 +66,11 @@ public sealed record DeliveryRun(int Id, string Name, float? Score, Medal Medal)
             RouteOf(id)(pilot);
             pilot.Until(() => deliveries.activeId != id, SwallowSeconds);
         }
+        return Result(deliveries, id);
+    }
+
+    private static DeliveryRun Result(challengeManager deliveries, int id)
+    {
         var medal = (Medal)deliveries.progress[id].award;
         return new(
             id,
@@ -72,6 +90,20 @@ public sealed record DeliveryRun(int Id, string Name, float? Score, Medal Medal)
             Medal.ToString().ToLowerInvariant(),
             Name
         );
+
+    /// <summary>The routes for one kind of player, told apart by what their method is given.</summary>
+    private static Dictionary<string, Action<T>> RoutesFor<T>() =>
+        typeof(DeliveryRun)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic))
+            .Where(method =>
+                method.IsDefined(typeof(RouteAttribute))
+                && method.GetParameters()[0].ParameterType == typeof(T)
+            )
+            .ToDictionary(
+                method => method.GetCustomAttribute<RouteAttribute>()!.Key,
+                method => method.CreateDelegate<Action<T>>()
+            );
 
     private static Action<Autopilot> RouteOf(int id) =>
         Routes.GetValueOrDefault(DeliveryTable.All[id].Key)

@@ -4,4 +4,7 @@ namespace Quollvane.Content.Tables;
 public static class DeliveryTable
 {
     public static IReadOnlyList<Delivery> All => field ??= [.. FootDeliveries.All, .. RoadDeliveries.All];
+
+    /// <summary>The first of <see cref="All"/>, which need no vehicle.</summary>
+    public static int OnFoot => FootDeliveries.All.Length;
 }

@@ -9,7 +9,10 @@ internal static class FootDeliveries
 {
     public static Delivery[] All => [First, Cake, Pizzas, Piglets, Telescope, Sofa];
 
-    /// <summary>A lesson: across the street.</summary>
+    /// <summary>
+    /// A lesson: across the street. Its times are set for a person at the keys, who takes 13 to 18 seconds with
+    /// some practice, so that a newcomer who has to find the buttons first still comes away with a medal.
+    /// </summary>
     private static Delivery First =>
         new(
             "first",
@@ -17,8 +20,8 @@ internal static class FootDeliveries
             Places.ForecourtEast,
             Places.Green,
             [Parcels.Plain],
-            Gold: 20f,
-            Silver: 45f
+            Gold: 25f,
+            Silver: 60f
         );
 
     /// <summary>Under arches that are too low for a parcel held overhead.</summary>

@@ -1,0 +1,153 @@
+using System.Globalization;
+
+namespace Quollvane.Tests.Support;
+
+/// <summary>
+/// Makes a <see cref="Sight"/> from what the first player's camera shows: things count only while some part of
+/// them lies in the view with nothing in the way, and the screen is read from the markers, the hint and the
+/// texts where the layout put them.
+/// </summary>
+public sealed class Eyes(TestGame game)
+{
+    /// <summary>Beyond this a thing is a few pixels and could be anything.</summary>
+    private const float Recognised = 90f;
+
+    /// <summary>A marker this near the edge of the view is pinned there.</summary>
+    private const float EdgeMargin = 70f;
+
+    private static readonly LayerMask InTheWay = LayerMask.All.Without(Layers.IgnoreRays, Layers.CameraStop);
+
+    /// <summary>Points of a box that a ray tries, as fractions of its half size: the middle, its top, its sides.</summary>
+    private static readonly Vector3[] Probes =
+    [
+        Vector3.Zero,
+        new(0f, 0.8f, 0f),
+        new(0.8f, 0f, 0f),
+        new(-0.8f, 0f, 0f),
+        new(0f, 0f, 0.8f),
+        new(0f, 0f, -0.8f),
+    ];
+
+    public Sight Look()
+    {
+        game.Device.MakeCurrent();
+        var highlight = game
+            .Labels.Where(label => label.Node.GetAbove<MenuWidget>() is { selected: true })
+            .Select(label => label.Text)
+            .ToArray();
+        if (playerManager.manager?.players[0].Player is not { } courier)
+            return new() { Time = Time.Now, Highlight = highlight };
+        var camera = courier.playerCamera;
+        var eye = camera.Node.Position;
+        var forward = camera.Node.Forward;
+        var deliveries = challengeManager.manager;
+        var goalMarker = courier.m_markerManager.markers.First(each => each.isGoalMarker);
+        var hint = courier.Node.GetBelow<ButtonTipManager>()?.buttonRect;
+        return new()
+        {
+            Time = Time.Now,
+            Eye = eye,
+            Yaw = forward.Heading,
+            Pitch = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * Angle.ToDegrees,
+            Courier = SeenPoint(camera, courier.ragdoll.Position, courier.Node),
+            LeftHand = SeenPoint(camera, courier.controls.leftHand.Node.Position, courier.Node),
+            RightHand = SeenPoint(camera, courier.controls.rightHand.Node.Position, courier.Node),
+            Things = deliveries is null ? [] : [.. ThingsInView(camera, deliveries)],
+            ParcelMarker = Marker(
+                camera,
+                courier.m_markerManager.markers.First(each => each.isPackageMarker).obj
+            ),
+            GoalMarker = Marker(camera, goalMarker.obj),
+            PlaceMarker = courier
+                .m_gestureManager.activeGestures.Where(each =>
+                    each.gestureType == GestureManager.gestureTypes.challengeLocation
+                )
+                .Select(each => Marker(camera, each.markerObject))
+                .FirstOrDefault(),
+            Hint = hint is { Node.IsRunning: true } ? Marker(camera, hint.Node) : null,
+            HintText = hint is { Node.IsRunning: true }
+                ? string.Concat(
+                    hint.Node.AllBelow<Label>().Where(label => label.IsRunning).Select(l => l.Text)
+                )
+                : "",
+            GoalDistance = ReadMetres(goalMarker.obj),
+            Timing = deliveries?.challengeTimerBox.IsRunning == true,
+            Highlight = highlight,
+        };
+    }
+
+    private static IEnumerable<Seen> ThingsInView(Camera camera, challengeManager deliveries)
+    {
+        foreach (var terminal in deliveries.challenges.Select(each => each.trigger))
+        {
+            if (!terminal.Exists())
+                continue;
+            if (SeenBox(camera, terminal.Node, terminal.Node) is { } kiosk)
+                yield return new(Thing.Terminal, terminal.Node, kiosk.Center, kiosk);
+            if (SeenBox(camera, terminal.joy.Node, terminal.Node) is { } lever)
+                yield return new(Thing.Lever, terminal.joy.Node, lever.Center, lever);
+        }
+        foreach (var parcel in deliveries.activePackages)
+            if (parcel.Exists() && SeenBox(camera, parcel, parcel) is { } box)
+                yield return new(Thing.Parcel, parcel, box.Center, box);
+        if (deliveries.goalObject is { } goal && goal.Exists() && SeenBox(camera, goal, goal) is { } ring)
+            yield return new(Thing.Goal, goal, ring.Center, ring);
+    }
+
+    /// <summary>The box around those renderers of a thing that show some part in the picture.</summary>
+    /// <param name="whole">What a ray may hit and still count the part as seen.</param>
+    private static Bounds? SeenBox(Camera camera, Node thing, Node whole)
+    {
+        Bounds? seen = null;
+        foreach (var renderer in thing.AllBelow<Renderer>())
+        {
+            if (!renderer.IsRunning || !camera.Frames(renderer.Bounds))
+                continue;
+            var box = renderer.Bounds;
+            var reach = MathF.Min(MathF.Min(renderer.DrawDistance, camera.Far), Recognised);
+            if (Vector3.Distance(camera.Node.Position, box.Center) > reach)
+                continue;
+            if (Probes.Any(probe => Unhidden(camera, box.Center + probe * box.Size / 2f, whole)))
+                seen = seen?.Including(box) ?? box;
+        }
+        return seen;
+    }
+
+    private static Vector3? SeenPoint(Camera camera, Vector3 point, Node whole) =>
+        Unhidden(camera, point, whole) ? point : null;
+
+    /// <summary>Whether a point lies in the view, and a ray from the eye meets nothing else before it.</summary>
+    private static bool Unhidden(Camera camera, Vector3 point, Node whole)
+    {
+        var onView = camera.WorldToViewport(point);
+        if (onView.Z < camera.Near || !Rect.Unit.Contains(onView.AsVector2()))
+            return false;
+        var (eye, way) = (camera.Node.Position, point - camera.Node.Position);
+        return !Space.Raycast(eye, way, way.Length() - 0.05f, InTheWay, out var hit)
+            || hit.Node.IsWithin(whole);
+    }
+
+    private static OnScreen? Marker(Camera camera, Node marker)
+    {
+        if (!marker.IsRunning || marker.GetAbove<UiRect>() is not { } rect)
+            return null;
+        var pixel = rect.OnScreen.Center;
+        var area = camera.PixelRect;
+        if (!area.Contains(pixel))
+            return null;
+        var edge =
+            pixel.X < area.Min.X + EdgeMargin
+            || pixel.X > area.Max.X - EdgeMargin
+            || pixel.Y < area.Min.Y + EdgeMargin
+            || pixel.Y > area.Max.Y - EdgeMargin;
+        return new(pixel, camera.ScreenRay(pixel).Direction.Heading, edge);
+    }
+
+    private static float? ReadMetres(Node marker) =>
+        marker.IsRunning
+        && marker.AllBelow<Label>().FirstOrDefault(label => label.IsRunning && label.Text.EndsWith('m'))
+            is { } label
+        && float.TryParse(label.Text[..^1], NumberStyles.Float, CultureInfo.InvariantCulture, out var metres)
+            ? metres
+            : null;
+}

@@ -1,0 +1,121 @@
+namespace Quollvane.Tests.Support;
+
+public sealed partial class HandPlayer
+{
+    /// <summary>Farther than this, the courier runs.</summary>
+    private const float RunBeyond = 4f;
+
+    /// <summary>How far down the view looks while walking: the way ahead and a good deal of sky.</summary>
+    private const float WalkingPitch = 15f;
+
+    /// <summary>The part of a turn that one step of the mouse makes; the rest waits for the next look.</summary>
+    private const float Steadiness = 0.7f;
+
+    /// <summary>A turn larger than this takes more than one step.</summary>
+    private const float LargestStep = 70f;
+
+    private const float StuckSeconds = 1.5f;
+
+    /// <summary>Nearer than this the view stays put and the keys alone steer, for turning the view then would circle.</summary>
+    private const float SteerByKeys = 3f;
+
+    /// <summary>Seconds that a courier goes on for once the keys are up.</summary>
+    private const float Coast = 0.3f;
+
+    /// <summary>Turns the view part of the way toward a heading and a pitch.</summary>
+    public void LookAt(float heading, float pitch)
+    {
+        var turn = Math.Clamp(Angle.Delta(Yaw, heading) * Steadiness, -LargestStep, LargestStep);
+        Turn(turn, Math.Clamp((pitch - Pitch) * Steadiness, -LargestStep, LargestStep));
+    }
+
+    /// <summary>Turns the view toward a point.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var way = point - Seen.Eye;
+        LookAt(way.Heading, -MathF.Atan2(way.Y, way.Flat.Length()) * Angle.ToDegrees);
+    }
+
+    /// <summary>Holds the keys that move the courier closest to a heading, as the view now stands.</summary>
+    public void Go(float heading, bool run = false, params ReadOnlySpan<Key> also)
+    {
+        var side = Angle.Delta(Yaw, heading);
+        var wanted = new List<Key>(also.ToArray());
+        if (MathF.Abs(side) < 67.5f)
+            wanted.Add(Key.W);
+        if (MathF.Abs(side) > 112.5f)
+            wanted.Add(Key.S);
+        if (side is > 22.5f and < 157.5f)
+            wanted.Add(Key.D);
+        if (side is < -22.5f and > -157.5f)
+            wanted.Add(Key.A);
+        if (run)
+            wanted.Add(Key.LeftShift);
+        Hold([.. wanted]);
+    }
+
+    /// <summary>Lets go of the keys that move the courier, and keeps the others.</summary>
+    public void Halt()
+    {
+        foreach (var key in new[] { Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space })
+            Up(key);
+    }
+
+    /// <summary>Walks or runs toward a point that the sight gives, with the view ahead, and stops there.</summary>
+    /// <param name="target">Where to go by what is seen; nothing keeps to the last answer.</param>
+    /// <param name="keep">Keys held all the way, such as the arms' key.</param>
+    public bool GoTo(
+        Func<Sight, Vector3?> target,
+        float within = 0.7f,
+        float seconds = 30f,
+        bool run = true,
+        float pitch = WalkingPitch,
+        params Key[] keep
+    )
+    {
+        Vector3? goal = null;
+        var (mark, markTime) = (Courier, Time.Now);
+        bool Arrived(Sight seen)
+        {
+            goal = target(seen) ?? goal;
+            return goal is { } point
+                && ((point - Courier).Flat.Length() < within || Coasting(point) < within);
+        }
+        var arrived = Until(
+            Arrived,
+            seconds,
+            seen =>
+            {
+                if (goal is not { } point)
+                    return;
+                var way = (point - Courier).Flat;
+                if ((Courier - mark).Flat.Length() > 0.7f || way.Length() < SteerByKeys)
+                    (mark, markTime) = (Courier, Time.Now);
+                var stuck = Time.Now - markTime > StuckSeconds;
+                if (stuck)
+                    markTime = Time.Now;
+                var near = way.Length() < SteerByKeys;
+                LookAt(near ? Yaw : way.Heading, pitch);
+                Go(way.Heading, run && way.Length() > RunBeyond, stuck ? [.. keep, Key.Space] : keep);
+            }
+        );
+        Halt();
+        return arrived;
+    }
+
+    /// <summary>How near the courier comes to a point if it stops now and slides on.</summary>
+    private float Coasting(Vector3 point)
+    {
+        var (offset, way) = ((point - Courier).Flat, Velocity.Flat * Coast);
+        var along = Math.Clamp(Vector3.Dot(offset, way.Normalized), 0f, way.Length());
+        return (offset - way.Normalized * along).Length();
+    }
+
+    /// <summary>Turns on the spot, a step at a time, until a thing's marker or the thing itself is found.</summary>
+    public bool LookAround(Func<Sight, bool> found, float seconds = 8f) =>
+        Until(found, seconds, _ => LookAt(Yaw + 45f, WalkingPitch));
+
+    /// <summary>A point ahead along a heading from where the courier is.</summary>
+    public Vector3 Ahead(float heading, float metres = 10f) =>
+        Courier + Quaternion.Euler(yaw: heading) * Vector3.Forward * metres;
+}
