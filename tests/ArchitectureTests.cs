@@ -48,4 +48,53 @@ public class ArchitectureTests
             where !field.IsInitOnly && !field.IsLiteral
             select $"{type.Name}.{field.Name}"
         );
+
+    [Fact]
+    public void The_core_of_the_game_uses_no_other_folder_of_it()
+    {
+        var upward = OtherFoldersUsedBy(typeof(SaveManager).Assembly, "Quollvane.Game.Core.")
+            .Select(use => $"{use.User} uses {use.Used}".Replace("Quollvane.Game.", ""))
+            .ToList();
+
+        Assert.True(upward.Count == 0, string.Join('\n', upward));
+    }
+
+    [Fact]
+    public void A_use_of_another_folder_is_seen_however_the_code_writes_it() =>
+        Assert.Equal(
+            [
+                "Quollvane.Game.Character.player",
+                "Quollvane.Game.Customization.customizeCharacter",
+                "Quollvane.Game.Deliveries.challengeManager",
+                "Quollvane.Game.Online.onlineManager",
+                "Quollvane.Game.Vehicles.GarageManager",
+            ],
+            OtherFoldersUsedBy(typeof(ArchitectureTests).Assembly, typeof(UpwardCore).FullName!)
+                .Select(use => use.Used)
+        );
+
+    private static IEnumerable<(string User, string Used)> OtherFoldersUsedBy(
+        Assembly assembly,
+        string users
+    ) =>
+        TypeUses
+            .Of(assembly, name => name.StartsWith(users, StringComparison.Ordinal))
+            .Where(use =>
+                use.Used.StartsWith("Quollvane.Game.", StringComparison.Ordinal)
+                && !use.Used.StartsWith("Quollvane.Game.Core.", StringComparison.Ordinal)
+            );
+
+    /// <summary>Core code that goes the wrong way five times, through the usings that every file of the game has.</summary>
+    private sealed class UpwardCore
+    {
+        public player? Courier { get; set; }
+
+        public static bool InTown() => challengeManager.manager is not null;
+
+        public static void Dress(customizeCharacter look) { }
+
+        public static Func<bool> HasGarages() => () => GarageManager.manager is not null;
+
+        public static Type Rooms() => typeof(List<onlineManager>);
+    }
 }

@@ -4,7 +4,7 @@ namespace Quollvane.Game.Character;
 /// The roster: four player slots, the couriers in them and their places in the split screen. The title scene's
 /// roster lives on through the game; online, the town's own takes over.
 /// </summary>
-public sealed partial class playerManager : Component
+public sealed partial class playerManager : Component, IRoster
 {
     public const int MaxPlayers = 4;
 
@@ -140,6 +140,7 @@ public sealed partial class playerManager : Component
             return;
         }
         Singleton<playerManager>.Instance = this;
+        Provided<IRoster>.Offer(this);
     }
 
     protected override void OnEnable() => Stage.Loaded += Setup;

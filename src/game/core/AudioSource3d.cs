@@ -157,7 +157,7 @@ public sealed class AudioSource3d : Component
     }
 
     private float DistanceToNearestBodyPart() =>
-        playerManager.manager?.closestPlayerToPoint(Node.Position) is { } hips
+        Provided<IRoster>.Instance?.closestPlayerToPoint(Node.Position) is { } hips
         && Vector3.Distance(hips.Position, Node.Position) <= maxDistance + Reach
             ? DistanceToLimbs(hips)
             : float.PositiveInfinity;

@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Text.Json;
-using progressClass = Quollvane.Game.Deliveries.challengeManager.progressClass;
 
 namespace Quollvane.Game.Core;
 
@@ -20,15 +19,15 @@ public static class ProgressFormats
     private const byte Int32Primitive = 8;
     private const byte SinglePrimitive = 11;
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    /// <summary>Written through the record's interface, so that nothing else of the record reaches the backend.</summary>
+    public static string WriteJson(IDeliveryRecord[] records) =>
+        JsonSerializer.Serialize(new ChallegneData<IDeliveryRecord>(records));
 
-    public static string WriteJson(progressClass[] records) =>
-        JsonSerializer.Serialize(new ChallegneData(records), Json);
+    public static T[] ReadJson<T>(string json)
+        where T : class, IDeliveryRecord, new() =>
+        Checked(JsonSerializer.Deserialize<ChallegneData<T>>(json)?.data);
 
-    public static progressClass[] ReadJson(string json) =>
-        Checked(JsonSerializer.Deserialize<ChallegneData>(json, Json)?.data);
-
-    public static byte[] WriteFile(progressClass[] records)
+    public static byte[] WriteFile(IDeliveryRecord[] records)
     {
         using var bytes = new MemoryStream();
         using var file = new BinaryWriter(bytes);
@@ -51,7 +50,8 @@ public static class ProgressFormats
     }
 
     /// <summary>Takes the three members of each record by name. No type that the file names is ever created.</summary>
-    public static progressClass[] ReadFile(byte[] bytes)
+    public static T[] ReadFile<T>(byte[] bytes)
+        where T : class, IDeliveryRecord, new()
     {
         // A few bytes can claim billions of empty elements, so the length is checked before the array is made.
         if (
@@ -60,24 +60,28 @@ public static class ProgressFormats
         )
             throw new InvalidDataException("It holds no array of records.");
         return Checked([
-            .. array.GetArray().Select(element => element is ClassRecord record ? ToProgress(record) : null),
+            .. array
+                .GetArray()
+                .Select(element => element is ClassRecord record ? ToProgress<T>(record) : null),
         ]);
     }
 
-    private static progressClass ToProgress(ClassRecord record) =>
+    private static T ToProgress<T>(ClassRecord record)
+        where T : IDeliveryRecord, new() =>
         new()
         {
-            award = record.GetInt32(nameof(progressClass.award)),
-            bestTime = record.GetSingle(nameof(progressClass.bestTime)),
-            bestPackageHealth = record.GetSingle(nameof(progressClass.bestPackageHealth)),
+            award = record.GetInt32(nameof(IDeliveryRecord.award)),
+            bestTime = record.GetSingle(nameof(IDeliveryRecord.bestTime)),
+            bestPackageHealth = record.GetSingle(nameof(IDeliveryRecord.bestPackageHealth)),
         };
 
-    private static progressClass[] Checked(progressClass?[]? records) =>
+    private static T[] Checked<T>(T?[]? records)
+        where T : class, IDeliveryRecord =>
         records is not null && records.All(IsSound)
-            ? [.. records.OfType<progressClass>()]
+            ? [.. records.OfType<T>()]
             : throw new InvalidDataException("A record is missing or out of range.");
 
-    private static bool IsSound(progressClass? record) =>
+    private static bool IsSound(IDeliveryRecord? record) =>
         record is { award: >= 0 and <= BestAward }
         && float.IsFinite(record.bestTime)
         && float.IsFinite(record.bestPackageHealth);
@@ -101,9 +105,9 @@ public static class ProgressFormats
     {
         string[] members =
         [
-            nameof(progressClass.award),
-            nameof(progressClass.bestTime),
-            nameof(progressClass.bestPackageHealth),
+            nameof(IDeliveryRecord.award),
+            nameof(IDeliveryRecord.bestTime),
+            nameof(IDeliveryRecord.bestPackageHealth),
         ];
         file.Begin(SerializationRecordType.ClassWithMembersAndTypes, FirstRecordId);
         file.Write(RecordTypeName);
@@ -131,5 +135,6 @@ public static class ProgressFormats
             file.Write(number);
     }
 
-    private sealed record ChallegneData(progressClass?[]? data);
+    private sealed record ChallegneData<T>(T?[]? data)
+        where T : class;
 }

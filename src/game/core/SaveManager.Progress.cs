@@ -1,42 +1,39 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using progressClass = Quollvane.Game.Deliveries.challengeManager.progressClass;
 
 namespace Quollvane.Game.Core;
 
+// The deliveries hand over the records that they keep, and are handed back what was saved.
 public sealed partial class SaveManager
 {
-    private const string ProgressKey = "challengeManagerProgress";
+    /// <summary>The player-data key of the backend's copy of the progress, the same for every player.</summary>
+    public const string ProgressKey = "challengeManagerProgress";
 
     private static string ProgressFileName => PlayerId + "_progress.dad";
 
-    /// <summary>Gives each delivery its saved record: from the backend's copy, else from the file, else a fresh one.</summary>
-    public static void LoadDeliveryProgress()
+    /// <summary>
+    /// A record for each of <paramref name="count"/> deliveries: from the backend's copy, else from the file, and a
+    /// fresh one past the end of what was saved.
+    /// </summary>
+    public static T[] LoadDeliveryProgress<T>(int count)
+        where T : class, IDeliveryRecord, new()
     {
-        if (challengeManager.manager is not { } deliveries)
-            return;
-
         // The file is read in any case, so that a damaged one is set aside before the next save replaces it.
-        var filed = DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile);
-        var saved = ReadBackendCopy() ?? filed;
-        if (saved is null && deliveries.challenges.Length > 0)
+        var filed = DataFolder.Read(ProgressFileName, ProgressFormats.ReadFile<T>);
+        var saved = ReadBackendCopy<T>() ?? filed;
+        if (saved is null && count > 0)
             Log.Warning("No save data available to load!");
-        deliveries.progress = new progressClass[deliveries.challenges.Length];
-        for (var i = 0; i < deliveries.progress.Length; i++)
-        {
-            var record = deliveries.progress[i] = i < saved?.Length ? saved[i] : new();
-            if (
-                record.bestPackageHealth != challengeManager.bestPackageHealthDefault
-                && record.bestTime == challengeManager.bestTimeDefault
-            )
-                record.bestTime = challengeManager.fragileBestTimeReplacement;
-        }
+        var progress = new T[count];
+        for (var i = 0; i < count; i++)
+            progress[i] = i < saved?.Length ? saved[i] : new();
+        return progress;
     }
 
-    public static void SaveDeliveryProgress()
+    public static void SaveDeliveryProgress<T>(T[]? progress)
+        where T : class, IDeliveryRecord
     {
-        if (challengeManager.manager?.progress is not { } progress)
+        if (progress is null)
         {
             Log.Warning("No save content exists to save!");
             return;
@@ -52,13 +49,14 @@ public sealed partial class SaveManager
     /// <summary>Removes the progress file of the player now signed in.</summary>
     public static void DeleteDeliveryProgress() => DataFolder.Delete(ProgressFileName);
 
-    private static progressClass[]? ReadBackendCopy()
+    private static T[]? ReadBackendCopy<T>()
+        where T : class, IDeliveryRecord, new()
     {
         if (Cloud?.GetUserDataStringValue(ProgressKey, "") is not { Length: > 0 } json)
             return null;
         try
         {
-            return ProgressFormats.ReadJson(json);
+            return ProgressFormats.ReadJson<T>(json);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {

@@ -11,11 +11,14 @@ public sealed partial class SaveManager : Component
 {
     public static SaveManager? manager => Singleton<SaveManager>.Instance;
 
-    private static string PlayerId => VantorManager.Instance?.VantorId ?? VantorManager.LoggedOutId;
+    /// <summary>The player id of a device that knows no server.</summary>
+    public const string LoggedOutId = "0000000000000000";
 
-    /// <summary>The backend client, once it holds the player's data.</summary>
-    private static VantorManager? Cloud =>
-        VantorManager.Instance is { } backend && backend.HasUserData() ? backend : null;
+    private static string PlayerId => Provided<IPlayerData>.Instance?.VantorId ?? LoggedOutId;
+
+    /// <summary>The backend's copy of the player's data, once it has been fetched.</summary>
+    private static IPlayerData? Cloud =>
+        Provided<IPlayerData>.Instance is { } backend && backend.HasUserData() ? backend : null;
 
     public static int GetInt(string id, int def = 0, bool getDataFromCloud = true) =>
         CloudIf(getDataFromCloud)?.GetUserDataIntValue(id + PlayerId, def)
@@ -78,7 +81,7 @@ public sealed partial class SaveManager : Component
         Node.OutliveScenes();
     }
 
-    private static VantorManager? CloudIf(bool wanted) => wanted ? Cloud : null;
+    private static IPlayerData? CloudIf(bool wanted) => wanted ? Cloud : null;
 
     private static string KeyOf(string id, bool perPlayer) => perPlayer ? id + PlayerId : id;
 

@@ -23,10 +23,7 @@ public sealed class sfxManager : Component
     public void playSpecificRandomSoundAtPosition(string id, int randIndex, Node pos, float pitch = 1f)
     {
         if (Room.IsJoined && getClipIndex(id) is >= 0 and var index)
-            TesselEventSystem.manager?.CallEvent(
-                TesselEventSystem.OneShotSound,
-                [pos.Position, index, pitch]
-            );
+            Provided<ISoundRelay>.Instance?.ShareSound(pos.Position, index, pitch);
         PlayById(id, pos.Position, pitch, randIndex);
     }
 

@@ -6,9 +6,6 @@ public sealed partial class customizeCharacter
     private const int FirstSpecialId = 1000;
     private const int LastSpecialId = 1999;
 
-    /// <summary>A best time above this stands for a delivery that was never completed.</summary>
-    private const float NoTime = 9000f;
-
     private const float NoticeDelay = 6f;
     private const float NoticeSeconds = 4f;
 
@@ -28,14 +25,18 @@ public sealed partial class customizeCharacter
 
     public static bool IsSpecialCosmeticLocked(int id) => SaveManager.GetInt(SpecialKey(id)) == 0;
 
-    /// <summary>True while what waits for an unlock id is still locked.</summary>
+    /// <summary>
+    /// True while what waits for an unlock id is still locked. A delivery's items wait for it to be completed,
+    /// fragile or not; a record whose best time is nought was never earned by a run.
+    /// </summary>
     public static bool CheckLockedCosmetic(int challengeId) =>
         challengeManager.manager is { progress: var records }
         && challengeId switch
         {
             >= FirstSpecialId and <= LastSpecialId => IsSpecialCosmeticLocked(challengeId),
             >= 0 and <= LastDeliveryId => records.ElementAtOrDefault(challengeId)
-                is { bestTime: 0f or > NoTime },
+                is { bestTime: 0f }
+                    or { IsCompleted: false },
             _ => false,
         };
 

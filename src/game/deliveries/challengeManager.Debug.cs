@@ -25,7 +25,7 @@ public sealed partial class challengeManager
             else if (id < CheatedGolds[num])
                 Fake(id, delivery.IsFragile ? 0f : 0.5f);
         }
-        SaveManager.SaveDeliveryProgress();
+        SaveManager.SaveDeliveryProgress(progress);
         UpdateChallengeProgress();
 
         void Fake(int id, float score)

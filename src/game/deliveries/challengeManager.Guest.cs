@@ -47,7 +47,7 @@ public sealed partial class challengeManager
         if (challenges[id].trigger is var terminal && terminal.Exists())
             terminal.UpdateScreen(id);
         activeClientId = activeId = -1;
-        SaveManager.SaveDeliveryProgress();
+        SaveManager.SaveDeliveryProgress(progress);
     }
 
     /// <summary>Takes the master's medal totals, which the garages of every device follow.</summary>

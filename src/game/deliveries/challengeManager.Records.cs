@@ -96,14 +96,17 @@ public sealed partial class challengeManager
     public sealed record localizedNotification(string localizedText, string localizedTargetColorText);
 
     /// <summary>The saved record of one delivery.</summary>
-    public sealed class progressClass
+    public sealed class progressClass : IDeliveryRecord
     {
         /// <summary>The best <see cref="Medal"/> ever earned.</summary>
-        public int award;
+        public int award { get; set; }
 
-        public float bestTime = bestTimeDefault;
+        public float bestTime { get; set; } = bestTimeDefault;
 
         /// <summary>The least damage with which a fragile delivery was completed.</summary>
-        public float bestPackageHealth = bestPackageHealthDefault;
+        public float bestPackageHealth { get; set; } = bestPackageHealthDefault;
+
+        /// <summary>A run of the delivery has been completed. The best time of a fragile one is only a marker of that.</summary>
+        public bool IsCompleted => bestTime is < bestTimeDefault or fragileBestTimeReplacement;
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class challengeManager
         {
             SpawnOnCompletionObjects(id);
             Reward(id, score);
-            SaveManager.SaveDeliveryProgress();
+            SaveManager.SaveDeliveryProgress(progress);
         }
         else
         {

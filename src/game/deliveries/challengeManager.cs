@@ -69,9 +69,7 @@ public sealed partial class challengeManager : Component
     public string GetAreaChallengesCompleted(AreaUIManager.areas area)
     {
         var records = progress.Where((_, id) => challenges[id].area == area).ToList();
-        var completed = records.Count(record =>
-            record.bestTime is < bestTimeDefault or fragileBestTimeReplacement
-        );
+        var completed = records.Count(record => record.IsCompleted);
         return $"{completed}/{records.Count}";
     }
 
@@ -111,8 +109,17 @@ public sealed partial class challengeManager : Component
         if (!this.BecomeSingleton())
             return;
         role = OnlineRole.Current;
-        SaveManager.LoadDeliveryProgress();
-        SaveManager.SaveDeliveryProgress();
+        LoadProgress();
+        SaveManager.SaveDeliveryProgress(progress);
+    }
+
+    /// <summary>Takes the saved records, in which a fragile delivery may have been completed before it had a best time.</summary>
+    public void LoadProgress()
+    {
+        progress = SaveManager.LoadDeliveryProgress<progressClass>(challenges.Length);
+        foreach (var record in progress)
+            if (record.bestPackageHealth != bestPackageHealthDefault && record.bestTime == bestTimeDefault)
+                record.bestTime = fragileBestTimeReplacement;
     }
 
     protected override void OnEnable() => HideRun();

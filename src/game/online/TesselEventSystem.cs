@@ -4,7 +4,7 @@ namespace Quollvane.Game.Online;
 /// The hub through which the game raises room events, and which hands those that arrive to their receivers. It
 /// exists only in an online game, so <c>manager?.CallEvent(...)</c> costs nothing offline.
 /// </summary>
-public sealed partial class TesselEventSystem : Component
+public sealed partial class TesselEventSystem : Component, ISoundRelay
 {
     public const byte SpawnParticle = 0;
     public const byte OneShotSound = 1;
@@ -55,6 +55,9 @@ public sealed partial class TesselEventSystem : Component
     public void CallEvent(byte code, object[]? content, bool cached = false) =>
         Room.Raise(code, content, cached);
 
+    public void ShareSound(Vector3 position, int index, float pitch) =>
+        CallEvent(OneShotSound, [position, index, pitch]);
+
     /// <summary>Drops this device's cached event of that code, and leaves those of the others.</summary>
     public void RemoveEventFromCache(byte code) => Room.Uncache(code);
 
@@ -66,6 +69,7 @@ public sealed partial class TesselEventSystem : Component
             return;
         }
         manager = this;
+        Provided<ISoundRelay>.Offer(this);
         Room.EventReceived += OnEvent;
     }
 
@@ -73,6 +77,7 @@ public sealed partial class TesselEventSystem : Component
     {
         if (manager == this)
             manager = null;
+        Provided<ISoundRelay>.Withdraw(this);
         Room.EventReceived -= OnEvent;
     }
 }

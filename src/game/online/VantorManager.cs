@@ -3,10 +3,10 @@ using Quollvane.Protocol;
 namespace Quollvane.Game.Online;
 
 /// <summary>The game's one client of the backend: the login, the display name, the player's data and friends.</summary>
-public sealed partial class VantorManager : Component
+public sealed partial class VantorManager : Component, IPlayerData
 {
     /// <summary>The player id of a device that knows no server.</summary>
-    public const string LoggedOutId = "0000000000000000";
+    public const string LoggedOutId = SaveManager.LoggedOutId;
 
     /// <summary>What players are told the platform's sign-in is called.</summary>
     public const string SocialName = "Local ID";
@@ -77,8 +77,10 @@ public sealed partial class VantorManager : Component
 
     protected override void OnCreate()
     {
-        if (this.BecomeSingleton())
-            Node.OutliveScenes();
+        if (!this.BecomeSingleton())
+            return;
+        Node.OutliveScenes();
+        Provided<IPlayerData>.Offer(this);
     }
 
     private static string SocialText(string key) =>

@@ -106,6 +106,20 @@ public class GameSoundTests
         Assert.Single(heard);
     }
 
+    [Fact]
+    public void A_sound_that_the_master_plays_is_heard_by_a_guest_and_one_that_stays_local_is_not()
+    {
+        using var game = Game.Online.Meadow.Game();
+        var heard = Listen(game.Guest);
+
+        game.Host.Do(() => sfxManager.sfx!.PlayLocalSound("challenge-silver"));
+        game.Host.Do(() => sfxManager.sfx!.playSoundAtPosition("challenge-gold", game.Host.Courier.Node));
+
+        Assert.True(game.Guest.RunUntil(() => heard.Count > 0, 5f));
+        game.Guest.Run(1f);
+        Assert.Equal([Jingles.Gold], heard.Select(each => each.Clip));
+    }
+
     private static List<(SoundClip Clip, float Time)> Listen(HeadlessDevice device)
     {
         List<(SoundClip, float)> heard = [];

@@ -24,7 +24,12 @@ public sealed class KilledWhileSavingTests
                     using var restarted = new HeadlessDevice(dataFolder: folder.Path);
                     Assert.InRange(SaveManager.GetInt(SavingProcess.CountKey), saved, int.MaxValue);
                     Assert.InRange(
-                        DataFolder.Read(SavingProcess.ProgressFile, ProgressFormats.ReadFile)![^1].bestTime,
+                        DataFolder
+                            .Read(
+                                SavingProcess.ProgressFile,
+                                ProgressFormats.ReadFile<challengeManager.progressClass>
+                            )![^1]
+                            .bestTime,
                         saved,
                         int.MaxValue
                     );

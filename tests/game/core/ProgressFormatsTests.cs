@@ -27,13 +27,13 @@ public sealed class ProgressFormatsTests
         var json = ProgressFormats.WriteJson(Records);
 
         Assert.StartsWith("""{"data":[{"award":3,"bestTime":41.5,"bestPackageHealth":-1},""", json);
-        Assert.Equivalent(Records, ProgressFormats.ReadJson(json), strict: true);
+        Assert.Equivalent(Records, ProgressFormats.ReadJson<progressClass>(json), strict: true);
         Assert.Equivalent(
             Records,
-            ProgressFormats.ReadFile(ProgressFormats.WriteFile(Records)),
+            ProgressFormats.ReadFile<progressClass>(ProgressFormats.WriteFile(Records)),
             strict: true
         );
-        Assert.Empty(ProgressFormats.ReadFile(ProgressFormats.WriteFile([])));
+        Assert.Empty(ProgressFormats.ReadFile<progressClass>(ProgressFormats.WriteFile([])));
     }
 
     [Fact]
@@ -43,7 +43,11 @@ public sealed class ProgressFormatsTests
         var renamed = text.Replace("challengeManager+progressClass", "System.Diagnostics.ProcessXXXX");
 
         Assert.NotEqual(text, renamed);
-        Assert.Equivalent(Records, ProgressFormats.ReadFile(Encoding.Latin1.GetBytes(renamed)), strict: true);
+        Assert.Equivalent(
+            Records,
+            ProgressFormats.ReadFile<progressClass>(Encoding.Latin1.GetBytes(renamed)),
+            strict: true
+        );
     }
 
     [Fact]
@@ -64,7 +68,7 @@ public sealed class ProgressFormatsTests
         foreach (var bytes in damaged)
         {
             File.WriteAllBytes(folder.File("progress"), bytes);
-            Assert.Null(DataFolder.Read("progress", ProgressFormats.ReadFile));
+            Assert.Null(DataFolder.Read("progress", ProgressFormats.ReadFile<progressClass>));
             var aside = Assert.Single(Directory.GetFiles(folder.Path));
             Assert.Equal(bytes, File.ReadAllBytes(aside));
             File.Delete(aside);

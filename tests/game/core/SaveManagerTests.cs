@@ -50,6 +50,6 @@ public sealed class SaveManagerTests : IDisposable
         TestGame.In(dataFolder: folder.Path).Dispose();
 
         Assert.Equal("damaged", File.ReadAllText(ProgressFile + ".unreadable-1"));
-        Assert.NotEmpty(ProgressFormats.ReadFile(File.ReadAllBytes(ProgressFile)));
+        Assert.NotEmpty(ProgressFormats.ReadFile<progressClass>(File.ReadAllBytes(ProgressFile)));
     }
 }

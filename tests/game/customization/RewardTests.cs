@@ -80,4 +80,49 @@ public class RewardTests
         game.OpenPage(PausePages.Achievements);
         Assert.Equal("Anybody home?", card.achievementName.Text);
     }
+
+    [Fact]
+    public void Every_delivery_of_the_town_unlocks_its_wardrobe_items_for_good_fragile_or_not()
+    {
+        using var game = TestGame.In();
+        var deliveries = game.Deliveries.challenges.Index().ToList();
+        Assert.Contains(deliveries, delivery => delivery.Item.IsFragile);
+        Assert.All(
+            deliveries,
+            delivery => Assert.True(customizeCharacter.CheckLockedCosmetic(delivery.Index))
+        );
+        Assert.Contains(Wardrobe(game.Courier.customizer), entry => entry.locked);
+
+        game.Deliveries.CheatChallengeProgress(2);
+        using var again = game.Restart().Enter(SceneNames.Game);
+
+        Assert.All(
+            deliveries,
+            delivery =>
+                Assert.False(customizeCharacter.CheckLockedCosmetic(delivery.Index), delivery.Item.name)
+        );
+        Assert.DoesNotContain(Wardrobe(again.Courier.customizer), entry => entry.locked);
+    }
+
+    private static IEnumerable<customizeCharacter.cosmeticId> Wardrobe(customizeCharacter looks)
+    {
+        looks.UpdateLockedCosmetics();
+        return new[]
+        {
+            looks.hairIds,
+            looks.eyebrowIds,
+            looks.facialHairIds,
+            looks.lipIds,
+            looks.maleShirtIds,
+            looks.femaleShirtIds,
+            looks.malePantsIds,
+            looks.femalePantsIds,
+            looks.shoeIds,
+            looks.facialAccessoryIds,
+            looks.hatIds,
+            looks.glassesIds,
+            looks.maleBodyAccessoryIds,
+            looks.femaleBodyAccessoryIds,
+        }.SelectMany(list => list);
+    }
 }

@@ -124,7 +124,7 @@ public sealed class SharedDeliveryTests
         foreach (var device in game.Players)
         {
             device.WaitFor(() => device.Deliveries.activeId < 0);
-            SaveManager.LoadDeliveryProgress();
+            device.Deliveries.LoadProgress();
             Assert.InRange(device.Deliveries.progress[0].award, 1, 3);
         }
         Assert.Single(game.Players.Select(device => device.Deliveries.progress[0].bestTime).Distinct());

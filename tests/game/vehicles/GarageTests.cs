@@ -181,7 +181,7 @@ public class GarageTests
     {
         foreach (var record in game.Deliveries.progress[..deliveries])
             (record.award, record.bestTime, record.bestPackageHealth) = (1, 5000f, 0.99f);
-        SaveManager.SaveDeliveryProgress();
+        SaveManager.SaveDeliveryProgress(game.Deliveries.progress);
         game.Deliveries.UpdateChallengeProgress();
     }
 
