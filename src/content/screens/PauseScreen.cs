@@ -83,7 +83,8 @@ public static class PauseScreen
         if (OnlineRole.Current.IsOnline)
             page.Link("online_players", PausePages.Online, Icons.Globe);
         page.Link("menu_options", PausePages.Options, Icons.Gear);
-        menu.dropOutText = page.Button(null, menu.dropOut, Icons.Exit).Caption;
+        var leave = page.Button(null, menu.dropOut, Icons.Exit);
+        (menu.dropOutText, leave.Entry.endsDelivery) = (leave.Caption, true);
 
         menu.bg = page.Card.Rect;
         (menu.minimumBgWidth, menu.bgHeight) = (MainWidth, (int)menu.bg.Size.Y);
@@ -98,7 +99,8 @@ public static class PauseScreen
 
     private static void AddTownRows(PausePage page, pauseMenu menu)
     {
-        menu.respawnCancelText = page.Button(null, menu.CancelChallengeOrRespawnAtHQ, Icons.Home).Caption;
+        var cancel = page.Button(null, menu.CancelChallengeOrRespawnAtHQ, Icons.Home);
+        (menu.respawnCancelText, cancel.Entry.endsDelivery) = (cancel.Caption, true);
         page.Link("pause_map", PausePages.Map, Icons.Map);
         page.Link("pause_progress", PausePages.Progress, Icons.Flag);
         page.Link("pause_achievements", PausePages.Achievements, Icons.Trophy);

@@ -13,6 +13,9 @@ public sealed partial class MenuManager : MenuNavigator
     /// <summary>Every page is hidden while the lobby works.</summary>
     private bool menuDisabled;
 
+    /// <summary>For each page, the page and the entry that opened it: leaving it goes back to that entry.</summary>
+    private readonly Dictionary<int, (int Page, menuButtonClass Entry)> openers = [];
+
     /// <summary>The entries of the shown page.</summary>
     private menuButtonClass[] Entries => menuGroups[curGroup].menuButtons;
 
@@ -33,12 +36,18 @@ public sealed partial class MenuManager : MenuNavigator
     {
         if (disabled)
             return;
+        var (opener, pressed) = (OpenerOn(num), Selected);
         (curButton, menuDisabled) = (-1, num < 0);
         if (num >= 0 && num < menuGroups.Length)
         {
+            if (opener is null && num != curGroup && pressed is not null)
+                openers[num] = (curGroup, pressed);
             var page = menuGroups[curGroup = num];
             menuCamera.UpdateCameraTransform(page.cameraPosition, page.cameraRotation);
-            SelectButton(DefaultButton, instant: true);
+            // A page that the mouse opened still shows where the keys and the pad would start.
+            usingMouse = false;
+            var back = opener is null ? -1 : Array.IndexOf(Entries, opener);
+            SelectButton(back >= 0 ? back : DefaultButton, instant: true);
         }
         for (var i = 0; i < menuGroups.Length; i++)
             menuGroups[i].groupObject?.Active = i == num;
@@ -185,6 +194,19 @@ public sealed partial class MenuManager : MenuNavigator
             entry.button.SetDisabledState(entry.disabled, instant: true);
         }
         SelectGroup(0);
+    }
+
+    /// <summary>The entry of page <paramref name="num"/> from which the shown page was reached, however deep.</summary>
+    private menuButtonClass? OpenerOn(int num)
+    {
+        var page = curGroup;
+        for (var hops = 0; hops < menuGroups.Length && openers.TryGetValue(page, out var opener); hops++)
+        {
+            if (opener.Page == num)
+                return opener.Entry;
+            page = opener.Page;
+        }
+        return null;
     }
 
     private void Adopt(menuButton button)

@@ -6,6 +6,7 @@ public sealed partial class UINavigation
     private bool canNavigateVertical = true;
     private float navigateTimer;
     private long openedInFrame;
+    private bool heldSinceOpening;
     private InputPlayer? input;
 
     /// <summary>The roster slot whose controller steers this menu.</summary>
@@ -39,8 +40,13 @@ public sealed partial class UINavigation
         if (player.Id == Controls.KeyboardPlayer && Device.Current.Ui.IsTyping)
             return;
         var v = player.Axis(Actions.Vertical);
+        var centered = IsCentered(player.Axis(Actions.Horizontal), v);
         navigateTimer += Time.RealFrame;
-        if (IsCentered(player.Axis(Actions.Horizontal), v) || navigateTimer > RepeatInterval)
+        // A stick or a key that was held as the menu opened, to walk say, moves nothing until it is let go.
+        heldSinceOpening &= !centered;
+        if (heldSinceOpening)
+            (canNavigateHorizontal, canNavigateVertical) = (false, false);
+        else if (centered || navigateTimer > RepeatInterval)
             (navigateTimer, canNavigateHorizontal, canNavigateVertical) = (0f, true, true);
 
         if (player.Pressed(Actions.UISelect))

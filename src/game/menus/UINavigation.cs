@@ -75,6 +75,17 @@ public sealed partial class UINavigation : MenuNavigator
         OptionDown();
     }
 
+    /// <summary>A click takes the selection with it, so that coming back to the page finds the entry again.</summary>
+    internal void Clicked(uiButton button)
+    {
+        var index = Array.FindIndex(Entries, entry => entry.button == button);
+        if (index < 0)
+            return;
+        curButton = index;
+        if (menuGroups[curGroup].retainLastPosition)
+            menuGroups[curGroup].lastButton = index;
+    }
+
     public void OnButtonDown() => Selected?.button.SetPressedState(true, false);
 
     public void OnButtonUp()
@@ -139,7 +150,7 @@ public sealed partial class UINavigation : MenuNavigator
     protected override void OnEnable()
     {
         RememberPointer();
-        (openedInFrame, usingMouse) = (Time.FrameCount, false);
+        (openedInFrame, usingMouse, heldSinceOpening) = (Time.FrameCount, false, true);
         if (!buttonsInitialized)
         {
             foreach (var entry in menuGroups.SelectMany(page => page.menuButtons))
@@ -181,6 +192,8 @@ public sealed partial class UINavigation : MenuNavigator
         curButton = -1;
         page.OnGroupOpened?.Invoke();
         page.groupObject?.Active = true;
+        // A page that the mouse opened still shows where the keys and the pad would start.
+        usingMouse = false;
         if (page.menuButtons.Length > 0)
             SelectButton(
                 page.retainLastPosition
@@ -201,7 +214,11 @@ public sealed partial class UINavigation : MenuNavigator
         var from = Math.Max(curButton, 0);
         var next = NextShown(from + direction, direction);
         if (next < 0 && menuGroups[curGroup].infiniteScrolling)
+        {
             next = NextShown(direction > 0 ? 0 : Entries.Length - 1, direction);
+            if (next >= 0 && Entries[next].endsDelivery)
+                next = -1;
+        }
         SelectButton(next < 0 ? from : next, false);
     }
 

@@ -70,6 +70,7 @@ public sealed class uiButton : MenuWidget
     protected override void Click()
     {
         MenuSounds.Press();
+        nav?.Clicked(this);
         OnButtonPressed?.Invoke();
     }
 

@@ -99,6 +99,31 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void The_selection_never_runs_off_onto_the_rows_that_end_a_delivery()
+    {
+        using var game = TestGame.In(TestScenes.Island(), keyboard: true);
+        game.Keyboard.Hold(Key.W);
+        Open(game, Means.Keyboard);
+        game.Run(0.6f);
+        Assert.True(game.Row("Resume").selected);
+        game.Keyboard.Release(Key.W);
+        game.Keyboard.Tap(Key.Up);
+        game.RunFrames();
+        Assert.True(game.Row("Resume").selected && !game.Row("Exit to Menu").selected);
+    }
+
+    [Fact]
+    public void A_page_opened_with_the_mouse_shows_a_highlight_and_leads_back_to_its_row()
+    {
+        using var game = TestGame.In(TestScenes.Island(), keyboard: true);
+        Open(game, Means.Keyboard);
+        game.Choose("Options", Means.Mouse);
+        Assert.True(game.Row("Gameplay").selected);
+        game.Choose("Back", Means.Mouse);
+        Assert.True(game.Row("Options").selected && !game.Row("Resume").selected);
+    }
+
+    [Fact]
     public void The_third_row_cancels_a_delivery_and_otherwise_leads_home()
     {
         using var game = TestGame.In();

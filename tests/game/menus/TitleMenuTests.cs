@@ -43,6 +43,28 @@ public sealed class TitleMenuTests
         Assert.True(again.Host.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(Means.Pad)]
+    [InlineData(Means.Keyboard)]
+    [InlineData(Means.Mouse)]
+    public void Leaving_a_page_highlights_the_entry_that_opened_it(Means means)
+    {
+        using var game = new TestGame();
+        var pad = game.PlugPad();
+        game.Choose("Options", means, pad);
+        Assert.True(game.Row("Graphics").selected);
+        game.Choose("Sound", means, pad);
+        game.GoBack(means, pad);
+        Assert.True(game.Row("Sound").selected && !game.Row("Graphics").selected);
+
+        game.Choose("Reset Save", means, pad);
+        game.Choose("Keep my save", means, pad);
+        Assert.True(game.Row("Options").selected && !game.Row("Play").selected);
+        game.Choose("Credits", means, pad);
+        game.GoBack(means, pad);
+        Assert.True(game.Row("Credits").selected);
+    }
+
     [Fact]
     public void Enter_alone_starts_the_game_even_after_the_mouse_was_brushed()
     {
