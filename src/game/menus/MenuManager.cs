@@ -141,6 +141,8 @@ public sealed partial class MenuManager : MenuNavigator
         if (disabled)
             return;
         MenuSounds.Back();
+        // A return that the player did not ask for starts afresh.
+        openers.Clear();
         SelectGroup(0);
     }
 

@@ -129,6 +129,9 @@ public sealed class LobbyTests : IDisposable
         guest.WaitFor(() => guest.Shows("Could not join"));
         guest.Pilot.Pad.Tap(PadButton.South);
 
+        Assert.True(guest.Row("Open Games").selected);
+        guest.Pilot.Pad.Tap(PadButton.Up);
+
         server.Stop();
         guest.Navigate(Means.Pad, "Quick join");
         guest.WaitFor(() => guest.Shows("No connection"));
