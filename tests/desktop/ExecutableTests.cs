@@ -2,6 +2,9 @@ namespace Quollvane.Tests.Desktop;
 
 public sealed class ExecutableTests
 {
+    /// <summary>The rows of the menu of a player in town, of which the last leaves for the title.</summary>
+    public const int TownMenuRows = 9;
+
     [Fact]
     public void Without_a_display_it_prints_one_line_and_fails()
     {
@@ -34,7 +37,9 @@ public sealed class ExecutableTests
         game.WaitForFrames(10);
         game.SeeChange("the view to turn", () => game.Send("mousemove_relative 500 0"));
         game.SeeChange("the menu", () => game.Press("Escape"));
-        game.Press("Up");
+        // Up from the first row does not wrap round onto the last, which leaves for the title.
+        for (var row = 0; row < TownMenuRows - 1; row++)
+            game.Press("Down");
         game.Press("Return");
         game.WaitUntil(() => game.Scene == SceneNames.Menu, "the title again");
 

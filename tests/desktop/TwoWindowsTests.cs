@@ -21,7 +21,8 @@ public sealed class TwoWindowsTests
         guest.WaitForFrames(10);
         guest.SeeChange("the view to turn", () => guest.Send("mousemove_relative 500 0"));
 
-        Press(host, "Escape", "Up", "Return");
+        // Online, the host's menu has a row for the players as well.
+        Press(host, ["Escape", .. Enumerable.Repeat("Down", ExecutableTests.TownMenuRows), "Return"]);
         guest.WaitUntil(() => guest.Scene == SceneNames.Disconnect, "the news that the host has left");
         Assert.Empty(host.Errors.Concat(guest.Errors));
     }

@@ -134,8 +134,9 @@ public sealed partial class VantorManager : Component, IPlayerData
 
     private void InitDisplayName()
     {
-        if (VantorDisplayName == "")
-            UpdateVantorDisplayName(VantorId);
+        // An account that has been shown by its id so far has no name of its own either.
+        if (VantorDisplayName == "" || VantorDisplayName == VantorId)
+            UpdateVantorDisplayName(FriendlyName.For(VantorId));
         else
             OnChangeVantorName?.Invoke();
     }

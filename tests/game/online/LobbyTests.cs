@@ -1,3 +1,5 @@
+using Quollvane.Content.Screens;
+
 namespace Quollvane.Tests.Game.Online;
 
 public sealed class LobbyTests : IDisposable
@@ -183,6 +185,28 @@ public sealed class LobbyTests : IDisposable
         server.Stop();
         again.Navigate(Means.Keyboard, "Host a game", "Start");
         again.AwaitScene(SceneNames.Game);
+    }
+
+    [Fact]
+    public void A_player_who_chose_no_name_goes_by_a_friendly_one_in_the_lobby_the_game_and_the_chat()
+    {
+        var game = new OnlinePlayer(
+            server,
+            scenes: TestScenes.Island((scene, _) => ChatPanel.AddTo(scene), name: SceneNames.Game)
+        );
+        var id = game.LogIn().PlayerId;
+        game.SignIn();
+        game.Navigate(Means.Pad, "Online");
+        var name = FriendlyName.For(id);
+        game.WaitFor(() => game.Shows(name), what: name);
+
+        game.Navigate(Means.Pad, "Host a game");
+        Assert.True(game.Shows($"{name}'s Game"));
+        Assert.Empty(game.TextFaults());
+        Enter(game, Means.Pad, "Start");
+        game.Say("hello");
+        Assert.Equal([$"{name}: hello"], game.Chat);
+        Assert.DoesNotContain(game.Labels, label => label.Text.Contains(id));
     }
 
     private static void Enter(OnlinePlayer game, Means means, params string[] captions)

@@ -24,7 +24,7 @@ public sealed class LoginTests : IDisposable
             first.Keyboard.Tap(answer);
             first.WaitFor(() => !VantorManager.Instance!.IsProccesing);
             Assert.True(AuthenticationManager.CanPlayOnline);
-            Assert.Equal(new(Account.PlayerId, Account.PlayerId, linked), Account.Current);
+            Assert.Equal(new(Account.PlayerId, FriendlyName.For(Account.PlayerId), linked), Account.Current);
 
             first.Keyboard.Tap(Key.Enter);
             first.AwaitScene(SceneNames.Game);
