@@ -8,6 +8,15 @@ public sealed class grappleDetection : Component
     private const float BusyInterval = 0.1f;
     private const float IdleInterval = 1f;
 
+    /// <summary>
+    /// How far the search turns from the courier's facing toward where the player looks, 0 to 1: keys turn the
+    /// courier only in steps of a quarter turn, while the mouse points the camera at just the thing wanted.
+    /// </summary>
+    private const float LookLean = 0.7f;
+
+    /// <summary>A stick meant for this hand is taken before anything else that lies within this of the search.</summary>
+    private const float StickPreference = 1f;
+
     /// <summary>After this many searches beside something, an idle player is told how to grab.</summary>
     private const int SearchesBeforeTip = 4;
 
@@ -23,7 +32,17 @@ public sealed class grappleDetection : Component
     private float counter;
     private int inactiveCounter;
 
-    private Vector3 SearchPoint => Node.Position + root.Forward * Ahead;
+    private Vector3 SearchPoint => Node.Position + Ahead * SearchDirection;
+
+    private Vector3 SearchDirection
+    {
+        get
+        {
+            var angle = targetHand.playerController.CameraAngle;
+            var look = Quaternion.Euler(angle.X, angle.Y) * Vector3.Forward;
+            return Blend.Lerp(root.Forward, look, LookLean).Normalized;
+        }
+    }
 
     /// <summary>The nearest candidate, unless a control stick among them is meant for this hand.</summary>
     public Node? getClosestGrapplePoint()
@@ -35,9 +54,9 @@ public sealed class grappleDetection : Component
                 continue;
             var stick = candidate.Get<joystick>();
             var point = stick?.grappleTarget ?? candidate.Node;
-            if (stick?.preferredHand == targetHand.handType)
-                return point;
             var distance = Vector3.Distance(candidate.Node.Position, SearchPoint);
+            if (stick?.preferredHand == targetHand.handType && distance < StickPreference)
+                return point;
             if (distance < bestDistance)
                 (best, bestDistance) = (point, distance);
         }
