@@ -29,7 +29,7 @@ public static class Levers
     {
         var knob = AddKnob(pivot, length);
         var hinge = Hinge(knob, Mount(pivot), Vector3.Right);
-        return Finish(
+        var lever = Finish(
             knob,
             new()
             {
@@ -40,6 +40,10 @@ public static class Levers
                 tipId = "",
             }
         );
+        // The left hand pulls a lever back; one for the right hand is worked like the camera.
+        knob.Require<ButtonTipNode>().action =
+            hand == Game.Character.hand.handTypes.left ? "hint_lever_pull" : "hint_lever_work";
+        return lever;
     }
 
     /// <summary>A stick whose <c>horizontal</c> output is 1 when pushed away and whose <c>vertical</c> is 1 to the left.</summary>

@@ -13,6 +13,9 @@ public sealed class ButtonTipManager : Component
     public required hand leftHand;
     public required hand rightHand;
 
+    /// <summary>Shows the text of a node that says what to do; it sits on a pill of its own.</summary>
+    public ControlPrompt? actionPrompt;
+
     private readonly List<ButtonTipNode> nodes = [];
     private ButtonTipNode? target;
 
@@ -49,8 +52,14 @@ public sealed class ButtonTipManager : Component
         target = HandsAreFull ? null : NearestInReach();
         if (target is null)
             RemoveAllNodes();
+        var action = target is { action.Length: > 0 } ? target.action : null;
         foreach (var type in buttonTypes)
-            type.imageGroup.Active = type.button == target?.buttonType;
+            type.imageGroup.Active = action is null && type.button == target?.buttonType;
+        if (actionPrompt is null)
+            return;
+        actionPrompt.Node.Parent!.Active = action is not null;
+        if (action is not null)
+            actionPrompt.message = LocalizationManager.GetLocalizedValue(action);
     }
 
     protected override void OnStart() => CallEvery(CheckInterval, LookAround);

@@ -7,6 +7,9 @@ public sealed class ButtonTipNode : Component
 
     public ButtonTipManager.buttons buttonType;
 
+    /// <summary>The key of a text that says what to do with the thing, shown instead of the bare button.</summary>
+    public string action = "";
+
     internal static List<ButtonTipNode> All => Running.Value ??= [];
 
     protected override void OnEnable() => All.Add(this);

@@ -73,6 +73,35 @@ public sealed class GuidanceTests : IDisposable
     }
 
     [Fact]
+    public void The_terminal_s_lever_says_to_pull_it_and_the_parcel_shows_both_hands_over_it()
+    {
+        using var town = TestGame.In();
+        var pilot = town.StandAtTerminal(DeliverySteps.IdOf("first"));
+        var hint = () => town.Courier.Node.GetBelow<ButtonTipManager>()!.buttonRect;
+        var shown = () => hint().Node.AllBelow<ControlPrompt>().Where(prompt => prompt.IsRunning);
+        var lever = town.Deliveries.challenges[DeliverySteps.IdOf("first")].trigger!.joy.Node.Position;
+        pilot.WalkTo(lever + (pilot.Position - lever).Flat.Normalized * 1.5f);
+        town.Run(0.5f);
+
+        Assert.Equal(
+            [Texts.Get("hint_lever_pull", Language.english)],
+            shown().Select(prompt => prompt.message)
+        );
+        town.Start("first");
+        pilot = town.Pilot;
+        var parcel = town.Deliveries.activePackages[0]!;
+        pilot.WalkTo(parcel.Position - (parcel.Position - pilot.Position).Flat.Normalized * 1.2f);
+        town.Run(0.5f);
+
+        Assert.Equal(["{Left Hand}{Right Hand}"], shown().Select(prompt => prompt.message));
+        var onScreen = town.Courier.playerCamera.WorldToViewport(parcel.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(hint().AnchorMin, onScreen), 0f, 0.01f);
+        Assert.True(pilot.Grab(parcel));
+        town.Run(0.5f);
+        Assert.False(hint().Node.Active);
+    }
+
+    [Fact]
     public void Every_prompt_has_the_same_glyphs_in_every_language_and_stays_legible_in_a_quarter()
     {
         for (var joined = 1; joined < 4; joined++)
@@ -80,7 +109,7 @@ public sealed class GuidanceTests : IDisposable
         Tips.ShowTip("run", 0f, 1000f);
         var prompts = Texts
             .Table(Language.english)
-            .Where(text => Regex.IsMatch(text.Key, "^(tip|tutorial)_.*") && text.Value.Contains('{'));
+            .Where(text => Regex.IsMatch(text.Key, "^(tip|tutorial|hint)_.*") && text.Value.Contains('{'));
 
         foreach (var language in Enum.GetValues<Language>())
         foreach (var (key, english) in prompts)

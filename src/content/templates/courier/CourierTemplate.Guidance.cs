@@ -67,16 +67,13 @@ public sealed partial class CourierTemplate
                 ],
                 leftHand = controls.leftHand,
                 rightHand = controls.rightHand,
+                actionPrompt = Prompt("Action"),
             }
         );
 
-        Node Pill(string message) =>
-            hint.PromptPill(
-                message,
-                Pin.Centered(0f, 50f, y: 62f),
-                message,
-                controls,
-                padding: 8f
-            ).Node.Parent!;
+        Node Pill(string message) => Prompt(message, message).Node.Parent!;
+
+        ControlPrompt Prompt(string name, string message = "") =>
+            hint.PromptPill(name, Pin.Centered(0f, 50f, y: 62f), message, controls, padding: 8f);
     }
 }

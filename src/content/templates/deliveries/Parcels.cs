@@ -51,6 +51,7 @@ public static partial class Parcels
     {
         root.Layer = Layers.Grabbable;
         root.Add(new MeshRenderer(mesh));
+        root.Add(new ButtonTipNode { buttonType = ButtonTipManager.buttons.ltAndRt });
         var dents = root.Add(new Dents { SoftLayers = Soft, Radius = large ? 0.7f : 0.45f });
         root.Add(new Body { Mass = mass, AngularDrag = 0.4f });
         root.Add(new waterDestroy { destroyTime = 2f });
