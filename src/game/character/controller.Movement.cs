@@ -76,10 +76,9 @@ public sealed partial class controller
             return;
         }
 
-        var speed =
-            StepsToReach ? StepSpeed
-            : running ? runSpeed
-            : Math.Clamp(lerpedWalkSpeed, 0f, walkSpeed);
+        var speed = running
+            ? runSpeed
+            : Math.Clamp(lerpedWalkSpeed, 0f, StepsToReach ? StepSpeed : walkSpeed);
         var direction = InTitleScene
             ? Vector3.Zero
             : (cam.cam.Node.Rotation * new Vector3(x, 0f, y)).Flat.Normalized;
