@@ -33,6 +33,7 @@ public static class GameScene
         TownScenery.AddAreas(scene);
         TownScenery.AddLooseThings(scene);
         Attractions.AddTo(scene);
+        Machines.AddTo(scene);
         Destinations.AddTo(scene);
         Delivery.AddAll(scene, deliveries, DeliveryTable.All);
         Garages.AddTo(scene);

@@ -43,6 +43,10 @@ public static class Tips
             {
                 alwaysShow = true,
             },
+            Tip("lift"),
+            Tip("cannon"),
+            Tip("fan"),
+            Tip("fliptrampoline"),
         ];
 
     private static TipManager.tip Tip(string id) =>

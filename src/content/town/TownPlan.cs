@@ -32,6 +32,7 @@ public sealed partial class TownPlan
         CountryTown.LayOut(this);
         BigCity.LayOut(this);
         OuterAreas.LayOut(this);
+        Machines.LayOut(this);
         Countryside.LayOut(this);
         placements.AddRange(Vegetation.Woods(this));
     }

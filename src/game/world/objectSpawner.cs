@@ -20,6 +20,9 @@ public sealed class objectSpawner : Component
 
     public Node? currentSpawn;
 
+    /// <summary>The settings of the lift that this spawner places, if it places one.</summary>
+    public setupElevator? elevator;
+
     /// <summary>The position in the list that all devices share.</summary>
     public int onlineIndex = -1;
 
@@ -54,6 +57,9 @@ public sealed class objectSpawner : Component
         currentSpawn = SharedObjects.Create(spawn, Node.Position, Node.Rotation);
         if (!currentSpawn.Exists())
             return;
+        if (elevator is not null)
+            foreach (var lift in currentSpawn.AllBelow<elevator>())
+                lift.setupElevator(elevator);
         if (challengeId >= 0)
             challengeManager.manager?.AddChallengeTrigger(challengeId, currentSpawn);
         if (currentSpawn.Get<spawnReceiver>() is { } receiver)

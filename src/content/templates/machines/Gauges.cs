@@ -1,0 +1,33 @@
+namespace Quollvane.Content.Templates.Machines;
+
+/// <summary>The power bar that stands beside a machine's levers: a framed scale with a fill that a component stretches.</summary>
+public static class Gauges
+{
+    public const float Height = 1.2f;
+
+    private static readonly Lazy<Mesh> Frame = new(() =>
+        Shape
+            .Merge(
+                BevelledBox(0.34f, Height + 0.14f, 0.12f, 0.03f, Palette.Steel).On(0f, 0f, -0.04f),
+                Box(0.24f, Height, 0.02f, Palette.Ink).On(0f, 0.07f, 0.025f),
+                Box(0.3f, 0.015f, 0.03f, Palette.White)
+                    .At(0f, 0.07f + Height / 2f, 0.03f)
+                    .Row(3, y: Height / 4f)
+            )
+            .ToMesh()
+    );
+    private static readonly Lazy<Mesh> Fill = new(() =>
+        Box(0.18f, Height, 0.03f, Palette.Good).On(0f, 0f, 0.03f).ToMesh()
+    );
+
+    /// <summary>Adds a gauge and gives back its fill, whose local height scale is the share shown.</summary>
+    public static Node AddGauge(this Node parent, Vector3 at, Quaternion facing)
+    {
+        var gauge = parent.Child("Gauge", at, facing);
+        gauge.Add(new MeshRenderer(Frame.Value));
+        var fill = gauge.Child("Fill", Vector3.Up * 0.07f);
+        fill.Add(new MeshRenderer(Fill.Value));
+        fill.LocalScale = new(1f, 0f, 1f);
+        return fill;
+    }
+}

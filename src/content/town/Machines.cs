@@ -1,0 +1,86 @@
+using Quollvane.Content.Templates.Machines;
+
+namespace Quollvane.Content.Town;
+
+/// <summary>The machines that couriers work: lifts, launchers, bouncers and rides, each where it is met.</summary>
+public static class Machines
+{
+    /// <summary>Machines are made within this distance of a courier.</summary>
+    private const float SpawnDistance = 100f;
+
+    /// <summary>The lift in the alley between the city's roof gardens, which rises to their roofs.</summary>
+    public static readonly Place RoofLift = CityGrid.Block(0, 0).Moved(forward: 17f);
+
+    /// <summary>Inside the ruins' wall: the cannon aims north-west over it, the catapult north-east.</summary>
+    public static readonly Place Cannon = Ground(Area.Ruins.At(-24f, -18f, 325f));
+    public static readonly Place Catapult = Ground(Area.Ruins.At(22f, -22f, 40f));
+
+    /// <summary>Along the colonnade: fans that blow a courier onto the columns, and springboards between them.</summary>
+    public static readonly Place[] Fans = [Ground(Area.Ruins.At(-3f, -16f)), Ground(Area.Ruins.At(3f, -37f))];
+    public static readonly Place[] LaunchPads =
+    [
+        Ground(Area.Ruins.At(-14f, -40f, 90f)),
+        Ground(Area.Ruins.At(14f, -30f, 270f)),
+    ];
+
+    /// <summary>On the sand between the beach huts and the sea.</summary>
+    public static readonly Place[] Trampolines =
+    [
+        Ground(Places.BeachFront.Moved(4f, -14f)),
+        Ground(Places.BeachFront.Moved(9f, -17f)),
+        Ground(Places.BeachFront.Moved(14f, -14f)),
+    ];
+
+    /// <summary>On the stadium's concourse, before its gate.</summary>
+    public static readonly Place Ring = Ground(Place.At(382f, -170f, Place.North));
+
+    /// <summary>Levels the ground under each machine that stands on it, and keeps it clear of trees.</summary>
+    internal static void LayOut(TownPlan town)
+    {
+        foreach (
+            var (place, size) in (ReadOnlySpan<(Place, float)>)
+                [
+                    (Cannon, 8f),
+                    (Catapult, 9f),
+                    (Ring, 10f),
+                    .. Fans.Select(fan => (fan, 5f)),
+                    .. LaunchPads.Select(pad => (pad, 5f)),
+                ]
+        )
+        {
+            town.Land.Level(place, size, size);
+            town.LandUse.Take(place, size, size, Use.Lawn);
+        }
+    }
+
+    public static void AddTo(Node scene)
+    {
+        var machines = scene.Child("Machines");
+        Lifts.AddSpawner(machines, RoofLift, Towers.TerraceHeight - Lifts.Floor + 0.02f);
+        Spawner(machines, Cannons.Template, Cannon);
+        Spawner(machines, Catapults.Template, Catapult);
+        foreach (var fan in Fans)
+            Spawner(machines, Blowers.Fan, fan);
+        foreach (var pad in LaunchPads)
+            Spawner(machines, Blowers.LaunchPad, pad);
+        foreach (var spot in Trampolines)
+            Spawner(machines, Bouncers.Trampoline, spot.Moved(up: 0.05f), 60f);
+    }
+
+    private static Place Ground(Place place) =>
+        place with
+        {
+            Position = place.Position with { Y = Geography.Grade(place.OnMap) },
+        };
+
+    private static objectSpawner Spawner(
+        Node parent,
+        Template template,
+        Place place,
+        float distance = SpawnDistance
+    )
+    {
+        var marker = parent.Child($"{template.Name} Spawner", place.Position, place.Rotation);
+        return marker.Add(new objectSpawner { spawn = template, spawnDistance = distance });
+    }
+}

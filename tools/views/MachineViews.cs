@@ -1,0 +1,77 @@
+using Quollvane.Content.Town;
+
+namespace Quollvane.Tools.Views;
+
+internal static class MachineViews
+{
+    /// <summary>A courier on the roof-garden lift, half way up.</summary>
+    [View("lifts")]
+    private static HeadlessDevice LiftsView()
+    {
+        var game = TestGame.In();
+        var lift = Machines.RoofLift;
+        game.Place(lift.Moved(0f, 6f).Position, heading: 180f);
+        game.Pilot.WalkTo(lift.Moved(0.5f, 0.3f).Position);
+        game.Run(0.5f);
+        Viewpoint.AddAlone(
+            lift.Moved(-6f, 16f, 7f).Position,
+            lift.Moved(0f, 0f, 3f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
+
+    /// <summary>The cannon and the catapult inside the ruins' wall, with the fans and springboards between them.</summary>
+    [View("ruins-launchers")]
+    private static HeadlessDevice RuinsLaunchers()
+    {
+        var game = TestGame.In();
+        var gate = Area.Ruins.At(0f, -52f);
+        game.Place(gate.Position, heading: 0f);
+        game.Run(1.5f);
+        Viewpoint.AddAlone(
+            gate.Moved(0f, -8f, 14f).Position,
+            Area.Ruins.At(0f, -20f).Position,
+            fieldOfView: 70f
+        );
+        return game;
+    }
+
+    /// <summary>Trampolines on the beach, and the wrestling ring before the stadium.</summary>
+    [View("bouncers")]
+    private static HeadlessDevice BouncersView()
+    {
+        var game = TestGame.In();
+        var spot = Machines.Trampolines[1];
+        game.Place(spot.Moved(0f, 8f).Position, heading: 180f);
+        game.Run(1.5f);
+        Viewpoint.AddAlone(spot.Moved(-6f, 12f, 5f).Position, spot.Position, fieldOfView: 60f);
+        return game;
+    }
+
+    [View("ring")]
+    private static HeadlessDevice RingView()
+    {
+        var game = TestGame.In();
+        var ring = Machines.Ring;
+        game.Place(ring.Moved(0f, -9f).Position, heading: 0f);
+        game.Run(1f);
+        Viewpoint.AddAlone(ring.Moved(-8f, -12f, 6f).Position, ring.Position, fieldOfView: 60f);
+        return game;
+    }
+
+    [View("cannon")]
+    private static HeadlessDevice CannonView()
+    {
+        var game = TestGame.In();
+        var site = Machines.Cannon;
+        game.Place(site.Moved(5f, -2f).Position);
+        game.Run(1f);
+        Viewpoint.AddAlone(
+            site.Moved(9f, 5f, 4f).Position,
+            site.Moved(1f, 0f, 1f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
+}
