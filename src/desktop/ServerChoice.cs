@@ -19,9 +19,11 @@ internal sealed class ServerChoice : IDisposable
         var listens = given.GetResult(Listen) is { Implicit: false };
         if (Servers.Count > 0 && !listens)
             return;
+        var folder = Path.Join(dataFolder, "server");
         var options = new ServerOptions
         {
-            DataFolder = Path.Join(dataFolder, "server"),
+            DataFolder = folder,
+            StartAfresh = !Directory.Exists(folder),
             OpenToNetwork = listens,
             Port = listens ? given.GetValue(Listen) ?? RoomProtocol.DefaultPort : 0,
             Log = listens ? Console.WriteLine : _ => { },

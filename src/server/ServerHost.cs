@@ -17,6 +17,7 @@ public sealed class ServerHost : IAsyncDisposable
     private const int IdlePause = 25;
 
     private readonly ServerOptions options;
+    private readonly Refusals refusals;
     private readonly Database database;
     private readonly RoomServer rooms;
     private readonly WebApplication web;
@@ -28,8 +29,9 @@ public sealed class ServerHost : IAsyncDisposable
         this.options = options;
         var address = options.OpenToNetwork ? IPAddress.Any : IPAddress.Loopback;
         var tokens = new Tokens();
-        database = new(options.DataFolder);
-        rooms = new(address, options, tokens, new FriendStore(database));
+        refusals = new(options.Log);
+        database = new(options);
+        rooms = new(address, options, tokens, new FriendStore(database, options.Limits, refusals), refusals);
 
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder
@@ -40,8 +42,10 @@ public sealed class ServerHost : IAsyncDisposable
                 kestrel.Listen(address, options.Port);
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, QuietLifetime>();
+        BackendApi.Limit(builder.Services, tokens, options.Limits, refusals);
         web = builder.Build();
-        new BackendApi(web, database, tokens, options).Map(rooms.Port);
+        BackendApi.UseLimits(web);
+        new BackendApi(web, database, tokens, options, refusals).Map(rooms.Port);
     }
 
     /// <summary>Where this machine reaches the backend.</summary>
@@ -84,6 +88,7 @@ public sealed class ServerHost : IAsyncDisposable
         await web.StopAsync(patience.Token);
         await web.DisposeAsync();
         database.Dispose();
+        refusals.Dispose();
         options.Log("Stopped.");
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Quollvane.Protocol;
@@ -16,6 +17,10 @@ internal sealed class Tokens
 
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
 
+    /// <summary>The challenges that have served a login, until they expire.</summary>
+    private readonly ConcurrentDictionary<string, DateTimeOffset> spent = [];
+    private DateTimeOffset nextSweep;
+
     private enum Purpose : byte
     {
         Challenge,
@@ -28,6 +33,20 @@ internal sealed class Tokens
         Issue(Purpose.Challenge, RandomNumberGenerator.GetHexString(32), ShortLife);
 
     public bool IsChallenge(string token) => Check(Purpose.Challenge, token) is not null;
+
+    /// <summary>Uses up a challenge. False if it had been used before.</summary>
+    public bool Spend(string challenge)
+    {
+        var now = DateTimeOffset.UtcNow;
+        if (now >= nextSweep)
+        {
+            nextSweep = now + ShortLife;
+            foreach (var (old, expiry) in spent)
+                if (expiry < now)
+                    spent.TryRemove(old, out _);
+        }
+        return spent.TryAdd(challenge, now + ShortLife);
+    }
 
     public string NewSession(string playerId) => Issue(Purpose.Session, playerId, SessionLife);
 

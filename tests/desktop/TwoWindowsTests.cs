@@ -6,7 +6,7 @@ public sealed class TwoWindowsTests
     public void Two_windows_and_a_server_of_its_own_reach_one_town()
     {
         using var folder = new TemporaryFolder();
-        using var server = new ServerProcess(folder.Path);
+        using var server = new ServerProcess(folder.Path, fresh: true);
         using var host = InLobby(server);
         using var guest = InLobby(server);
 

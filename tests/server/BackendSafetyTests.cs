@@ -76,7 +76,8 @@ public sealed class BackendSafetyTests
     [Fact]
     public async Task Mangled_requests_are_refused_without_a_fault_and_touch_nobody_else()
     {
-        using var server = new TestServer();
+        // So many requests so fast would meet the limit on them, and then their bodies would not be read.
+        using var server = new TestServer(limits: new() { RequestsPerSecond = 100_000 });
         using var victim = await new BarePlayer(server.Address).LogIn();
         using var member = await new BarePlayer(server.Address).LogIn();
         using var stranger = new BarePlayer(server.Address);
@@ -131,7 +132,7 @@ public sealed class BackendSafetyTests
     public async Task Killing_the_server_loses_no_write_that_it_acknowledged()
     {
         using var folder = new TemporaryFolder();
-        var first = new ServerProcess(folder.Path);
+        var first = new ServerProcess(folder.Path, fresh: true);
         using var player = new BarePlayer(first.Address);
         List<DataEntry> acknowledged = [];
         var underWay = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -152,7 +153,7 @@ public sealed class BackendSafetyTests
         first.Dispose();
         await Assert.ThrowsAsync<HttpRequestException>(() => writing);
 
-        using var second = new ServerProcess(folder.Path);
+        using var second = new ServerProcess(folder.Path, fresh: false);
         await player.LogIn(second.Address);
         Assert.True(acknowledged.Count >= 50);
         Assert.Empty(acknowledged.Except(await player.Read()));

@@ -31,7 +31,7 @@ public sealed class RoomSafetyTests
         using var game = Meadow.Game();
         var access = AccessTo(game.Server);
         using var intruder = Admitted(access, game.Host);
-        using var loiterer = Admitted(access, game.Host);
+        using var loiterer = Admitted(AccessTo(game.Server), game.Host);
         intruder.Send(new PacketWriter().Begin(Message.Join).Text(OnlineGame.RoomName).Block([]));
         Pump(intruder, game.Host);
         intruder.SpawnRelay();

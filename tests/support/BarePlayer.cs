@@ -1,15 +1,26 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Quollvane.Protocol;
 
 namespace Quollvane.Tests.Support;
 
 /// <summary>A player without a game, who speaks to a server in the protocol's own terms, honestly or not.</summary>
-public sealed class BarePlayer(Uri server) : IDisposable
+/// <param name="from">The address of this machine that the player comes from, such as another of loopback's.</param>
+public sealed class BarePlayer(Uri server, IPAddress? from = null) : IDisposable
 {
     private readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    public HttpClient Http { get; } =
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = (context, stop) => Connect(from, context, stop),
+            }
+        );
+
+    public IPAddress? From => from;
     public Uri Server { get; private set; } = server;
     public Session? Session { get; set; }
     public string Id => PlayerIds.Of(key.ExportSubjectPublicKeyInfo());
@@ -49,6 +60,30 @@ public sealed class BarePlayer(Uri server) : IDisposable
     {
         var pass = await Ask<RoomPass>(BackendProtocol.RoomPass, new Nothing());
         return new(new(IPAddress.Loopback, pass.Port), RoomToken.Parse(pass.Token)!);
+    }
+
+    private static async ValueTask<Stream> Connect(
+        IPAddress? from,
+        SocketsHttpConnectionContext context,
+        CancellationToken stop
+    )
+    {
+        var socket = from is null
+            ? new Socket(SocketType.Stream, ProtocolType.Tcp)
+            : new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        socket.NoDelay = true;
+        try
+        {
+            if (from is not null)
+                socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     public void Dispose()

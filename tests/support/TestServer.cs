@@ -13,6 +13,7 @@ public sealed class TestServer : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("quollvane-server-").FullName;
     private readonly List<HeadlessDevice> devices = [];
     private readonly PoorLine? line;
+    private readonly ServerLimits limits;
     private volatile Exception? fault;
     private ServerHost? host;
     private int made;
@@ -22,10 +23,12 @@ public sealed class TestServer : IDisposable
     static TestServer() => ThreadPool.SetMinThreads(4 * Environment.ProcessorCount + 8, 1);
 
     /// <param name="quality">What each device's connection to the rooms suffers; nothing without it.</param>
-    public TestServer(LineQuality? quality = null)
+    /// <param name="limits">The server's defaults without them.</param>
+    public TestServer(LineQuality? quality = null, ServerLimits? limits = null)
     {
         Quality = quality ?? LineQuality.Perfect;
-        Start(port: 0);
+        this.limits = limits ?? new();
+        Start(port: 0, fresh: true);
         Address = host!.Address;
         line = quality is null ? null : new(quality, host.RoomPort);
         Setting = new("test", Task.FromResult(Address))
@@ -84,7 +87,7 @@ public sealed class TestServer : IDisposable
     public void Restart()
     {
         Stop();
-        Start(Address.Port);
+        Start(Address.Port, fresh: false);
     }
 
     public void Dispose()
@@ -106,11 +109,13 @@ public sealed class TestServer : IDisposable
         leader.Device.MakeCurrent();
     }
 
-    private void Start(int port)
+    private void Start(int port, bool fresh)
     {
         var options = new ServerOptions
         {
             DataFolder = folder,
+            StartAfresh = fresh,
+            Limits = limits,
             Port = port,
             Stepped = true,
             Fault = exception => fault = exception,

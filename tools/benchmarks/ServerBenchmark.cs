@@ -18,7 +18,7 @@ internal static class ServerBenchmark
     private static IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
-        using var server = new ServerProcess(folder.Path);
+        using var server = new ServerProcess(folder.Path, fresh: true);
         var members = Enumerable.Range(0, Rooms).Select(room => Seat(server.Address, room)).ToArray();
         var clock = Stopwatch.StartNew();
         var crowds = members

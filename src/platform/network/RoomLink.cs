@@ -22,7 +22,8 @@ public sealed class RoomLink : IDisposable
     /// Without threads of its own the link knows no time but that given to <see cref="Flush"/>. With them it
     /// stays alive through a long frame.
     /// </param>
-    public RoomLink(RoomAccess access, string gameVersion, bool stepped)
+    /// <param name="from">The address of this machine to connect from; any that reaches the server without it.</param>
+    public RoomLink(RoomAccess access, string gameVersion, bool stepped, IPAddress? from = null)
     {
         (token, this.gameVersion, this.stepped) = (access.Token, gameVersion, stepped);
         var listener = new EventBasedLiteNetListener();
@@ -37,7 +38,8 @@ public sealed class RoomLink : IDisposable
             MaxConnectAttempts = RoomProtocol.Timeout / ConnectInterval,
             ReconnectDelay = ConnectInterval,
         };
-        var local = IPAddress.IsLoopback(access.Server.Address) ? IPAddress.Loopback : IPAddress.Any;
+        var local =
+            from ?? (IPAddress.IsLoopback(access.Server.Address) ? IPAddress.Loopback : IPAddress.Any);
         if (socket.Start(local, IPAddress.IPv6Any, 0, stepped))
             server = socket.Connect(access.Server, RoomProtocol.Greeting);
         if (server is null)

@@ -1,8 +1,15 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
 using Quollvane.Protocol;
 
 namespace Quollvane.Server.Backend;
@@ -15,28 +22,83 @@ internal sealed class BackendApi(
     IEndpointRouteBuilder routes,
     Database database,
     Tokens tokens,
-    ServerOptions options
+    ServerOptions options,
+    Refusals refusals
 )
 {
     private const string Bearer = "Bearer ";
 
-    private readonly AccountStore accounts = new(database);
-    private readonly FriendStore friends = new(database);
+    /// <summary>How many requests a source may make at once, in seconds of its steady rate.</summary>
+    private const int BurstSeconds = 20;
+
+    /// <summary>The addresses of IPv6 come in blocks this long, all of which one holder has.</summary>
+    private const int IPv6Block = 8;
+
+    private readonly AccountStore accounts = new(database, options.Limits);
+    private readonly FriendStore friends = new(database, options.Limits, refusals);
+
+    private readonly PartitionedRateLimiter<string> accountsMade = PartitionedRateLimiter.Create<
+        string,
+        string
+    >(source =>
+        RateLimitPartition.GetSlidingWindowLimiter(
+            source,
+            _ =>
+                new()
+                {
+                    PermitLimit = options.Limits.AccountsPerAddressPerHour,
+                    Window = TimeSpan.FromHours(1),
+                    SegmentsPerWindow = 6,
+                    QueueLimit = 0,
+                }
+        )
+    );
+
+    /// <summary>Limits the requests of each player, and of each address for those not logged in.</summary>
+    public static void Limit(
+        IServiceCollection services,
+        Tokens tokens,
+        ServerLimits limits,
+        Refusals refusals
+    ) =>
+        services.AddRateLimiter(limiter =>
+        {
+            limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                RateLimitPartition.GetTokenBucketLimiter(
+                    SourceOf(context, tokens),
+                    _ =>
+                        new()
+                        {
+                            TokenLimit = BurstSeconds * limits.RequestsPerSecond,
+                            TokensPerPeriod = limits.RequestsPerSecond,
+                            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+                            QueueLimit = 0,
+                        }
+                )
+            );
+            limiter.OnRejected = (rejected, _) =>
+            {
+                refusals.Note(Refusal.Requests, SourceOf(rejected.HttpContext, tokens));
+                return ValueTask.CompletedTask;
+            };
+        });
+
+    /// <summary>A reverse proxy on this machine says whom it speaks for; nobody else is believed.</summary>
+    public static void UseLimits(IApplicationBuilder web) =>
+        web.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor }).UseRateLimiter();
 
     public void Map(int roomPort)
     {
-        ForAnyone<Nothing>(BackendProtocol.Challenge, _ => new LoginChallenge(tokens.NewChallenge()));
+        ForAnyone<Nothing>(BackendProtocol.Challenge, (_, _) => new LoginChallenge(tokens.NewChallenge()));
         ForAnyone<LoginRequest>(BackendProtocol.Login, LogIn);
 
         ForPlayer<Nothing>(BackendProtocol.ReadData, (me, _) => new DataEntries(accounts.Read(me)));
-        ForPlayer<DataEntries>(
-            BackendProtocol.WriteData,
-            (me, data) => accounts.Write(me, data.Entries) ? new Nothing() : null
-        );
+        ForPlayer<DataEntries>(BackendProtocol.WriteData, Write);
 
         ForPlayer<NameRequest>(
             BackendProtocol.Rename,
-            (me, wish) => accounts.Rename(me, wish.Name) ? accounts.ById(me) : null
+            (me, wish) => Rename(me, wish.Name) ? accounts.ById(me) : null
         );
         ForPlayer<LinkRequest>(
             BackendProtocol.Link,
@@ -72,20 +134,44 @@ internal sealed class BackendApi(
         }
     }
 
-    private LoginReply? LogIn(LoginRequest login)
+    /// <summary>The player whose session a request bears, or else the address it came from.</summary>
+    private static string SourceOf(HttpContext context, Tokens tokens)
+    {
+        var header = context.Request.Headers.Authorization.ToString();
+        return header.StartsWith(Bearer) && tokens.PlayerOfSession(header[Bearer.Length..]) is { } player
+            ? player
+            : AddressOf(context);
+    }
+
+    private static string AddressOf(HttpContext context) =>
+        context.Connection.RemoteIpAddress is not { } address ? "nowhere"
+        : address.IsIPv4MappedToIPv6 ? address.MapToIPv4().ToString()
+        : address.AddressFamily == AddressFamily.InterNetworkV6
+            ? new IPAddress([
+                .. address.GetAddressBytes()[..IPv6Block],
+                .. new byte[16 - IPv6Block],
+            ]).ToString()
+        : address.ToString();
+
+    private LoginReply? LogIn(HttpContext context, LoginRequest login)
     {
         if (!tokens.IsChallenge(login.Challenge) || !IsSigned(login))
             return null;
+        if (!tokens.Spend(login.Challenge))
+        {
+            refusals.Note(Refusal.ReusedChallenge, AddressOf(context));
+            return null;
+        }
         using var half = Envelope.NewHalf();
         if (
             Envelope.Agree(half, login.DeviceHalf) is not { } envelope
-            || accounts.Enrol(login.PublicKey) is not { } id
+            || accounts.Enrol(login.PublicKey, () => MayMakeAccount(AddressOf(context))) is not { } id
         )
             return null;
         if (login.AuthCode is { } code && !accounts.Link(id, code))
             return null;
         if (login.WishedName is { } name && accounts.ById(id) is { DisplayName: "" })
-            accounts.Rename(id, name);
+            Rename(id, name);
         options.Log($"{id} logged in.");
         var ticket = tokens.NewSession(id);
         return new(
@@ -96,14 +182,41 @@ internal sealed class BackendApi(
         );
     }
 
+    private bool MayMakeAccount(string address)
+    {
+        using var lease = accountsMade.AttemptAcquire(address);
+        if (!lease.IsAcquired)
+            refusals.Note(Refusal.Accounts, address);
+        return lease.IsAcquired;
+    }
+
+    private bool Rename(string player, string name)
+    {
+        var renamed = accounts.Rename(player, name);
+        if (!renamed)
+            refusals.Note(Refusal.Name, player);
+        return renamed;
+    }
+
+    private Nothing? Write(string player, DataEntries data)
+    {
+        var written = accounts.Write(player, data.Entries);
+        if (written == Written.TooLarge)
+            refusals.Note(Refusal.StoredData, player);
+        return written == Written.Kept ? new() : null;
+    }
+
     private void FriendFunction(string path, Func<string, string, bool> change) =>
         ForPlayer<PlayerRequest>(
             path,
             (me, other) => change(me, other.PlayerId) ? new FriendList(friends.RelationsOf(me)) : null
         );
 
-    private void ForAnyone<TRequest>(string path, Func<TRequest, object?> handler) =>
-        routes.MapPost(path, context => Answer(context, path, null, handler));
+    private void ForAnyone<TRequest>(string path, Func<HttpContext, TRequest, object?> handler) =>
+        routes.MapPost(
+            path,
+            context => Answer<TRequest>(context, path, null, request => handler(context, request))
+        );
 
     private void ForPlayer<TRequest>(string path, Func<string, TRequest, object?> handler) =>
         routes.MapPost(
@@ -151,6 +264,11 @@ internal sealed class BackendApi(
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        }
+        catch (SqliteException exception)
+        {
+            refusals.Note(Refusal.Database, "a request", exception.Message);
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         }
         catch (Exception exception) when (exception is not (IOException or OperationCanceledException))
         {

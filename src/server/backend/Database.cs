@@ -2,9 +2,20 @@ using Microsoft.Data.Sqlite;
 
 namespace Quollvane.Server.Backend;
 
-/// <summary>The server's one file. A change is on the disk by the time the call that makes it returns.</summary>
+/// <summary>
+/// The server's one file. A change is on the disk by the time the call that makes it returns. The server does
+/// not start on a file that is missing or damaged unless told to begin afresh, and even then keeps it.
+/// </summary>
 internal sealed class Database : IDisposable
 {
+    private const string FileName = "accounts.db";
+    private const string Damaged = ".damaged-";
+
+    /// <summary>Raised whenever the way in which stored names are compared changes.</summary>
+    private const int Version = 1;
+
+    private static readonly string[] Tables = ["accounts", "data", "relations"];
+
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS accounts (
@@ -19,15 +30,27 @@ internal sealed class Database : IDisposable
     private readonly string source;
     private readonly Lock writing = new();
 
-    public Database(string folder)
+    /// <exception cref="IOException">The file is missing or damaged, and the server was not told to start afresh.</exception>
+    public Database(ServerOptions options)
     {
-        Directory.CreateDirectory(folder);
-        source = new SqliteConnectionStringBuilder
+        var path = Path.GetFullPath(Path.Join(options.DataFolder, FileName));
+        if (FaultOf(path) is { } fault)
         {
-            DataSource = Path.Join(folder, "accounts.db"),
-        }.ToString();
+            if (!options.StartAfresh)
+                throw new IOException(
+                    $"{fault} To begin with a new one, start afresh (--fresh), which keeps the old file beside it."
+                );
+            Directory.CreateDirectory(options.DataFolder);
+            if (File.Exists(path))
+                options.Log($"{fault} It is kept as {SetAside(path)}, and a new one begun.");
+            else
+                options.Log("Begun a new database.");
+        }
+        source = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         using var connection = Open();
         new Statements(connection).Run(Schema);
+        if (new Statements(connection).Number("PRAGMA user_version") < Version)
+            FoldNamesAgain();
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> row, params object?[] values)
@@ -57,6 +80,65 @@ internal sealed class Database : IDisposable
         using var connection = new SqliteConnection(source);
         SqliteConnection.ClearPool(connection);
     }
+
+    /// <summary>What is wrong with the database at a path, in a sentence; null if it is sound.</summary>
+    private static string? FaultOf(string path)
+    {
+        if (!File.Exists(path))
+            return $"There is no database at {path}.";
+        if (new FileInfo(path).Length == 0)
+            return $"The database at {path} is empty.";
+        try
+        {
+            var readOnly = new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            };
+            using var connection = new SqliteConnection(readOnly.ToString());
+            connection.Open();
+            var sql = new Statements(connection);
+            var check = sql.Query("PRAGMA integrity_check(1)", row => row.GetString(0));
+            if (check is not ["ok"])
+                return $"The database at {path} is damaged: {string.Join(' ', check)}.";
+            var tables = sql.Query(
+                "SELECT name FROM sqlite_schema WHERE type = 'table'",
+                row => row.GetString(0)
+            );
+            return Tables.All(tables.Contains)
+                ? null
+                : $"The file at {path} is not a database of this server.";
+        }
+        catch (SqliteException exception)
+        {
+            return $"The database at {path} cannot be read: {exception.Message}";
+        }
+    }
+
+    /// <summary>Moves a database out of the way, with its journal. Answers its new name.</summary>
+    private static string SetAside(string path)
+    {
+        var aside = $"{path}{Damaged}{DateTime.UtcNow:yyyyMMddHHmmss}";
+        foreach (var suffix in new[] { "-wal", "-shm", "" })
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+        return aside;
+    }
+
+    /// <summary>Brings the compared form of every name up to date. A name that now matches another's keeps its old form.</summary>
+    private void FoldNamesAgain() =>
+        Change(sql =>
+        {
+            var named = sql.Query(
+                "SELECT id, name FROM accounts WHERE name IS NOT NULL",
+                row => (row.GetString(0), row.GetString(1))
+            );
+            foreach (var (id, name) in named)
+                sql.Run("UPDATE OR IGNORE accounts SET folded_name = $2 WHERE id = $1", id, Names.Fold(name));
+            sql.Run($"PRAGMA user_version = {Version}");
+            return true;
+        });
 
     private SqliteConnection Open()
     {

@@ -2,10 +2,13 @@ using Quollvane.Protocol;
 
 namespace Quollvane.Server.Backend;
 
-/// <summary>Who is whose friend. A relation is two rows, one from each side, which always change together.</summary>
-internal sealed class FriendStore(Database database)
+/// <summary>
+/// Who is whose friend. A relation is two rows, one from each side, which always change together. Requests are
+/// kept apart from friends, so that however many strangers ask, a real friend still can.
+/// </summary>
+internal sealed class FriendStore(Database database, ServerLimits limits, Refusals refusals)
 {
-    private const int MostRelations = 500;
+    private const int MostFriends = 500;
 
     public FriendRecord[] RelationsOf(string player) =>
         [
@@ -33,10 +36,42 @@ internal sealed class FriendStore(Database database)
     public bool Request(string player, string other) =>
         player != other
         && database.Change(sql =>
-            Befriend(sql, player, other)
-            || sql.Number("SELECT count(*) FROM accounts WHERE id = $1", other) == 1
-                && Propose(sql, player, other)
+            sql.Number(
+                "SELECT count(*) FROM relations WHERE player = $1 AND other = $2 AND tag = $3",
+                player,
+                other,
+                FriendRecord.Requested
+            ) == 1
+                ? Befriend(sql, player, other)
+                : sql.Number("SELECT count(*) FROM accounts WHERE id = $1", other) == 1
+                    && Propose(sql, player, other)
         );
+
+    /// <summary>The oldest requests to a player beyond the limit, which make way for newer ones.</summary>
+    private void PushOutOldRequests(Statements sql, string player)
+    {
+        var stale = sql.Query(
+            """
+            SELECT other FROM relations WHERE player = $1 AND tag = $2
+            ORDER BY rowid DESC LIMIT -1 OFFSET $3
+            """,
+            row => row.GetString(0),
+            player,
+            FriendRecord.Requested,
+            limits.PendingFriendRequests
+        );
+        if (stale.Count > 0)
+            refusals.Note(Refusal.FriendRequests, player);
+        foreach (var other in stale)
+            sql.Run(
+                "DELETE FROM relations WHERE (player, other) IN (VALUES ($1, $2), ($2, $1))",
+                player,
+                other
+            );
+    }
+
+    private static long Count(Statements sql, string player, string tag) =>
+        sql.Number("SELECT count(*) FROM relations WHERE player = $1 AND tag = $2", player, tag);
 
     /// <summary>False unless the other player asked.</summary>
     public bool Accept(string player, string other) => database.Change(sql => Befriend(sql, player, other));
@@ -58,10 +93,17 @@ internal sealed class FriendStore(Database database)
             FriendRecord.Requested,
             FriendRecord.Sent,
             FriendRecord.Friend
-        ) > 0;
+        ) > 0
+        && Count(sql, player, FriendRecord.Friend) <= MostFriends
+        && Count(sql, other, FriendRecord.Friend) <= MostFriends;
 
-    private static bool Propose(Statements sql, string player, string other)
+    private bool Propose(Statements sql, string player, string other)
     {
+        if (Count(sql, player, FriendRecord.Sent) >= limits.PendingFriendRequests)
+        {
+            refusals.Note(Refusal.FriendRequests, player);
+            return false;
+        }
         sql.Run(
             "INSERT OR IGNORE INTO relations VALUES ($1, $2, $3), ($2, $1, $4)",
             player,
@@ -69,8 +111,7 @@ internal sealed class FriendStore(Database database)
             FriendRecord.Sent,
             FriendRecord.Requested
         );
-        return new[] { player, other }.All(id =>
-            sql.Number("SELECT count(*) FROM relations WHERE player = $1", id) <= MostRelations
-        );
+        PushOutOldRequests(sql, other);
+        return true;
     }
 }

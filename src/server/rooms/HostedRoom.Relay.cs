@@ -7,7 +7,10 @@ internal sealed partial class HostedRoom
 {
     private const int MostViewsOfAnObject = 256;
 
-    private RoomCache cache = new();
+    private RoomCache? latest;
+
+    /// <summary>That of the scene now loaded.</summary>
+    private RoomCache Cache => latest ??= new(budget, () => refusals.Note(Refusal.Cache, HostId));
 
     private void Relay(Visitor sender, Message kind, ref PacketReader reader)
     {
@@ -30,9 +33,7 @@ internal sealed partial class HostedRoom
     private Audience? TakeEvent(Visitor sender, ref PacketReader reader, ReadOnlySpan<byte> relayed)
     {
         var (code, cached) = (reader.Byte(), reader.Bool());
-        if (cached)
-            cache.KeepEvent(sender.MemberId, code, relayed);
-        return Audience.Others;
+        return !cached || Cache.KeepEvent(sender.MemberId, code, relayed) ? Audience.Others : null;
     }
 
     private Audience? TakeCall(Visitor sender, ref PacketReader reader, ReadOnlySpan<byte> relayed)
@@ -40,7 +41,7 @@ internal sealed partial class HostedRoom
         var (view, audience) = (reader.Count(), (Audience)reader.Byte());
         if (audience is Audience.Others or Audience.Master)
             return audience;
-        return sender.IsMaster && cache.KeepCall(view, relayed) ? Audience.Others : null;
+        return sender.IsMaster && Cache.KeepCall(view, relayed) ? Audience.Others : null;
     }
 
     /// <summary>A guest gets one object, to speak for itself. The world's are the master's to make.</summary>
@@ -51,8 +52,8 @@ internal sealed partial class HostedRoom
             count > 0
             && RoomProtocol.MakerOf(view) == sender.MemberId
             && RoomProtocol.MakerOf(view + count - 1) == sender.MemberId
-            && (sender.IsMaster || !cache.HoldsObjectOf(sender.MemberId));
-        return allowed && cache.KeepSpawn(view, count, relayed) ? Audience.Others : null;
+            && (sender.IsMaster || !Cache.HoldsObjectOf(sender.MemberId));
+        return allowed && Cache.KeepSpawn(view, count, relayed) ? Audience.Others : null;
     }
 
     private Audience? TakeDestroy(Visitor sender, ref PacketReader reader, ReadOnlySpan<byte> relayed)
@@ -60,7 +61,7 @@ internal sealed partial class HostedRoom
         var view = reader.Count();
         if (!sender.IsMaster)
             return null;
-        cache.Destroy(view, relayed);
+        Cache.Destroy(view, relayed);
         return Audience.Others;
     }
 

@@ -1,14 +1,18 @@
+using System.Threading.RateLimiting;
 using Quollvane.Protocol;
 
 namespace Quollvane.Server.Rooms;
 
 /// <summary>One room: its members and its scene. The first member is the master for as long as it lasts.</summary>
-internal sealed partial class HostedRoom
+/// <param name="place">One of the few rooms that its host may have open.</param>
+internal sealed partial class HostedRoom(RateLimitLease place, CacheBudget budget, Refusals refusals)
 {
     private readonly PacketWriter message = new();
 
     /// <summary>Replaced rather than changed, since sending to a member can end its connection.</summary>
     private Visitor[] members = [];
+
+    /// <summary>Ids go round, so that they never run out; one comes back only long after its member left.</summary>
     private int lastMemberId;
     private int sceneSerial;
     private string scene = "";
@@ -20,14 +24,17 @@ internal sealed partial class HostedRoom
     public required string HostId { get; init; }
     public required string Version { get; init; }
 
+    /// <summary>Rises with each room opened.</summary>
+    public required int Serial { get; init; }
+
     public bool HasPassword => PasswordDigest.Length > 0;
-    public bool IsFull => members.Length >= Size || lastMemberId == RoomProtocol.LastMemberId;
+    public bool IsFull => members.Length >= Size;
     public IEnumerable<string> PlayerIds => members.Select(member => member.Identity!.PlayerId);
     public RoomListing Listing => new(Name, members.Length, Size, HasPassword, FriendsOnly, HostId);
 
     public void Seat(Visitor newcomer)
     {
-        (newcomer.Room, newcomer.MemberId) = (this, ++lastMemberId);
+        (newcomer.Room, newcomer.MemberId) = (this, NextMemberId());
         members = [.. members, newcomer];
         TellAllBut(
             newcomer,
@@ -46,7 +53,7 @@ internal sealed partial class HostedRoom
     {
         leaver.Room = null;
         members = [.. members.Where(member => member != leaver)];
-        cache.Forget(leaver.MemberId);
+        Cache.Forget(leaver.MemberId);
         TellAllBut(leaver, new PacketWriter().Begin(Message.MemberLeft).Count(leaver.MemberId));
     }
 
@@ -58,6 +65,8 @@ internal sealed partial class HostedRoom
             member.Dismiss(Farewell.MasterLeft);
         }
         members = [];
+        Cache.Dispose();
+        place.Dispose();
     }
 
     public void Handle(Visitor sender, Message kind, ref PacketReader reader)
@@ -74,12 +83,20 @@ internal sealed partial class HostedRoom
                 Arrive(sender);
                 break;
             case Message.Uncache:
-                cache.DropEvent(sender.MemberId, reader.Byte());
+                Cache.DropEvent(sender.MemberId, reader.Byte());
                 break;
             case >= Message.Event and <= Message.Stream when sender.HasArrived:
                 Relay(sender, kind, ref reader);
                 break;
         }
+    }
+
+    private int NextMemberId()
+    {
+        do lastMemberId =
+            lastMemberId == RoomProtocol.LastMemberId ? RoomProtocol.MasterId + 1 : lastMemberId + 1;
+        while (Array.Exists(members, member => member.MemberId == lastMemberId));
+        return lastMemberId;
     }
 
     private void Kick(int memberId) =>
@@ -90,7 +107,8 @@ internal sealed partial class HostedRoom
     private void ChangeScene(Visitor master, int serial, string name)
     {
         (sceneSerial, scene) = (serial, name);
-        cache = new();
+        Cache.Dispose();
+        latest = null;
         foreach (var member in members)
             member.HasArrived = false;
         TellAllBut(master, SceneMessage());
@@ -99,7 +117,7 @@ internal sealed partial class HostedRoom
     private void Arrive(Visitor newcomer)
     {
         newcomer.HasArrived = true;
-        foreach (var cached in cache.Replay())
+        foreach (var cached in Cache.Replay())
             newcomer.Send(cached);
         foreach (var other in members.Where(member => member != newcomer && member.HasArrived))
         {

@@ -1,15 +1,75 @@
 using System.Security.Cryptography;
+using System.Threading.RateLimiting;
 using Quollvane.Protocol;
 using Quollvane.Server.Backend;
 
 namespace Quollvane.Server.Rooms;
 
 /// <summary>The lobby: it lists the rooms, opens and closes them, and decides who gets in.</summary>
-internal sealed class RoomDirectory(FriendStore friends, Action<string> log)
+internal sealed class RoomDirectory : IDisposable
 {
+    /// <summary>A room takes this many times as many wrong passwords as one account may give.</summary>
+    private const int RoomGuesses = 4;
+
+    /// <summary>After the first few, one more wrong password each this long.</summary>
+    private static readonly TimeSpan GuessInterval = TimeSpan.FromSeconds(30);
+
+    private readonly FriendStore friends;
+    private readonly ServerOptions options;
+    private readonly Refusals refusals;
+
+    /// <summary>By the folded form of their names, so that no room passes for another.</summary>
     private readonly Dictionary<string, HostedRoom> rooms = [];
     private readonly PacketWriter reply = new();
+    private readonly CacheBudget budget;
+
+    /// <summary>Each host holds a place for each room it has open.</summary>
+    private readonly PartitionedRateLimiter<string> hosts;
+
+    /// <summary>Wrong passwords, by account and by room: a few at once, then one at a time, then none until the hour is out.</summary>
+    private readonly PartitionedRateLimiter<(bool Room, string Key)> guesses;
+    private int opened;
     private bool changed;
+
+    public RoomDirectory(FriendStore friends, ServerOptions options, Refusals refusals)
+    {
+        (this.friends, this.options, this.refusals) = (friends, options, refusals);
+        var limits = options.Limits;
+        budget = new(limits);
+        hosts = PartitionedRateLimiter.Create<string, string>(host =>
+            RateLimitPartition.GetConcurrencyLimiter(
+                host,
+                _ => new() { PermitLimit = limits.RoomsPerAccount, QueueLimit = 0 }
+            )
+        );
+        guesses = PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<(bool Room, string Key), (bool, string)>(key =>
+                RateLimitPartition.GetTokenBucketLimiter(
+                    key,
+                    _ =>
+                        new()
+                        {
+                            TokenLimit = Allowed(key.Room, limits),
+                            TokensPerPeriod = 1,
+                            ReplenishmentPeriod = GuessInterval,
+                            QueueLimit = 0,
+                        }
+                )
+            ),
+            PartitionedRateLimiter.Create<(bool Room, string Key), (bool, string)>(key =>
+                RateLimitPartition.GetFixedWindowLimiter(
+                    key,
+                    _ =>
+                        new()
+                        {
+                            PermitLimit = RoomGuesses * Allowed(key.Room, limits),
+                            Window = TimeSpan.FromHours(1),
+                            QueueLimit = 0,
+                        }
+                )
+            )
+        );
+    }
 
     public int Count => rooms.Count;
 
@@ -29,11 +89,8 @@ internal sealed class RoomDirectory(FriendStore friends, Action<string> log)
                 failure = Create(visitor, ref reader);
                 break;
             case Message.Join:
-                failure = Join(
-                    visitor,
-                    reader.Text(RoomProtocol.LongestName),
-                    visitor.Identity!.Token.Unseal(reader.Block())
-                );
+                var name = reader.Text(RoomProtocol.LongestName);
+                failure = Join(visitor, name, visitor.Identity!.Token.Unseal(reader.Block()));
                 break;
             case Message.JoinRandom:
                 failure = JoinRandom(visitor, reader.Count());
@@ -50,9 +107,9 @@ internal sealed class RoomDirectory(FriendStore friends, Action<string> log)
         changed = true;
         if (visitor.IsMaster)
         {
-            rooms.Remove(room.Name);
+            rooms.Remove(Names.Fold(room.Name));
             room.Close();
-            log($"The room of {visitor.Identity!.PlayerId} closed; {Count} open.");
+            options.Log($"The room of {visitor.Identity!.PlayerId} closed; {Count} open.");
         }
         else
             room.Unseat(visitor);
@@ -80,7 +137,7 @@ internal sealed class RoomDirectory(FriendStore friends, Action<string> log)
     {
         var friendIds = FriendsOf(visitor);
         var listed = VisibleTo(visitor, friendIds)
-            .OrderBy(room => (!friendIds.Contains(room.HostId), room.IsFull))
+            .OrderBy(room => (!friendIds.Contains(room.HostId), room.IsFull, -room.Serial))
             .Take(RoomProtocol.MostListedRooms)
             .ToList();
         reply.Begin(Message.RoomList).Count(listed.Count);
@@ -100,39 +157,93 @@ internal sealed class RoomDirectory(FriendStore friends, Action<string> log)
         visitor.Send(reply);
     }
 
+    public void Dispose()
+    {
+        hosts.Dispose();
+        guesses.Dispose();
+        budget.Dispose();
+    }
+
+    private static int Allowed(bool room, ServerLimits limits) =>
+        room ? RoomGuesses * limits.WrongPasswords : limits.WrongPasswords;
+
     private JoinFailure? Create(Visitor host, ref PacketReader reader)
     {
-        var room = new HostedRoom
+        var (name, size, friendsOnly) = (
+            reader.Text(RoomProtocol.LongestName),
+            reader.Count(RoomProtocol.MostMembers),
+            reader.Bool()
+        );
+        var digest = host.Identity!.Token.Unseal(reader.Block());
+        var key = Names.Fold(name);
+        var hostId = host.Identity.PlayerId;
+        if (size == 0 || name.Trim().Length == 0 || !Names.AreFit(name, byWord: true))
         {
-            Name = reader.Text(RoomProtocol.LongestName),
-            Size = reader.Count(RoomProtocol.MostMembers),
-            FriendsOnly = reader.Bool(),
-            PasswordDigest = host.Identity!.Token.Unseal(reader.Block()),
-            HostId = host.Identity.PlayerId,
-            Version = host.Version,
-        };
-        if (
-            room.Size == 0
-            || room.Name.Length == 0
-            || room.Name.Any(char.IsControl)
-            || !rooms.TryAdd(room.Name, room)
-        )
+            refusals.Note(Refusal.Name, hostId);
             return JoinFailure.CannotCreate;
-        log($"{room.HostId} opened a room; {Count} open.");
+        }
+        if (rooms.ContainsKey(key))
+            return JoinFailure.CannotCreate;
+        var place = hosts.AttemptAcquire(hostId);
+        if (!place.IsAcquired)
+        {
+            place.Dispose();
+            refusals.Note(Refusal.Rooms, hostId);
+            return JoinFailure.CannotCreate;
+        }
+        var room = new HostedRoom(place, budget, refusals)
+        {
+            Name = name,
+            Size = size,
+            FriendsOnly = friendsOnly,
+            PasswordDigest = digest,
+            HostId = hostId,
+            Version = host.Version,
+            Serial = ++opened,
+        };
+        rooms.Add(key, room);
+        options.Log($"{room.HostId} opened a room; {Count} open.");
         return Seat(host, room);
     }
 
     private JoinFailure? Join(Visitor visitor, string name, byte[] passwordDigest)
     {
-        if (!rooms.TryGetValue(name, out var room) || room.Version != visitor.Version)
+        if (!rooms.TryGetValue(Names.Fold(name), out var room) || room.Version != visitor.Version)
             return JoinFailure.NotFound;
         if (room.FriendsOnly && !FriendsOf(visitor).Contains(room.HostId))
             return JoinFailure.FriendsOnly;
         if (room.IsFull)
             return JoinFailure.Full;
-        if (room.HasPassword && !CryptographicOperations.FixedTimeEquals(room.PasswordDigest, passwordDigest))
+        if (room.HasPassword && !IsRightPassword(visitor.Identity!.PlayerId, room, passwordDigest))
             return JoinFailure.Password;
         return Seat(visitor, room);
+    }
+
+    /// <summary>
+    /// A guess is heard only while the guesser and the room both have wrong ones left, and only a wrong one
+    /// counts. Giving none at all is how a player learns that the room asks for one.
+    /// </summary>
+    private bool IsRightPassword(string player, HostedRoom room, byte[] digest)
+    {
+        if (digest.Length == 0)
+            return false;
+        (bool, string)[] guessers = [(false, player), (true, room.Name)];
+        if (!guessers.All(key => Acquire(key, 0)))
+        {
+            refusals.Note(Refusal.WrongPassword, player);
+            return false;
+        }
+        if (CryptographicOperations.FixedTimeEquals(room.PasswordDigest, digest))
+            return true;
+        foreach (var key in guessers)
+            Acquire(key, 1);
+        return false;
+    }
+
+    private bool Acquire((bool, string) key, int permits)
+    {
+        using var lease = guesses.AttemptAcquire(key, permits);
+        return lease.IsAcquired;
     }
 
     private JoinFailure? JoinRandom(Visitor visitor, int size)

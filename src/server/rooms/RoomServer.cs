@@ -1,4 +1,5 @@
 using System.Net;
+using System.Threading.RateLimiting;
 using LiteNetLib;
 using Quollvane.Protocol;
 using Quollvane.Server.Backend;
@@ -10,7 +11,6 @@ internal sealed class RoomServer : IDisposable
 {
     private const int MostVisitors = 8000;
     private const int MostFragments = 64;
-    private const double TimeToProve = 30;
     private const double ChoreInterval = 1;
 
     /// <summary>What a request to the lobby counts as in messages, since it may ask the database.</summary>
@@ -20,17 +20,39 @@ internal sealed class RoomServer : IDisposable
     private readonly ServerOptions options;
     private readonly Tokens tokens;
     private readonly RoomDirectory directory;
+    private readonly Refusals refusals;
     private readonly HashSet<Visitor> visitors = [];
+
+    /// <summary>The connection that each room pass in use belongs to.</summary>
+    private readonly Dictionary<string, Visitor> passHolders = [];
+
+    /// <summary>Whoever has not proved who they are holds a place of their address's few until they do.</summary>
+    private readonly PartitionedRateLimiter<IPAddress> strangers;
+
+    /// <summary>The place of a connection that is being accepted, which its greeting takes.</summary>
+    private RateLimitLease? accepting;
     private readonly PacketWriter reply = new();
     private double now;
     private double nextChores;
 
     static RoomServer() => NetDebug.Logger = new Silence();
 
-    public RoomServer(IPAddress address, ServerOptions options, Tokens tokens, FriendStore friends)
+    public RoomServer(
+        IPAddress address,
+        ServerOptions options,
+        Tokens tokens,
+        FriendStore friends,
+        Refusals refusals
+    )
     {
-        (this.options, this.tokens) = (options, tokens);
-        directory = new(friends, options.Log);
+        (this.options, this.tokens, this.refusals) = (options, tokens, refusals);
+        directory = new(friends, options, refusals);
+        strangers = PartitionedRateLimiter.Create<IPAddress, IPAddress>(from =>
+            RateLimitPartition.GetConcurrencyLimiter(
+                from,
+                _ => new() { PermitLimit = options.Limits.StrangersPerAddress, QueueLimit = 0 }
+            )
+        );
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
         listener.PeerConnectedEvent += Greet;
@@ -69,31 +91,65 @@ internal sealed class RoomServer : IDisposable
         }
     }
 
-    public void Dispose() => socket.Stop();
+    public void Dispose()
+    {
+        socket.Stop();
+        directory.Dispose();
+        strangers.Dispose();
+    }
 
     private void Consider(LiteConnectionRequest request)
     {
         if (
-            visitors.Count < MostVisitors
-            && request.Data.GetRemainingBytesSpan().SequenceEqual(RoomProtocol.Greeting)
+            visitors.Count >= MostVisitors
+            || !request.Data.GetRemainingBytesSpan().SequenceEqual(RoomProtocol.Greeting)
         )
-            request.Accept();
-        else
+        {
             request.RejectForce();
+            return;
+        }
+        var from = request.RemoteEndPoint.Address;
+        var place = strangers.AttemptAcquire(from);
+        if (place.IsAcquired)
+        {
+            accepting = place;
+            request.Accept();
+            // A greeting that did not come at once will find no place, and the connection is refused.
+            accepting?.Dispose();
+            accepting = null;
+        }
+        else
+        {
+            place.Dispose();
+            refusals.Note(Refusal.Strangers, from.ToString());
+            request.RejectForce();
+        }
     }
 
     private void Greet(LiteNetPeer peer)
     {
-        var visitor = new Visitor(peer, now);
-        peer.Tag = visitor;
+        var visitor = new Visitor(peer, now, accepting);
+        (peer.Tag, accepting) = (visitor, null);
+        if (visitor.Place is null)
+        {
+            visitor.Dismiss(Farewell.Refused);
+            return;
+        }
         visitors.Add(visitor);
         visitor.Send(reply.Begin(Message.Challenge).Block(visitor.Challenge));
     }
 
     private void Forget(Visitor? visitor)
     {
-        if (visitor is not null && visitors.Remove(visitor))
-            directory.Leave(visitor);
+        if (visitor is null || !visitors.Remove(visitor))
+            return;
+        visitor.ReleasePlace();
+        if (
+            visitor.Identity is { } identity
+            && passHolders.GetValueOrDefault(identity.Token.Ticket) == visitor
+        )
+            passHolders.Remove(identity.Token.Ticket);
+        directory.Leave(visitor);
     }
 
     private void Receive(Visitor? visitor, ReadOnlySpan<byte> bytes)
@@ -125,15 +181,20 @@ internal sealed class RoomServer : IDisposable
     {
         PacketReader.Require(kind == Message.Proof);
         visitor.Version = reader.Text(RoomProtocol.LongestName);
-        visitor.Identity = tokens.Admit(
-            reader.Text(RoomToken.LongestTicket),
-            visitor.Challenge,
-            reader.Block()
-        );
-        if (visitor.Identity is null)
+        var identity = tokens.Admit(reader.Text(RoomToken.LongestTicket), visitor.Challenge, reader.Block());
+        if (identity is null)
             visitor.Dismiss(Farewell.Refused);
+        else if (!passHolders.TryAdd(identity.Token.Ticket, visitor))
+        {
+            refusals.Note(Refusal.SharedToken, identity.PlayerId);
+            visitor.Dismiss(Farewell.Refused);
+        }
         else
+        {
+            visitor.Identity = identity;
+            visitor.ReleasePlace();
             visitor.Send(reply.Begin(Message.Welcome).Double(now));
+        }
     }
 
     private void DoChores()
@@ -141,12 +202,13 @@ internal sealed class RoomServer : IDisposable
         nextChores = now + ChoreInterval;
         if (IsIdle)
             return;
-        foreach (
-            var stranger in visitors
-                .Where(v => v.Identity is null && now - v.ConnectedAt > TimeToProve)
-                .ToList()
-        )
+        var deadline = now - options.Limits.TimeToProve.TotalSeconds;
+        foreach (var stranger in visitors.Where(v => v.Identity is null && v.ConnectedAt < deadline).ToList())
+        {
+            refusals.Note(Refusal.SlowProof, stranger.Address);
+            stranger.ReleasePlace();
             stranger.Dismiss(Farewell.Refused);
+        }
         directory.SendChangedList(visitors);
     }
 

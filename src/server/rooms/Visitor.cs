@@ -1,11 +1,13 @@
 using System.Security.Cryptography;
+using System.Threading.RateLimiting;
 using LiteNetLib;
 using Quollvane.Protocol;
 
 namespace Quollvane.Server.Rooms;
 
 /// <summary>One connection to the rooms: a stranger at first, then a known player, then perhaps a member.</summary>
-internal sealed class Visitor(LiteNetPeer peer, double connectedAt)
+/// <param name="place">Among the few strangers that its address may have, until it proves who it is.</param>
+internal sealed class Visitor(LiteNetPeer peer, double connectedAt, RateLimitLease? place)
 {
     /// <summary>Messages a second. Without a limit one member could bury the others' connections.</summary>
     private const double GuestRate = 200;
@@ -19,6 +21,7 @@ internal sealed class Visitor(LiteNetPeer peer, double connectedAt)
 
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(16);
     public double ConnectedAt => connectedAt;
+    public string Address => peer.Address.ToString();
     public bool IsConnected => peer.ConnectionState == ConnectionState.Connected;
 
     public Identity? Identity { get; set; }
@@ -56,4 +59,12 @@ internal sealed class Visitor(LiteNetPeer peer, double connectedAt)
     }
 
     public void Dismiss(Farewell reason) => peer.Disconnect([(byte)reason]);
+
+    public RateLimitLease? Place => place;
+
+    public void ReleasePlace()
+    {
+        place?.Dispose();
+        place = null;
+    }
 }

@@ -99,7 +99,7 @@ public sealed class RoomTests
     public void Devices_on_the_real_clock_meet_on_a_stand_alone_server()
     {
         using var folder = new TemporaryFolder();
-        using var server = new ServerProcess(folder.Path);
+        using var server = new ServerProcess(folder.Path, fresh: true);
         DeviceOptions Live(DeviceOptions options) =>
             options with
             {
