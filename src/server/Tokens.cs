@@ -54,8 +54,14 @@ internal sealed class Tokens
 
     public byte[] KeyOfSession(string ticket) => Sign(Purpose.SessionKey, ticket);
 
+    /// <summary>Each is unlike any other, so that a connection that holds one keeps no other from the rooms.</summary>
     public string NewRoomToken(AccountInfo account) =>
-        Issue(Purpose.Room, account.PlayerId + account.DisplayName, ShortLife);
+        Issue(
+            Purpose.Room,
+            account.PlayerId + account.DisplayName,
+            ShortLife,
+            RandomNumberGenerator.GetBytes(8)
+        );
 
     /// <summary>Who holds a ticket, if the answer to the challenge shows that they hold its key as well.</summary>
     public Identity? Admit(string ticket, ReadOnlySpan<byte> challenge, ReadOnlySpan<byte> answer)
@@ -79,13 +85,12 @@ internal sealed class Tokens
             : null;
     }
 
-    private string Issue(Purpose purpose, string subject, TimeSpan life)
+    /// <param name="salt">Read by nobody: it only makes the ticket unlike others of the same subject.</param>
+    private string Issue(Purpose purpose, string subject, TimeSpan life, byte[]? salt = null)
     {
         var expiry = (DateTimeOffset.UtcNow + life).ToUnixTimeSeconds();
-        return Signed(
-            purpose,
-            Base64Url.EncodeToString(new PacketWriter().Double(expiry).Text(subject).Written)
-        );
+        var ticket = new PacketWriter().Double(expiry).Text(subject).Raw(salt ?? []);
+        return Signed(purpose, Base64Url.EncodeToString(ticket.Written));
     }
 
     private string? Check(Purpose purpose, string token)

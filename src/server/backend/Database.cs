@@ -90,9 +90,10 @@ internal sealed class Database : IDisposable
             return $"The database at {path} is empty.";
         try
         {
+            // As it stands on the disk: opened so, the check writes nothing, not even beside the file.
             var readOnly = new SqliteConnectionStringBuilder
             {
-                DataSource = path,
+                DataSource = $"{new Uri(path).AbsoluteUri}?immutable=1",
                 Mode = SqliteOpenMode.ReadOnly,
                 Pooling = false,
             };
@@ -101,7 +102,7 @@ internal sealed class Database : IDisposable
             var sql = new Statements(connection);
             var check = sql.Query("PRAGMA integrity_check(1)", row => row.GetString(0));
             if (check is not ["ok"])
-                return $"The database at {path} is damaged: {string.Join(' ', check)}.";
+                return $"The database at {path} is damaged: {string.Join(' ', check).ReplaceLineEndings(" ")}.";
             var tables = sql.Query(
                 "SELECT name FROM sqlite_schema WHERE type = 'table'",
                 row => row.GetString(0)
@@ -112,7 +113,7 @@ internal sealed class Database : IDisposable
         }
         catch (SqliteException exception)
         {
-            return $"The database at {path} cannot be read: {exception.Message}";
+            return $"The database at {path} cannot be read: {exception.Message.ReplaceLineEndings(" ")}";
         }
     }
 

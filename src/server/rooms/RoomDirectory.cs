@@ -228,7 +228,7 @@ internal sealed class RoomDirectory : IDisposable
         if (digest.Length == 0)
             return false;
         (bool, string)[] guessers = [(false, player), (true, room.Name)];
-        if (!guessers.All(key => Acquire(key, 0)))
+        if (!guessers.All(key => guesses.GetStatistics(key) is { CurrentAvailablePermits: > 0 }))
         {
             refusals.Note(Refusal.WrongPassword, player);
             return false;
@@ -236,14 +236,8 @@ internal sealed class RoomDirectory : IDisposable
         if (CryptographicOperations.FixedTimeEquals(room.PasswordDigest, digest))
             return true;
         foreach (var key in guessers)
-            Acquire(key, 1);
+            guesses.AttemptAcquire(key).Dispose();
         return false;
-    }
-
-    private bool Acquire((bool, string) key, int permits)
-    {
-        using var lease = guesses.AttemptAcquire(key, permits);
-        return lease.IsAcquired;
     }
 
     private JoinFailure? JoinRandom(Visitor visitor, int size)
