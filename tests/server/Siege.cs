@@ -3,6 +3,10 @@ using Quollvane.Protocol;
 
 namespace Quollvane.Tests.Server;
 
+/// <summary>Attacks in real time, which run on their own so that the other tests do not slow them down.</summary>
+[CollectionDefinition(nameof(Siege), DisableParallelization = true)]
+public sealed class SiegeCollection;
+
 /// <summary>
 /// A stand-alone server under attack from other addresses of loopback, and the honest players who come from its
 /// first one afterwards to see whether it still serves them.

@@ -10,6 +10,7 @@ namespace Quollvane.Tests.Server;
 /// One stranger, from addresses of loopback of their own, tries to shut, fill or flood the server; afterwards
 /// honest players still log in, find their room, join it and play.
 /// </summary>
+[Collection(nameof(Siege))]
 public sealed class SiegeTests
 {
     [Fact]
@@ -105,25 +106,30 @@ public sealed class SiegeTests
         Assert.Null(host.Seated());
         host.LoadScene();
         using var mallory = await siege.Player(Siege.Hostile(0));
-        var passes = new[] { await mallory.RoomAccess(), await mallory.RoomAccess() };
+        // Many passes, so that none is still held by a connection that the server has yet to see end.
+        var passes = new List<RoomAccess>();
+        for (var i = 0; i < 40; i++)
+            passes.Add(await mallory.RoomAccess());
         var seated = 0;
 
         // Two at a time, so that the room has a seat for the next before the server has seen the last leave.
         await Task.WhenAll(
-            passes.Select(pass =>
-                Task.Run(() =>
-                {
-                    for (var tries = 0; tries < 2 * joins && Volatile.Read(ref seated) < joins; tries++)
+            passes
+                .Chunk(passes.Count / 2)
+                .Select(own =>
+                    Task.Run(() =>
                     {
-                        using var churner = new RoomCaller(pass, Siege.Hostile(0));
-                        if (!churner.IsAdmitted)
-                            continue;
-                        churner.Join("Hilda's open Game");
-                        if (churner.Seated() is null)
-                            Interlocked.Increment(ref seated);
-                    }
-                })
-            )
+                        for (var tries = 0; tries < 2 * joins && Volatile.Read(ref seated) < joins; tries++)
+                        {
+                            using var churner = new RoomCaller(own[tries % own.Length], Siege.Hostile(0));
+                            if (!churner.IsAdmitted)
+                                continue;
+                            churner.Join("Hilda's open Game");
+                            if (churner.Seated() is null)
+                                Interlocked.Increment(ref seated);
+                        }
+                    })
+                )
         );
 
         Assert.True(seated >= joins, $"{seated} joins");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Quollvane.Protocol;
 
 namespace Quollvane.Tools.Benchmarks;
@@ -37,15 +38,19 @@ internal static class ServerBenchmark
             member.Link.Dispose();
     }
 
+    /// <summary>
+    /// The members of a room come from an address of loopback of their own, as players come from theirs, so that
+    /// the server's limits for each address hold as they would.
+    /// </summary>
     private static Member[] Seat(Uri server, int room)
     {
-        using var player = new BarePlayer(server).LogIn().Result;
-        var access = player.RoomAccess().Result;
+        var home = new IPAddress([127, 0, (byte)(1 + room / 250), (byte)(2 + room % 250)]);
+        using var player = new BarePlayer(server, home).LogIn().Result;
         return
         [
             .. Enumerable
                 .Range(0, RoomProtocol.MostMembers)
-                .Select(seat => new Member(access, $"room {room}", seat == 0)),
+                .Select(seat => new Member(player.RoomAccess().Result, home, $"room {room}", seat == 0)),
         ];
     }
 
@@ -78,10 +83,10 @@ internal static class ServerBenchmark
         private int id;
         private int heard;
 
-        public Member(RoomAccess access, string room, bool hosts)
+        public Member(RoomAccess access, IPAddress home, string room, bool hosts)
         {
             (this.room, this.hosts) = (room, hosts);
-            Link = new(access, "bench", stepped: true);
+            Link = new(access, "bench", stepped: true, home);
             Link.Received += Take;
         }
 

@@ -90,10 +90,11 @@ internal sealed class Database : IDisposable
             return $"The database at {path} is empty.";
         try
         {
-            // As it stands on the disk: opened so, the check writes nothing, not even beside the file.
+            // Without a journal it is read as it stands, which writes nothing, not even beside the file. A
+            // journal that a stopped server left behind is read too, as the server will when it starts.
             var readOnly = new SqliteConnectionStringBuilder
             {
-                DataSource = $"{new Uri(path).AbsoluteUri}?immutable=1",
+                DataSource = File.Exists(path + "-wal") ? path : $"{new Uri(path).AbsoluteUri}?immutable=1",
                 Mode = SqliteOpenMode.ReadOnly,
                 Pooling = false,
             };
