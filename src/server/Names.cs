@@ -74,21 +74,22 @@ internal static class Names
     ];
 
     /// <summary>No invisible, direction or control character, no mark without a letter, and no mixing of scripts that do not go together.</summary>
-    /// <param name="byWord">Each word on its own: a room's name joins a player's name to a word of their language.</param>
+    /// <param name="byWord">
+    /// Each run of letters on its own: a room's name joins a player's name to a word of their language and a
+    /// number.
+    /// </param>
     public static bool AreFit(string name, bool byWord = false)
     {
         var marksLeft = 0;
         foreach (var rune in name.EnumerateRunes())
         {
             var category = Rune.GetUnicodeCategory(rune);
-            if (IsMark(category) ? marksLeft-- == 0 : IsHidden(rune, category) || rune.Value is '<' or '>')
+            if (IsMark(category) ? marksLeft-- == 0 : IsHidden(rune, category))
                 return false;
             if (!IsMark(category))
                 marksLeft = IsLetter(category) ? MostMarks : 0;
         }
-        return byWord
-            ? name.Split(' ', StringSplitOptions.RemoveEmptyEntries).All(KeepsToItsScripts)
-            : KeepsToItsScripts(name);
+        return byWord ? Words(name).All(KeepsToItsScripts) : KeepsToItsScripts(name);
     }
 
     /// <summary>
@@ -130,6 +131,24 @@ internal static class Names
     }
 
     private static bool IsLetter(UnicodeCategory category) => category <= UnicodeCategory.OtherLetter;
+
+    private static IEnumerable<string> Words(string text)
+    {
+        var word = new StringBuilder();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var category = Rune.GetUnicodeCategory(rune);
+            if (IsLetter(category) || IsMark(category))
+                word.Append(rune.ToString());
+            else if (word.Length > 0)
+            {
+                yield return word.ToString();
+                word.Clear();
+            }
+        }
+        if (word.Length > 0)
+            yield return word.ToString();
+    }
 
     private static bool IsMark(UnicodeCategory category) =>
         category

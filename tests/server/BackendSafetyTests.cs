@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Quollvane.Protocol;
 
 namespace Quollvane.Tests.Server;
@@ -126,6 +127,32 @@ public sealed class BackendSafetyTests
         );
         var relations = await victim.Ask<FriendList>(BackendProtocol.Friends, new Nothing());
         Assert.Equal([FriendRecord.Requested], Assert.Single(relations.Friends).Tags);
+    }
+
+    [Fact]
+    public async Task Names_kept_by_an_older_server_are_compared_as_the_server_now_compares_them()
+    {
+        using var server = new TestServer();
+        using var victim = await new BarePlayer(server.Address).LogIn();
+        await victim.Ask<AccountInfo>(BackendProtocol.Rename, new NameRequest("Victim"));
+        server.Stop();
+        using (var sql = new SqliteConnection($"Data Source={server.DataFolder}/accounts.db;Pooling=False"))
+        {
+            sql.Open();
+            using var older = sql.CreateCommand();
+            older.CommandText = "UPDATE accounts SET folded_name = upper(name); PRAGMA user_version = 0";
+            older.ExecuteNonQuery();
+        }
+        server.Restart();
+        using var mallory = await new BarePlayer(server.Address).LogIn();
+
+        await Assert.ThrowsAsync<HttpRequestException>(() =>
+            mallory.Ask<AccountInfo>(BackendProtocol.Rename, new NameRequest("Vıctım"))
+        );
+        Assert.Equal(
+            victim.Id,
+            (await mallory.Ask<AccountInfo>(BackendProtocol.FindByName, new NameRequest("victim"))).PlayerId
+        );
     }
 
     [Fact]

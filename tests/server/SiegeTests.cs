@@ -249,6 +249,8 @@ public sealed class SiegeTests
                 );
             }
 
+        using var gus = await siege.Caller(await siege.Player());
+        Assert.Null(Open(gus, $"Gus's Игра-{Guid.NewGuid():N}"));
         siege.Logged("a name that is not allowed or passes for another");
         siege.Logged("too many rooms open at once");
         await siege.HonestPlayersPlay();

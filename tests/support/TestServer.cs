@@ -39,6 +39,7 @@ public sealed class TestServer : IDisposable
     }
 
     public Uri Address { get; }
+    public string DataFolder => folder;
     public LineQuality Quality { get; }
     public GameServer Setting { get; }
     public IReadOnlyList<HeadlessDevice> Devices => devices;

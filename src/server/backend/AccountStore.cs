@@ -53,6 +53,7 @@ internal sealed class AccountStore(Database database, ServerLimits limits)
         var allowed =
             name.Length is >= ShortestName and <= LongestName
             && Names.AreFit(name)
+            && !name.AsSpan().ContainsAny('<', '>')
             && !PassesForAnother(name)
             && (name == id || !PlayerIds.LooksLikeOne(name));
         return allowed
