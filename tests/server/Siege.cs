@@ -80,9 +80,16 @@ internal sealed class Siege : IDisposable
         Assert.InRange(Server.PeakMemory, 1, Gigabyte);
     }
 
-    /// <summary>The server told its keeper of this kind of refusal.</summary>
-    public void Logged(string refusal) =>
-        Assert.Contains(Server.Log, line => line.Contains("Refused") && line.Contains(refusal));
+    /// <summary>The server told its keeper of this kind of refusal, once for each source however often it refused.</summary>
+    public void Logged(string refusal)
+    {
+        var lines = Server.Log.Where(line => line.Contains("Refused") && line.Contains(refusal)).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(
+            lines.GroupBy(line => line[line.IndexOf("Refused")..line.IndexOf(':', line.IndexOf("Refused"))]),
+            fromOneSource => Assert.Single(fromOneSource)
+        );
+    }
 
     public void Dispose()
     {

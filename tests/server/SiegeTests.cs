@@ -272,6 +272,9 @@ public sealed class SiegeTests
             }
             catch (HttpRequestException) { }
         Assert.Equal(10, made.Count);
+        using var behindProxy = new BarePlayer(siege.Address, Siege.Hostile(0));
+        behindProxy.Http.DefaultRequestHeaders.Add("X-Forwarded-For", "198.51.100.7");
+        await behindProxy.LogIn();
 
         var bulk = Enumerable
             .Range(0, 8)
