@@ -5,6 +5,23 @@ namespace Quollvane.Tools.Views;
 
 internal static class TownViews
 {
+    /// <summary>Metres above the ground, as a craft flies.</summary>
+    private const float CraftHeight = 150f;
+
+    /// <summary>Where a craft over the big city sees the country town ahead, and the point that it looks at.</summary>
+    public static (Vector3 From, Vector3 Toward) OverTheCity
+    {
+        get
+        {
+            var (city, country) = (Area.BigCity.Center, Area.CountryTown.Center);
+            var ground = TownPlan.Current.Land.HeightAt(city);
+            return (
+                new(city.X, ground + CraftHeight, city.Y),
+                new(country.X, TownPlan.Current.Land.HeightAt(country), country.Y)
+            );
+        }
+    }
+
     [View("street-corner")]
     private static HeadlessDevice StreetCorner()
     {
@@ -32,6 +49,9 @@ internal static class TownViews
     [View("big-city")]
     private static HeadlessDevice BigCity() =>
         Look(new(287f, 14f, -22f), new(335f, 22f, 70f), fieldOfView: 60f);
+
+    [View("air-town")]
+    private static HeadlessDevice AirTown() => Look(OverTheCity.From, OverTheCity.Toward, fieldOfView: 60f);
 
     private static TestGame Look(Vector3 from, Vector3 toward, float fieldOfView = 50f)
     {

@@ -107,13 +107,13 @@ public sealed class FrameRenderer : IDisposable
         foreach (var view in views)
         {
             var own = targets.Suiting(view);
-            shadows.Draw(view, view.SceneryShadows, own.Scenery);
+            shadows.DrawScenery(view, own);
             shadows.Draw(view, view.MovingShadows, own.Moving);
         }
         Triangles = 0;
         foreach (var view in views)
         {
-            scene.Draw(view, targets[view]);
+            scene.Draw(view, targets[view], rehearsing: view == views[0]);
             Triangles += view.Triangles;
         }
         gl.Disable(EnableCap.DepthTest);

@@ -30,7 +30,7 @@ internal sealed partial class ScenePass
             ? Blend.Lerp(view.Atmosphere.Deep, view.Atmosphere.Shallows, 0.4f)
             : view.Atmosphere.Horizon;
 
-    private static void Brief(ShaderProgram shader, View view)
+    private void Brief(ShaderProgram shader, View view)
     {
         var air = view.Atmosphere;
         var sight = view.IsUnderWater ? UnderWaterSight : air.HazeDistance;
@@ -51,7 +51,7 @@ internal sealed partial class ScenePass
         if (!view.HasShadows)
             return;
 
-        var (scenery, moving) = (ToMap(view.SceneryShadows), ToMap(view.MovingShadows));
+        var (scenery, moving) = (ToMap(shownScenery), ToMap(view.MovingShadows.WorldToClip));
         Matrix4x4.Invert(scenery, out var fromScenery);
         shader.Set("worldToShadow", scenery);
         shader.Set("sceneryShadows", SceneryShadowUnit);
@@ -59,10 +59,8 @@ internal sealed partial class ScenePass
         shader.Set("movingScale", view.SceneryShadows.Width / view.MovingShadows.Width);
         shader.Set("movingOffset", (fromScenery * moving).Translation);
 
-        static Matrix4x4 ToMap(ShadowArea area) =>
-            area.WorldToClip
-            * Matrix4x4.CreateScale(0.5f, 0.5f, 1f)
-            * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
+        static Matrix4x4 ToMap(in Matrix4x4 worldToClip) =>
+            worldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
     }
 
     private void Clear(View view)

@@ -20,6 +20,9 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
     /// <summary>The shaders that have been told about the view being drawn.</summary>
     private readonly HashSet<ShaderProgram> briefed = [];
 
+    /// <summary>Where the view's scenery shadows that are shown were drawn from.</summary>
+    private Matrix4x4 shownScenery;
+
     [Flags]
     private enum Features
     {
@@ -38,11 +41,13 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         Gentle = 2048,
     }
 
-    public void Draw(View view, ViewTargets targets)
+    /// <param name="rehearsing">Whether to ready some of the programs that have not drawn yet.</param>
+    public void Draw(View view, ViewTargets targets, bool rehearsing)
     {
         (targets.Samples ?? targets.Scene).Bind();
         Clear(view);
         briefed.Clear();
+        shownScenery = targets.Scenery?.WorldToClip ?? view.SceneryShadows.WorldToClip;
         quads.Send(view.Quads);
         targets.Scenery?.Target.Depth!.Bind(SceneryShadowUnit);
         targets.Moving?.Target.Depth!.Bind(MovingShadowUnit);
@@ -66,6 +71,8 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
             Draw(view, view.Translucents[i]);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
+        if (rehearsing)
+            Rehearse(view);
 
         targets.Samples?.CopyTo(
             targets.Scene.Handle,

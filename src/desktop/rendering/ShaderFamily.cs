@@ -21,6 +21,9 @@ internal sealed class ShaderFamily<TFeatures>(GL gl, params string[] files) : ID
         return program;
     }
 
+    /// <summary>Whether the program with these features has been made.</summary>
+    public bool Has(TFeatures features) => programs.ContainsKey(Unsafe.BitCast<TFeatures, int>(features));
+
     public void Dispose()
     {
         foreach (var program in programs.Values)

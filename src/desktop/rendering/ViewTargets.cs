@@ -6,6 +6,12 @@ namespace Quollvane.Desktop.Rendering;
 internal sealed record ShadowMap(RenderTarget Target)
 {
     public int? Version { get; set; }
+
+    /// <summary>That of the area when the map was begun.</summary>
+    public Matrix4x4 WorldToClip { get; set; }
+
+    /// <summary>How many of the area's casters are in the map so far.</summary>
+    public int Drawn { get; set; }
 }
 
 /// <summary>All that one view is drawn into, made for its size and quality.</summary>
@@ -28,13 +34,23 @@ internal sealed class ViewTargets : IDisposable
             return;
         var fineness = (size.Y > SmallViewHeight ? 3 : 2) * (quality.Shadows == ShadowQuality.Soft ? 2 : 1);
         Scenery = new(RenderTarget.ShadowMap(gl, 768 * fineness));
+        NextScenery = new(RenderTarget.ShadowMap(gl, 768 * fineness));
         Moving = new(RenderTarget.ShadowMap(gl, 512 * fineness));
     }
 
     public RenderTarget Scene { get; }
     public RenderTarget? Samples { get; }
-    public ShadowMap? Scenery { get; }
+
+    /// <summary>The scenery's shadows that are shown, which may be those of the area before it last moved.</summary>
+    public ShadowMap? Scenery { get; private set; }
+
+    /// <summary>Where the scenery's shadows are drawn, a few casters a frame, once their area has moved.</summary>
+    public ShadowMap? NextScenery { get; private set; }
+
     public ShadowMap? Moving { get; }
+
+    /// <summary>Shows the scenery's shadows that have been drawn in full.</summary>
+    public void TurnOver() => (Scenery, NextScenery) = (NextScenery, Scenery);
 
     public bool Suit(View view) =>
         size == view.Area.Size && quality == view.Quality && shadowed == view.HasShadows;
@@ -44,6 +60,7 @@ internal sealed class ViewTargets : IDisposable
         Scene.Dispose();
         Samples?.Dispose();
         Scenery?.Target.Dispose();
+        NextScenery?.Target.Dispose();
         Moving?.Target.Dispose();
     }
 }

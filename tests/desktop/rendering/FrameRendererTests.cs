@@ -55,6 +55,32 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void The_sceneries_shadows_stay_in_place_while_they_are_drawn_anew_for_a_camera_that_has_moved()
+    {
+        AddBlock(scenery: true);
+        // Enough triangles that the new shadows take a few frames to draw.
+        for (var patch = 0; patch < 4; patch++)
+            Stage
+                .Add(new Node("Gravel") { Position = new(40f, 0f, 30f + patch), IsStatic = true })
+                .Add(new MeshRenderer(Gravel(20_000)));
+        using var context = GlContext.OpenOffscreen();
+        using var renderer = new FrameRenderer(context);
+        Assert.True(At(renderer.Photograph(device.Device), InItsShadow).R < 0.7f);
+
+        // Far enough that the shadows are drawn anew, and looking closer.
+        camera.Node.Position = new(0f, 30f, -40f);
+        camera.Node.LookAt(InItsShadow);
+        camera.FieldOfView = 20f;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            device.RunFrames();
+            var picture = renderer.Photograph(device.Device);
+            Assert.True(At(picture, InItsShadow) is { R: < 0.7f, B: > 0.8f }, $"frame {frame}");
+            Assert.True(At(picture, InTheSun).R > 0.9f, $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void Each_camera_keeps_its_mask_and_its_effects_to_its_own_part_of_the_screen()
     {
         AddBlock().Layer = 3;
@@ -145,6 +171,20 @@ public sealed class FrameRendererTests : IDisposable
         var block = Stage.Add(new Node("Block") { Position = BlockCenter, IsStatic = scenery });
         block.Add(new MeshRenderer(Shapes.Box(2f, 2f, 2f, new(1f, 0f, 0f)).ToMesh()));
         return block;
+    }
+
+    /// <summary>Tiny triangles in a square metre.</summary>
+    private static Mesh Gravel(int triangles)
+    {
+        var random = new Random(5);
+        var vertices = new Vertex[3 * triangles];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = new(
+                new(random.NextSingle(), 0.1f * random.NextSingle(), random.NextSingle()),
+                Vector3.Up,
+                Color.White.Packed
+            );
+        return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
 
     private Texture Photograph()
