@@ -22,27 +22,25 @@ internal static class GameBenchmark
     private static IEnumerable<Figure> Run()
     {
         using var context = GlContext.OpenOffscreen();
-        // One for the whole run, as the game has.
-        using var renderer = new FrameRenderer(context);
 
         // First, while nothing of the town has been made or compiled.
-        var (loading, firstMinute) = FirstMinute(renderer);
+        var (loading, firstMinute) = FirstMinute(context);
         yield return new("load_game_s", loading);
         yield return new("hitch_over_median", firstMinute.Longest / firstMinute.Median);
 
-        var undrawn = Play(couriers: 4, renderer: null);
+        var undrawn = Play(couriers: 4, context: null);
         yield return new("frame_ms_4p", undrawn.Mean);
         yield return new("solver_ms_4p", undrawn.Solver);
         yield return new("frame_over_solver", undrawn.Mean / undrawn.Solver);
         yield return new("frame_p99_ms_4p", undrawn.Slow);
         yield return new("alloc_bytes_per_frame_4p", undrawn.Bytes);
 
-        var one = Play(couriers: 1, renderer).Mean;
-        var four = Play(couriers: 4, renderer).Mean;
+        var one = Play(couriers: 1, context).Mean;
+        var four = Play(couriers: 4, context).Mean;
         yield return new("draw_ms_1p", one);
         yield return new("draw_ms_4p", four);
         yield return new("draw_ms_4p_over_1p", four / one);
-        yield return new("draw_ms_air", Fly(renderer));
+        yield return new("draw_ms_air", Fly(context));
         yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
@@ -50,8 +48,9 @@ internal static class GameBenchmark
     /// Seconds from choosing to play, as soon as the title shows, to the town's first drawn frame; and then the
     /// frames of a minute's run about the country town, at the pace of a real one.
     /// </summary>
-    private static (double Seconds, FrameCost Minute) FirstMinute(FrameRenderer renderer)
+    private static (double Seconds, FrameCost Minute) FirstMinute(GlContext context)
     {
+        using var renderer = new FrameRenderer(context);
         using var game = new HeadlessDevice(
             GameContent.Set,
             configure: options => options with { Repeatable = false }
@@ -95,11 +94,14 @@ internal static class GameBenchmark
         return (seconds, FrameCost.Of(times, 0.0, 0.0));
     }
 
-    /// <summary>Plays the minute, drawing each frame if there is a renderer. The autopilots' thinking is left out.</summary>
-    private static FrameCost Play(int couriers, FrameRenderer? renderer)
+    /// <summary>Plays the minute, drawing each frame if there is a context. The autopilots' thinking is left out.</summary>
+    private static FrameCost Play(int couriers, GlContext? context)
     {
+        using var renderer = context is null ? null : new FrameRenderer(context);
         using var shift = new CityShift(couriers);
         var device = shift.Game.Device;
+        if (renderer is not null)
+            Rehearse(renderer, device);
         device.Drawing += () => renderer?.DrawOffscreen(device);
 
         var (times, bytes, solverBefore) = (new double[Frames], 0L, device.Physics.SolverTime);
@@ -120,13 +122,15 @@ internal static class GameBenchmark
     }
 
     /// <summary>The mean frame of a craft's view as it flies level over the city toward the country town.</summary>
-    private static double Fly(FrameRenderer renderer)
+    private static double Fly(GlContext context)
     {
+        using var renderer = new FrameRenderer(context);
         using var game = TestGame.In();
         Stage.FindAll<Camera>().ForEach(camera => camera.Enabled = false);
         var (from, toward) = TownViews.OverTheCity;
         var craft = Viewpoint.Add(from, toward, fieldOfView: 60f).Node;
         var heading = (toward - from).Flat.Normalized;
+        Rehearse(renderer, game.Device);
         game.Device.Drawing += () => renderer.DrawOffscreen(game.Device);
 
         var times = new double[FlightFrames];
@@ -138,6 +142,13 @@ internal static class GameBenchmark
             time = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         }
         return times.Average();
+    }
+
+    /// <summary>Draws until the renderer is as ready as the game's is once its title has shown for a while.</summary>
+    private static void Rehearse(FrameRenderer renderer, Device device)
+    {
+        do renderer.DrawOffscreen(device);
+        while (renderer.IsRehearsing);
     }
 
     /// <summary>Milliseconds and bytes for each frame.</summary>

@@ -37,6 +37,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many triangles the cameras of the last frame took in.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>Whether the last frame readied programs that had not drawn yet, and there may be more.</summary>
+    public bool IsRehearsing => scene.IsRehearsing;
+
     /// <summary>Draws to the context's window.</summary>
     public void Draw(Device device) => Draw(device, Window);
 

@@ -21,6 +21,8 @@ internal sealed partial class ScenePass
     private readonly Matrix4x4[] restingBones = [.. Enumerable.Repeat(Matrix4x4.Identity, 24)];
     private readonly Dictionary<(ShadowQuality, bool), Queue<Features>> unrehearsed = [];
 
+    public bool IsRehearsing { get; private set; }
+
     /// <summary>Every set of features that an item can ask for in a view of this quality, the likeliest first.</summary>
     private static IEnumerable<Features> Reachable(ShadowQuality shadows, bool shadowed)
     {
@@ -69,7 +71,8 @@ internal sealed partial class ScenePass
         var quality = (view.Quality.Shadows, view.HasShadows);
         if (!unrehearsed.TryGetValue(quality, out var waiting))
             waiting = unrehearsed[quality] = new(Reachable(quality.Shadows, quality.HasShadows));
-        if (waiting.Count == 0 || !view.ShowsSky)
+        IsRehearsing = waiting.Count > 0 && view.ShowsSky;
+        if (!IsRehearsing)
             return;
 
         var clock = Stopwatch.StartNew();
