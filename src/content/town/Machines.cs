@@ -65,6 +65,7 @@ public static class Machines
             Spawner(machines, Blowers.LaunchPad, pad);
         foreach (var spot in Trampolines)
             Spawner(machines, Bouncers.Trampoline, spot.Moved(up: 0.05f), 60f);
+        machines.Child(Bouncers.Ring, Ring.Position, Ring.Rotation);
     }
 
     private static Place Ground(Place place) =>

@@ -1,3 +1,4 @@
+using Quollvane.Content.Templates.Machines;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Tests.Game.World;
@@ -38,5 +39,34 @@ public sealed class BouncerTests
         var high = PeakAfterDropFrom(8f);
         Assert.InRange(low, 2f, 8f);
         Assert.True(high > low + 2f, $"From 8 m it went {high} m up, from 2 m {low} m.");
+    }
+
+    [Fact]
+    public void A_courier_running_into_the_ropes_is_thrown_back_into_the_ring()
+    {
+        using var game = TestGame.In();
+        var ring = Machines.Ring;
+        var floor = ring.Position.Y + Bouncers.RingHeight;
+        game.Place(ring.Moved(0f, -1.5f, Bouncers.RingHeight).Position, heading: ring.Heading);
+        var thrownBack = false;
+        var furthest = float.NegativeInfinity;
+        game.Pilot.Until(
+            () => thrownBack,
+            3f,
+            () =>
+            {
+                game.Pilot.Steer(ring.Forward, run: true);
+                var ahead = Vector3.Dot(game.Pilot.Position - ring.Position, ring.Forward);
+                furthest = MathF.Max(furthest, ahead);
+                thrownBack = furthest - ahead > 2f;
+            }
+        );
+        game.Pilot.Stop();
+        game.Run(2f);
+
+        Assert.True(thrownBack);
+        Assert.InRange(furthest, 2f, Bouncers.RingSize / 2f);
+        Assert.InRange(game.Pilot.Position.Y, floor, floor + 2f);
+        Assert.InRange((game.Pilot.Position - ring.Position).Flat.Length(), 0f, Bouncers.RingSize / 2f);
     }
 }

@@ -140,9 +140,10 @@ public static class Bouncers
         {
             // Each side faces into the ring.
             var facing = Quaternion.Euler(yaw: 90f * side);
+            // Each side stands at the height of its top rope, which sets how steeply a courier is thrown back.
             var ropes = root.Child(
                 "Ropes",
-                RingHeight * Vector3.Up + facing * (Vector3.Back * (RingSize / 2f)),
+                (RingHeight + RopeTop) * Vector3.Up + facing * (Vector3.Back * (RingSize / 2f)),
                 facing
             );
             ropes.Add(new Body { IsKinematic = true });
@@ -150,11 +151,11 @@ public static class Bouncers
                 new BoxCollider
                 {
                     Size = new(RingSize, RopeTop, 0.3f),
-                    Center = new(0f, RopeTop / 2f + 0.1f, 0f),
+                    Center = new(0f, 0.1f - RopeTop / 2f, 0f),
                 }
             );
             var pivot = ropes.Child("Pivot");
-            pivot.Add(new MeshRenderer(Ropes.Value));
+            pivot.Child("Strands", Vector3.Down * RopeTop).Add(new MeshRenderer(Ropes.Value));
             ropes.Add(
                 new WrestlingRopes
                 {
@@ -162,7 +163,7 @@ public static class Bouncers
                     rebound = new()
                     {
                         strength = 0.3f,
-                        addedVelocity = 7f,
+                        addedVelocity = 9f,
                         maximumVelocity = 14f,
                     },
                 }
