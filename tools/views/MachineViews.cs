@@ -74,4 +74,16 @@ internal static class MachineViews
         );
         return game;
     }
+
+    /// <summary>The Ferris wheel turning with a courier in one of its cars.</summary>
+    [View("fairground")]
+    private static HeadlessDevice Fairground()
+    {
+        var game = TestGame.In();
+        var wheel = Machines.FerrisWheel;
+        game.Place(wheel.Moved(0f, 7f).Position, heading: wheel.Heading + 180f);
+        game.Run(1f);
+        Viewpoint.AddAlone(wheel.Moved(-14f, 34f, 12f).Position, wheel.Moved(0f, 0f, 13f).Position, fieldOfView: 62f);
+        return game;
+    }
 }

@@ -47,6 +47,7 @@ public static class Tips
             Tip("cannon"),
             Tip("fan"),
             Tip("fliptrampoline"),
+            Tip("ferris"),
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -31,6 +31,9 @@ public static class Machines
         Ground(Places.BeachFront.Moved(14f, -14f)),
     ];
 
+    /// <summary>Where the beach's Ferris wheel stands, facing the sea.</summary>
+    public static readonly Place FerrisWheel = Ground(Area.BeachResort.At(-8f, 2f, 35f));
+
     /// <summary>On the stadium's concourse, before its gate.</summary>
     public static readonly Place Ring = Ground(Place.At(382f, -170f, Place.North));
 
@@ -42,7 +45,7 @@ public static class Machines
                 [
                     (Cannon, 8f),
                     (Catapult, 9f),
-                    (Ring, 10f),
+                    (Ring, 10f), (FerrisWheel, 22f),
                     .. Fans.Select(fan => (fan, 5f)),
                     .. LaunchPads.Select(pad => (pad, 5f)),
                 ]
@@ -66,6 +69,7 @@ public static class Machines
         foreach (var spot in Trampolines)
             Spawner(machines, Bouncers.Trampoline, spot.Moved(up: 0.05f), 60f);
         machines.Child(Bouncers.Ring, Ring.Position, Ring.Rotation);
+        FerrisWheels.AddSpawner(machines, FerrisWheel);
     }
 
     private static Place Ground(Place place) =>

@@ -112,7 +112,6 @@ internal static class OuterAreas
 
     private static void BeachResort(TownPlan town, Area area)
     {
-        town.Build(Landmarks.FerrisWheel(), area.At(-8f, 2f, 35f));
         var front = area.At(-28f, -26f, 215f);
         town.Put(Waterside.Boardwalk(7f, 80f, height: 0.15f), front.Moved(forward: 36f));
         town.LandUse.Take(front.Moved(forward: 36f), 10f, 84f, Use.Covered);

@@ -99,38 +99,6 @@ public static class Landmarks
             * new Vector3(stretch, 1f, 1f);
     }
 
-    public static Model FerrisWheel()
-    {
-        const float radius = 21f,
-            hub = 26f;
-        const int cars = 12;
-        Shape Car(int i) =>
-            (
-                Cone(1.1f, 1.3f, Palette.Paints[i % 6], 6, top: 1.6f).At(0f, -3f, 0f)
-                + Cone(1.8f, 0.9f, Palette.White, 6).At(0f, -0.7f, 0f)
-                + Cylinder(0.1f, 2.6f, Palette.White, 3).At(0f, -1.3f, 0f)
-            ).At(Quaternion.Euler(roll: i * 360f / cars) * Vector3.Up * radius);
-        var rim = (
-            Torus(radius, 0.32f, Palette.White, 24, 3)
-            + Torus(radius * 0.55f, 0.25f, Palette.Pink, 12, 3)
-            + Rod(Vector3.Zero, Vector3.Forward * radius, 0.18f, Palette.White, 3).Around(cars)
-        ).Turned(pitch: 90f);
-        return new Model()
-            .Add(
-                (
-                    rim.Row(2, z: 4f)
-                    + Many(cars, Car)
-                    + Cylinder(1.8f, 6.5f, Palette.Accent).Turned(pitch: 90f)
-                ).At(0f, hub, 0f),
-                Seen.Always
-            )
-            .Add(
-                Rod(new(11f, -1f, 5f), new(0f, hub, 2.9f), 0.6f, Palette.Teal, 4).Mirrored().MirroredZ(),
-                Seen.Always
-            )
-            .Block(Box(26f, 1.2f, 13f, Palette.Wood).On(y: -1f), stuff: Stuff.Wood);
-    }
-
     /// <summary>A hot-air balloon on its mooring rope.</summary>
     public static Model Balloon()
     {
