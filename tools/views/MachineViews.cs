@@ -83,7 +83,30 @@ internal static class MachineViews
         var wheel = Machines.FerrisWheel;
         game.Place(wheel.Moved(0f, 7f).Position, heading: wheel.Heading + 180f);
         game.Run(1f);
-        Viewpoint.AddAlone(wheel.Moved(-14f, 34f, 12f).Position, wheel.Moved(0f, 0f, 13f).Position, fieldOfView: 62f);
+        Viewpoint.AddAlone(
+            wheel.Moved(-14f, 34f, 12f).Position,
+            wheel.Moved(0f, 0f, 13f).Position,
+            fieldOfView: 62f
+        );
+        return game;
+    }
+
+    /// <summary>The drawbridge over the harbour's channel, open.</summary>
+    [View("drawbridge")]
+    private static HeadlessDevice Drawbridge()
+    {
+        var game = TestGame.In();
+        var jetty = Machines.Drawbridge;
+        game.Place(jetty.Moved(0f, 10f).Position, heading: 180f);
+        var bridge = Stage.FindAll<DrawBridge>().Single();
+        game.Pilot.Grab(bridge.joystick1.Node, Hands.Left);
+        game.Pilot.Pad.LeftStick = Vector2.UnitY;
+        game.Pilot.Wait(7f);
+        Viewpoint.AddAlone(
+            jetty.Moved(-22f, 8f, 9f).Position,
+            jetty.Moved(0f, 22f).Position,
+            fieldOfView: 60f
+        );
         return game;
     }
 }

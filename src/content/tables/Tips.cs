@@ -48,6 +48,7 @@ public static class Tips
             Tip("fan"),
             Tip("fliptrampoline"),
             Tip("ferris"),
+            Tip("drawbridge"),
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -34,6 +34,12 @@ public static class Machines
     /// <summary>Where the beach's Ferris wheel stands, facing the sea.</summary>
     public static readonly Place FerrisWheel = Ground(Area.BeachResort.At(-8f, 2f, 35f));
 
+    /// <summary>The jetty with the drawbridge, out to sea from the harbour's quay.</summary>
+    public static readonly Place Drawbridge = new(
+        new(14f, Place.At(-43f, -391.5f).Position.Y + CityGrid.Kerb, -402.5f),
+        Place.South
+    );
+
     /// <summary>On the stadium's concourse, before its gate.</summary>
     public static readonly Place Ring = Ground(Place.At(382f, -170f, Place.North));
 
@@ -45,7 +51,8 @@ public static class Machines
                 [
                     (Cannon, 8f),
                     (Catapult, 9f),
-                    (Ring, 10f), (FerrisWheel, 22f),
+                    (Ring, 10f),
+                    (FerrisWheel, 22f),
                     .. Fans.Select(fan => (fan, 5f)),
                     .. LaunchPads.Select(pad => (pad, 5f)),
                 ]
@@ -70,6 +77,7 @@ public static class Machines
             Spawner(machines, Bouncers.Trampoline, spot.Moved(up: 0.05f), 60f);
         machines.Child(Bouncers.Ring, Ring.Position, Ring.Rotation);
         FerrisWheels.AddSpawner(machines, FerrisWheel);
+        Drawbridges.AddSpawner(machines, Drawbridge);
     }
 
     private static Place Ground(Place place) =>

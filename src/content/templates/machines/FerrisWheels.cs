@@ -41,11 +41,20 @@ public static class FerrisWheels
                     .Around(Cars * 2)
                     .Turned(pitch: -90f)
                     .Row(2, z: 2.6f),
-                Many(Cars, i => Cylinder(0.12f, 3.2f, Palette.Steel, 6).Turned(pitch: 90f).At(Quaternion.Euler(roll: i * 360f / Cars) * Vector3.Up * Radius))
+                Many(
+                    Cars,
+                    i =>
+                        Cylinder(0.12f, 3.2f, Palette.Steel, 6)
+                            .Turned(pitch: 90f)
+                            .At(Quaternion.Euler(roll: i * 360f / Cars) * Vector3.Up * Radius)
+                )
             )
             .ToMesh()
     );
-    private static readonly Mesh[] CarMeshes = [.. Enumerable.Range(0, Cars).Select(i => CarShape(Palette.Paints[i % Palette.Paints.Count]).ToMesh())];
+    private static readonly Mesh[] CarMeshes =
+    [
+        .. Enumerable.Range(0, Cars).Select(i => CarShape(Palette.Paints[i % Palette.Paints.Count]).ToMesh()),
+    ];
 
     /// <summary>Adds the spawner of the wheel, which looks like it from across the bay.</summary>
     public static objectSpawner AddSpawner(Node parent, Place place)
@@ -72,7 +81,14 @@ public static class FerrisWheels
 
         var wheel = root.Child("Wheel", Vector3.Up * Hub);
         wheel.Add(new MeshRenderer(Rim.Value));
-        wheel.Add(new Body { Mass = 40000f, MinInertia = 4e6f, CanSleep = false });
+        wheel.Add(
+            new Body
+            {
+                Mass = 40000f,
+                MinInertia = 4e6f,
+                CanSleep = false,
+            }
+        );
         var hinge = wheel.Add(new HingeJoint { ConnectedBody = frame, Axis = Vector3.Forward });
         List<Node> moving = [wheel];
         for (var i = 0; i < Cars; i++)
@@ -82,7 +98,14 @@ public static class FerrisWheels
             car.Add(new MeshRenderer(CarMeshes[i]));
             car.Add(new Body { IsKinematic = true });
             AddCarSolids(car);
-            car.Add(new FerrisCar { hanger = hanger, upright = root, drop = Drop });
+            car.Add(
+                new FerrisCar
+                {
+                    hanger = hanger,
+                    upright = root,
+                    drop = Drop,
+                }
+            );
             moving.Add(car);
         }
 
@@ -124,7 +147,14 @@ public static class FerrisWheels
     /// <summary>A floor, waist-high sides with a gap to step in at the front, and posts up to a roof.</summary>
     private static void AddCarSolids(Node car)
     {
-        car.Add(new BoxCollider { Size = new(2.4f, 0.2f, 2f), Center = new(0f, -0.1f, 0f), Friction = 1f });
+        car.Add(
+            new BoxCollider
+            {
+                Size = new(2.4f, 0.2f, 2f),
+                Center = new(0f, -0.1f, 0f),
+                Friction = 1f,
+            }
+        );
         car.Add(new BoxCollider { Size = new(2.4f, 1f, 0.12f), Center = new(0f, 0.5f, -0.94f) });
         car.Add(new BoxCollider { Size = new(0.12f, 1f, 2f), Center = new(1.14f, 0.5f, 0f) });
         car.Add(new BoxCollider { Size = new(0.12f, 1f, 2f), Center = new(-1.14f, 0.5f, 0f) });
