@@ -16,7 +16,7 @@ public sealed class LiftTests
         game.Place(lift.Moved(0f, 6f).Position, heading: 180f);
         var platform = Stage.FindAll<elevator>().Single();
         var rest = platform.Node.Position.Y;
-        var crate = Stage.Spawn(LooseThings.Crate.Template, lift.Moved(1f, 0.6f, 1f).Position);
+        var crate = Stage.Spawn(LooseThings.Crate.Template, lift.Moved(1.1f, 1f, 1f).Position);
         pilot.WalkTo(lift.Moved(-0.8f, 0.2f).Position);
 
         var lever = platform.joystick;
@@ -29,7 +29,7 @@ public sealed class LiftTests
         Assert.InRange(pilot.Position.Y, Roof + 0.5f, Roof + 1.5f);
 
         pilot.LetGo();
-        Assert.True(pilot.WalkTo(lift.Moved(6f, -1f, Towers.TerraceHeight).Position));
+        Assert.True(pilot.WalkTo(lift.Moved(-6f, -1f, Towers.TerraceHeight).Position));
         Assert.InRange(pilot.Position.Y, Roof + 0.5f, Roof + 1.5f);
 
         Assert.True(pilot.Until(() => platform.Node.Position.Y <= rest + 0.001f, 15f));
