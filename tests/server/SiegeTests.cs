@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -13,6 +14,9 @@ namespace Quollvane.Tests.Server;
 [Collection(nameof(Siege))]
 public sealed class SiegeTests
 {
+    /// <summary>Only there to end an attack that would go on: on a machine with others at work it takes seconds.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     [Fact]
     public async Task Connections_that_never_show_a_room_pass_hold_few_seats_and_not_for_long()
     {
@@ -111,6 +115,7 @@ public sealed class SiegeTests
         for (var i = 0; i < 40; i++)
             passes.Add(await mallory.RoomAccess());
         var seated = 0;
+        var clock = Stopwatch.StartNew();
 
         // Two at a time, so that the room has a seat for the next before the server has seen the last leave.
         await Task.WhenAll(
@@ -119,7 +124,13 @@ public sealed class SiegeTests
                 .Select(own =>
                     Task.Run(() =>
                     {
-                        for (var tries = 0; tries < 2 * joins && Volatile.Read(ref seated) < joins; tries++)
+                        for (
+                            var tries = 0;
+                            tries < 2 * joins
+                                && Volatile.Read(ref seated) < joins
+                                && clock.Elapsed < Patience;
+                            tries++
+                        )
                         {
                             using var churner = new RoomCaller(own[tries % own.Length], Siege.Hostile(0));
                             if (!churner.IsAdmitted)

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Threading.RateLimiting;
 using LiteNetLib;
+using Microsoft.Data.Sqlite;
 using Quollvane.Protocol;
 using Quollvane.Server.Backend;
 
@@ -174,6 +175,10 @@ internal sealed class RoomServer : IDisposable
         catch (InvalidDataException)
         {
             // Handlers read a message whole before they act on it, so a malformed one changes nothing.
+        }
+        catch (SqliteException exception)
+        {
+            refusals.Note(Refusal.Database, "a request", exception.Message);
         }
     }
 
