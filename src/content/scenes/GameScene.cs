@@ -34,6 +34,7 @@ public static class GameScene
         TownScenery.AddLooseThings(scene);
         Attractions.AddTo(scene);
         Machines.AddTo(scene);
+        HazardSites.AddTo(scene);
         Destinations.AddTo(scene);
         Delivery.AddAll(scene, deliveries, DeliveryTable.All);
         Garages.AddTo(scene);

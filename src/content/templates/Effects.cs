@@ -24,12 +24,20 @@ public static class Effects
         (Styles.Peanuts, 40)
     );
 
-    public static readonly Template Explosion = Once(
+    /// <summary>Shakes the pad of a courier who is near.</summary>
+    public static readonly Template Explosion = new(
         "Explosion",
-        (Styles.Smoke, 18),
-        (Styles.Fire, 26),
-        (Styles.Sparkles with { Speed = (10f, 20f) }, 20),
-        (Styles.Flash, 1)
+        root =>
+        {
+            AddBursts(
+                root,
+                (Styles.Smoke, 18),
+                (Styles.Fire, 26),
+                (Styles.Sparkles with { Speed = (10f, 20f) }, 20),
+                (Styles.Flash, 1)
+            );
+            root.Add(new ExplosionRumble());
+        }
     );
 
     public static readonly Template PlayerSplash = Splash("Player Splash", size: 1f);

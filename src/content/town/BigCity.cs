@@ -1,4 +1,5 @@
 using Quollvane.Content.Templates;
+using Quollvane.Content.Templates.Hazards;
 
 namespace Quollvane.Content.Town;
 
@@ -37,6 +38,7 @@ internal static class BigCity
         [(0, 1)] = CarPark,
         [(1, 2)] = Park,
         [(2, 2)] = SpireSquare,
+        [HazardSites.PowerBlock] = HazardSites.PowerYardBlock,
     };
 
     public static void LayOut(TownPlan town)
@@ -91,10 +93,16 @@ internal static class BigCity
             town.Put(Furniture.StreetLamp, kerb.Moved(-15f));
             if (variety.Chance(0.6f) && side.Heading != Place.South)
                 town.Put(variety.Pick(StreetTrees), kerb.Moved(7f, -0.2f), 0.85f);
-            town.Put(
-                variety.Pick(Furniture.Hydrant, Furniture.PillarBox, Furniture.Bench, Furniture.Bench),
-                kerb.Moved(-10f)
+            var furniture = variety.Pick(
+                Furniture.Hydrant,
+                Furniture.PillarBox,
+                Furniture.Bench,
+                Furniture.Bench
             );
+            if (furniture == Furniture.Hydrant)
+                town.Hazard(StreetHazards.Hydrant, kerb.Moved(-10f));
+            else
+                town.Put(furniture, kerb.Moved(-10f));
             if (variety.Chance(0.4f))
                 town.Leave(
                     kerb.Moved(-12.8f, -0.3f),

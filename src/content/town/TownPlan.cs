@@ -31,6 +31,7 @@ public sealed partial class TownPlan
         RoadSites.LayOut(this);
         CountryTown.LayOut(this);
         BigCity.LayOut(this);
+        HazardSites.LayOut(this);
         OuterAreas.LayOut(this);
         Machines.LayOut(this);
         Countryside.LayOut(this);

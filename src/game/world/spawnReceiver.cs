@@ -30,6 +30,12 @@ public sealed class spawnReceiver : Component
 
     public objectSpawner? spawner;
 
+    /// <summary>The local spawner that made this object, if one did.</summary>
+    public randomObjectSpawner? randSpawner;
+
+    /// <summary>The local spawner waits until the couriers are some way off before it makes the next.</summary>
+    public bool checkForPlayerDistance;
+
     /// <summary>The object stays for as long as this delivery runs.</summary>
     public int challengeId = -1;
 
@@ -46,7 +52,9 @@ public sealed class spawnReceiver : Component
     /// <param name="fullDestroy">Offline, false only switches the object off.</param>
     public void doRespawn(bool force, float delay, bool fullDestroy)
     {
-        if (removed || role.IsGuest || role.IsOnline && lifeTime < lifeDelay)
+        // What a guest made for itself alone is its own to take back.
+        var shared = Get<NetworkView>() is { Id: not 0 };
+        if (removed || shared && (role.IsGuest || role.IsOnline && lifeTime < lifeDelay))
             return;
         if (challengeId >= 0 && challengeId == challengeManager.manager?.activeId)
             return;
@@ -55,6 +63,8 @@ public sealed class spawnReceiver : Component
 
         if (spawner.Exists() && spawner.currentSpawn.Exists())
             spawner.ResetSpawner(false, delay);
+        if (randSpawner.Exists())
+            randSpawner.ResetSpawner(false, checkForPlayerDistance, delay);
         removed = role.IsOnline || fullDestroy;
         if (removed)
             SharedObjects.Remove(Node);
@@ -110,7 +120,13 @@ public sealed class spawnReceiver : Component
     }
 
     private bool IsAtSpawner(float within) =>
-        spawner.Exists() && Vector3.Distance(Position, spawner.Node.Position) < within;
+        (
+            randSpawner.Exists() ? randSpawner.Node
+            : spawner.Exists() ? spawner.Node
+            : null
+        )
+            is { } origin
+        && Vector3.Distance(Position, origin.Position) < within;
 
     private void DestroyAbandonedObjectOnline()
     {

@@ -1,0 +1,94 @@
+namespace Quollvane.Game.World;
+
+/// <summary>
+/// Sprays and thrusts while a courier holds it, so that it can be ridden. A weight that hangs below it on a loose
+/// joint, and is drawn in under it, keeps the thrust pointing up.
+/// </summary>
+public sealed class fireExtinguisher : Component
+{
+    /// <summary>Held this high, it goes off, so that it does not fly on for ever.</summary>
+    private const float CeilingHeight = 1000f;
+
+    /// <summary>The thrust only acts while the extinguisher is no more than this far below its weight.</summary>
+    private const float TiltReach = 2f;
+
+    /// <summary>The thrust for each metre between the weight and the extinguisher.</summary>
+    public float force = 60f;
+
+    public required Body upwardTilt;
+    public float tiltStrength = 5000f;
+
+    /// <summary>Where the weight hangs while the extinguisher is at rest, in its own space.</summary>
+    public Vector3 tiltRest = Vector3.Down;
+
+    public required ParticleEmitter hydrantSpray;
+    public required RpcBoolEvent boolEvent;
+    public required AudioSource3d audioSource;
+    public required explosive explody;
+
+    private Body body = null!;
+    private OnlineRole role;
+    private bool playingParticle;
+
+    public bool inUse { get; private set; }
+
+    public void SetGrappleState(bool state) => inUse = state;
+
+    public void SetSprayState(bool state)
+    {
+        boolEvent.state = state;
+        ShowSpray(state);
+    }
+
+    protected override void OnCreate()
+    {
+        body = Require<Body>();
+        role = OnlineRole.Current;
+        boolEvent.onSetTrue += () => ShowSpray(true);
+        boolEvent.onSetFalse += () => ShowSpray(false);
+        upwardTilt.Node.Active = false;
+    }
+
+    protected override void OnStep()
+    {
+        if (role.IsGuest)
+            return;
+        var tilt = upwardTilt.Node;
+        if (!inUse)
+        {
+            tilt.Active = false;
+            if (playingParticle)
+                SetSprayState(false);
+            return;
+        }
+        if (!tilt.Active)
+        {
+            // The weight is taken up where it would hang, or the joint would snap it back.
+            tilt.Position = Node.Position + Node.Rotation * tiltRest;
+            tilt.Active = true;
+        }
+        if (!playingParticle)
+            SetSprayState(true);
+
+        var own = Node.Position;
+        if (own.Y >= tilt.Position.Y - TiltReach)
+        {
+            body.AddForce((own - tilt.Position) * force);
+            upwardTilt.AddForce(
+                new Vector3(own.X - tilt.Position.X, 0f, own.Z - tilt.Position.Z) * tiltStrength * Time.Step
+            );
+        }
+        if (own.Y > CeilingHeight)
+            explody.triggerExplosion();
+    }
+
+    private void ShowSpray(bool on)
+    {
+        playingParticle = on;
+        audioSource.volume = on ? 1f : 0f;
+        if (on)
+            hydrantSpray.Play();
+        else
+            hydrantSpray.Stop();
+    }
+}

@@ -1,0 +1,49 @@
+using Quollvane.Content.Templates.Hazards;
+using Quollvane.Content.Town;
+
+namespace Quollvane.Tools.Views;
+
+internal static class HazardViews
+{
+    /// <summary>The blasting camp by the canyon road, as a barrel beside a courier goes off.</summary>
+    [View("explosion")]
+    private static HeadlessDevice ExplosionView()
+    {
+        var game = TestGame.In();
+        var camp = HazardSites.BlastingCamp;
+        game.Place(camp.Moved(1.5f, 1f).Position, heading: camp.Heading + 180f);
+        game.Run(1f);
+        var barrel = Stage
+            .FindAll<explosive>()
+            .MinBy(bomb => Vector3.Distance(bomb.Node.Position, camp.Position));
+        barrel?.triggerExplosion();
+        game.Run(0.25f);
+        Viewpoint.AddAlone(
+            camp.Moved(-7f, 9f, 5f).Position,
+            camp.Moved(0f, -2f, 1f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
+
+    /// <summary>A city street with its hydrant spraying, and the electric yard behind.</summary>
+    [View("city-hazards")]
+    private static HeadlessDevice CityHazardsView()
+    {
+        var game = TestGame.In();
+        var yard = HazardSites.PowerYard;
+        game.Place(yard.Moved(0f, -4f).Position, heading: 180f);
+        game.Run(1f);
+        foreach (var hydrant in Stage.FindAll<fireHydrant>())
+            hydrant.SetParticleState(true);
+        foreach (var current in Stage.FindAll<timedSpawner>())
+            current.spawn();
+        game.Run(0.6f);
+        Viewpoint.AddAlone(
+            yard.Moved(-14f, -36f, 9f).Position,
+            yard.Moved(0f, -6f, 1f).Position,
+            fieldOfView: 62f
+        );
+        return game;
+    }
+}
