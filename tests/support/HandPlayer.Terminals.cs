@@ -10,43 +10,54 @@ public sealed partial class HandPlayer
 
     private const float PullSeconds = 0.5f;
 
-    /// <summary>How near its icon on the map a terminal may stand.</summary>
-    private const float MapBlur = 8f;
-
     /// <summary>Moves the highlight on the title to "Play" with the arrow keys, presses Enter, and waits for the town.</summary>
     public void StartGame()
     {
-        Until(seen => seen.Highlight.Contains("Play"), 8f, seen => Tap(Key.Down));
-        Tap(Key.Enter);
-        Wait(DecisionInterval);
+        Choose("Play");
         game.AwaitScene(SceneNames.Game, seconds: 30f);
         Wait(1f);
     }
 
     /// <summary>
-    /// Finds a delivery's terminal: the first by the marker that a new player is shown, any other by its icon on
-    /// the map, as a player who has looked at the map walks to it.
+    /// Finds a delivery's terminal by the marker that a new player is shown for the first, or that the card of the
+    /// delivery on the progress page puts up for any other.
     /// </summary>
-    public Node? FindTerminal(int id) => id == 0 ? FindMarkedTerminal() : FindMappedTerminal(id);
-
-    /// <summary>Walks toward the place of a delivery's icon on the map until its terminal shows there.</summary>
-    public Node? FindMappedTerminal(int id)
+    public Node? FindTerminal(int id)
     {
-        var icon = game.Deliveries.challenges[id].challengeIcon;
-        var place = MapLocationIcons
-            .manager!.iconObjects.First(each => each.locationSprite == icon)
-            .obj.Position;
-        Node? terminal = null;
-        bool Found(Sight seen)
-        {
-            terminal = seen.All(Thing.Terminal)
-                .Where(each => (each.Position - place).Flat.Length() < MapBlur)
-                .Select(each => each.Node)
-                .FirstOrDefault();
-            return terminal is not null;
-        }
-        GoTo(seen => Found(seen) ? Recall(terminal!)!.Value.Position : place, within: 5f, seconds: 120f);
-        return terminal ?? (LookAround(Found) ? terminal : null);
+        if (id > 0)
+            ShowTheWay(game.Deliveries.challenges[id].Title);
+        return FindMarkedTerminal();
+    }
+
+    /// <summary>Opens the pause menu, goes to the progress page, and chooses the card with a delivery's name.</summary>
+    public void ShowTheWay(string title)
+    {
+        Tap(Key.Escape);
+        Until(seen => seen.Highlight.Count > 0, 3f);
+        Choose("Progress");
+        Choose(title);
+        Wait(1f);
+    }
+
+    /// <summary>Moves the highlight to the entry with a caption, down and then up, and presses Enter.</summary>
+    public bool Choose(string caption)
+    {
+        const int MostSteps = 30;
+        var steps = 0;
+        // Each tap waits for a look that shows what it did.
+        var found = Until(
+            seen => seen.Highlight.Contains(caption),
+            MostSteps * DecisionInterval * 4.5f,
+            _ =>
+            {
+                if (steps++ % 2 == 0)
+                    Tap(steps < 2 * MostSteps ? Key.Down : Key.Up);
+            }
+        );
+        if (found)
+            Tap(Key.Enter);
+        Wait(0.5f);
+        return found;
     }
 
     /// <summary>Looks for the marker of the waiting delivery, and walks its way until the terminal under it shows.</summary>

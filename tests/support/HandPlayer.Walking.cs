@@ -111,6 +111,26 @@ public sealed partial class HandPlayer
         return (offset - way.Normalized * along).Length();
     }
 
+    /// <summary>Keeps walking at a ledge, and jumps once its edge is near, until the courier stands on top.</summary>
+    public bool HopOnto(Vector3 top, params Key[] keep)
+    {
+        const float TakeOff = 3.6f;
+
+        bool Stands(Sight seen) =>
+            seen.Courier is { } hips && hips.Y > top.Y + 0.5f && MathF.Abs(Velocity.Y) < 1f;
+        return Until(
+            Stands,
+            10f,
+            _ =>
+            {
+                var way = (top - Courier).Flat;
+                LookAt(way.Heading, WalkingPitch);
+                var near = way.Length() < TakeOff && Courier.Y < top.Y + 0.3f;
+                Go(way.Heading, false, near ? [.. keep, Key.Space] : keep);
+            }
+        );
+    }
+
     /// <summary>Turns on the spot, a step at a time, until a thing's marker or the thing itself is found.</summary>
     public bool LookAround(Func<Sight, bool> found, float seconds = 8f) =>
         Until(found, seconds, _ => LookAt(Yaw + 45f, WalkingPitch));

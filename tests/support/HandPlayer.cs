@@ -13,6 +13,9 @@ public sealed partial class HandPlayer(TestGame game)
     /// <summary>Degrees that a pixel of mouse turns the view, as far as the hand knows before it has felt it.</summary>
     private const float FirstFeel = 0.15f;
 
+    /// <summary>How long a tapped key stays down.</summary>
+    private const float TapSeconds = 0.1f;
+
     /// <summary>A step of the mouse shorter than this says too little about how far a pixel turns.</summary>
     private const float FeltFrom = 40f;
 
@@ -37,6 +40,13 @@ public sealed partial class HandPlayer(TestGame game)
 
     /// <summary>What the last decision was made on.</summary>
     public Sight Seen { get; private set; } = new();
+
+    private void LiftTaps()
+    {
+        foreach (var key in tapped)
+            Up(key);
+        tapped.Clear();
+    }
 
     /// <summary>Degrees a pixel of mouse turns the view, as the hand has come to feel it.</summary>
     public Vector2 Feel { get; private set; } = new(FirstFeel);
@@ -72,6 +82,8 @@ public sealed partial class HandPlayer(TestGame game)
                 decide?.Invoke(Seen);
             }
             game.RunFrames();
+            if (Time.Now - lastDecision >= TapSeconds)
+                LiftTaps();
         }
     }
 
@@ -107,7 +119,7 @@ public sealed partial class HandPlayer(TestGame game)
 
     public bool IsDown(Key key) => keys.Contains(key);
 
-    /// <summary>Presses a key now and lets it up at the next decision.</summary>
+    /// <summary>Presses a key now and lets it up a moment later, as a finger taps.</summary>
     public void Tap(Key key)
     {
         Down(key);
@@ -144,9 +156,6 @@ public sealed partial class HandPlayer(TestGame game)
 
     private void Think(Sight now)
     {
-        foreach (var key in tapped)
-            Up(key);
-        tapped.Clear();
         var (older, olderStep) = (Seen, unseenStep);
         (Seen, picture) = (picture ?? now, now);
         (unseenStep, newStep) = (newStep, default);
@@ -163,6 +172,9 @@ public sealed partial class HandPlayer(TestGame game)
         var seconds = after.Time - before.Time;
         if (before.Courier is { } from && after.Courier is { } to && seconds > 0.1f)
             Velocity = (to - from) / seconds;
+        // With a menu open the mouse turns nothing, and says nothing about the view.
+        if (before.Highlight.Count > 0 || after.Highlight.Count > 0)
+            return;
         if (MathF.Abs(step.X) > FeltFrom)
         {
             var felt = Angle.Delta(before.Yaw, after.Yaw) / step.X;

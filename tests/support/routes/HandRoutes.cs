@@ -1,6 +1,11 @@
+using Quollvane.Content.Town;
+
 namespace Quollvane.Tests.Support.Routes;
 
-/// <summary>How a person plays the village's deliveries on foot, once the lever is pulled.</summary>
+/// <summary>
+/// How a person plays the village's deliveries on foot, once the lever is pulled: what to look for, and the way
+/// along the streets that the map shows.
+/// </summary>
 internal static class HandRoutes
 {
     /// <summary>A parcel that moved less than this between two looks has come to rest.</summary>
@@ -9,12 +14,118 @@ internal static class HandRoutes
     [Route("first")]
     private static void First(HandPlayer hands)
     {
-        if (LandedParcel(hands) is not { } parcel || !hands.Take(parcel))
+        if (LandedParcel(hands) is { } parcel && hands.Take(parcel))
+            Carry(hands, []);
+    }
+
+    /// <summary>Up the street and round the chapel, arms up, then under the arches with the cake held low.</summary>
+    [Route("cake")]
+    private static void Cake(HandPlayer hands)
+    {
+        if (LandedParcel(hands) is not { } cake || !hands.Take(cake))
             return;
+        var gate = VillageVenues.AisleGate;
+        Carry(
+            hands,
+            [new(56f, 0f, -28f), new(76f, 0f, -28f), gate.Moved(forward: 3f).Position],
+            toGoal: false
+        );
+        hands.Up(Key.R);
+        hands.Wait(0.7f);
+        hands.GoTo(_ => gate.Position, run: false);
+        hands.GoTo(ToGoal(hands), within: 0.6f, seconds: 30f, run: false);
+    }
+
+    /// <summary>Along the boardwalk, and over the boom with a running jump as it swings past.</summary>
+    [Route("pizzas")]
+    private static void Pizzas(HandPlayer hands)
+    {
+        Vector3 Boardwalk(float fromMiddle) => VillageVenues.MidPond.Moved(forward: fromMiddle).Position;
+
+        if (LandedParcel(hands) is not { } pizzas || !hands.Take(pizzas))
+            return;
+        Carry(hands, [Boardwalk(-22f), Boardwalk(-14f)], toGoal: false);
+        hands.Until(
+            _ => (hands.Courier - Boardwalk(-14f)).Flat.Length() > 2.5f,
+            1.5f,
+            _ => hands.Go((Boardwalk(-2f) - hands.Courier).Heading, run: true, Key.R)
+        );
+        hands.Tap(Key.Space);
+        hands.GoTo(_ => Boardwalk(-2f), within: 1f, seconds: 4f, keep: Key.R);
+        Carry(hands, []);
+    }
+
+    /// <summary>One piglet at a time, held up, along the lane and through the gate into the pen.</summary>
+    [Route("piglets")]
+    private static void Piglets(HandPlayer hands)
+    {
+        var pen = VillageVenues.PigPen;
+        var (lane, gate) = (pen.Moved(forward: 28f).Position, pen.Moved(forward: 6f).Position);
+        bool Loose(Seen piglet) => (piglet.Position - pen.Position).Flat.Length() > 4f;
+        for (var trip = 0; trip < 6; trip++)
+        {
+            if (trip > 0)
+                hands.GoTo(_ => lane, within: 3f, seconds: 40f, pitch: 25f);
+            hands.LookAround(seen => seen.All(Thing.Parcel).Any(Loose), 12f);
+            if (
+                hands.Recall(Thing.Parcel).Where(Loose).Select(each => each.Node).FirstOrDefault()
+                is not { } piglet
+            )
+                return;
+            if (!hands.Take(piglet, both: false))
+                continue;
+            Carry(hands, [lane, gate, pen.Position], toGoal: false);
+            hands.Drop();
+            hands.Wait(0.5f);
+        }
+    }
+
+    /// <summary>Up the stair of crates, a jump to each, and over the plank onto the roof.</summary>
+    [Route("telescope")]
+    private static void Telescope(HandPlayer hands)
+    {
+        var (first, top) = (
+            VillageVenues.CrateStep(0),
+            VillageVenues.CrateStep(VillageVenues.CrateSteps - 1)
+        );
+        if (LandedParcel(hands) is not { } telescope || !hands.Take(telescope))
+            return;
+        Carry(
+            hands,
+            [first.Moved(forward: -7f).Position, first.Moved(forward: -3.8f).Position],
+            toGoal: false
+        );
+        for (var step = 0; step < VillageVenues.CrateSteps; step++)
+            hands.HopOnto(VillageVenues.CrateStep(step).Position, Key.R);
+        hands.GoTo(_ => top.Moved(3f).Position, run: false, keep: Key.R);
+        hands.GoTo(_ => top.Moved(8f).Position, run: false, keep: Key.R);
+        Carry(hands, []);
+    }
+
+    /// <summary>Round behind the sofa, take it, and let the hill do the work.</summary>
+    [Route("sofa")]
+    private static void Sofa(HandPlayer hands)
+    {
+        var (top, run) = (Places.HillTop, VillageVenues.SofaRun);
+        if (LandedParcel(hands) is not { } sofa)
+            return;
+        hands.GoTo(_ => top.Moved(4.5f, 2f).Position);
+        hands.GoTo(_ => top.Moved(4.5f, -2f).Position);
+        if (!hands.Take(sofa))
+            return;
+        foreach (var point in new[] { run.Moved(forward: 62f).Position, run.Position })
+            hands.GoTo(_ => point, within: 1.5f, seconds: 40f);
+    }
+
+    /// <summary>Raises the arms and takes what they hold past some points and, unless told, into the goal.</summary>
+    private static void Carry(HandPlayer hands, Vector3[] by, bool toGoal = true)
+    {
         hands.Down(Key.R);
         hands.Wait(0.3f);
-        hands.GoTo(ToGoal(hands), within: 0.8f, seconds: 40f, keep: Key.R);
-        hands.Drop();
+        foreach (var point in by)
+            hands.GoTo(_ => point, within: 1.2f, seconds: 40f, keep: Key.R);
+        if (toGoal)
+            hands.GoTo(ToGoal(hands), within: 0.8f, seconds: 40f, keep: Key.R);
     }
 
     /// <summary>Waits for the parcel to come out of the chute and settle, and gives it.</summary>
