@@ -5,8 +5,8 @@ using Quollvane.Content.Tables;
 namespace Quollvane.Tests.Support;
 
 /// <summary>
-/// Marks the static method that plays the delivery with this key. It is given the <see cref="Autopilot"/> or the
-/// <see cref="HandPlayer"/>, who has just pulled the lever.
+/// Marks the static method that plays the delivery with this key. It is given the <see cref="Autopilot"/>, who has
+/// just pulled the lever, or the <see cref="HandPlayer"/>, who has just come into the town and finds the way first.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class RouteAttribute(string key) : Attribute
@@ -37,11 +37,8 @@ public sealed record DeliveryRun(int Id, string Name, float? Score, Medal Medal)
         var route =
             HandRoutes.GetValueOrDefault(key)
             ?? throw new InvalidOperationException($"No route by hand is written for \"{key}\".");
-        if (hands.FindTerminal(id) is { } terminal && hands.PullLever(terminal) && deliveries.activeId == id)
-        {
-            route(hands);
-            hands.Until(_ => deliveries.activeId != id, SwallowSeconds);
-        }
+        route(hands);
+        hands.Until(_ => deliveries.activeId != id, SwallowSeconds);
         return Result(deliveries, id);
     }
 

@@ -31,12 +31,16 @@ public sealed class Eyes(TestGame game)
     public Sight Look()
     {
         game.Device.MakeCurrent();
-        var highlight = game
-            .Labels.Where(label => label.Node.GetAbove<MenuWidget>() is { selected: true })
-            .Select(label => label.Text)
+        var entries = game
+            .Labels.Where(label => label.Node.GetAbove<MenuWidget>() is not null && label.Text != "")
+            .Select(label => new Entry(
+                label.Text,
+                label.Rect.OnScreen.Center,
+                label.Node.GetAbove<MenuWidget>()!.selected
+            ))
             .ToArray();
         if (playerManager.manager?.players[0].Player is not { } courier)
-            return new() { Time = Time.Now, Highlight = highlight };
+            return new() { Time = Time.Now, Entries = entries };
         var camera = courier.playerCamera;
         var eye = camera.Node.Position;
         var forward = camera.Node.Forward;
@@ -72,7 +76,7 @@ public sealed class Eyes(TestGame game)
                 : "",
             GoalDistance = ReadMetres(goalMarker.obj),
             Timing = deliveries?.challengeTimerBox.IsRunning == true,
-            Highlight = highlight,
+            Entries = entries,
         };
     }
 
@@ -83,16 +87,19 @@ public sealed class Eyes(TestGame game)
             if (!terminal.Exists())
                 continue;
             if (SeenBox(camera, terminal.Node, terminal.Node) is { } kiosk)
-                yield return new(Thing.Terminal, terminal.Node, kiosk.Center, kiosk);
+                yield return Seen(camera, Thing.Terminal, terminal.Node, kiosk);
             if (SeenBox(camera, terminal.joy.Node, terminal.Node) is { } lever)
-                yield return new(Thing.Lever, terminal.joy.Node, lever.Center, lever);
+                yield return Seen(camera, Thing.Lever, terminal.joy.Node, lever);
         }
         foreach (var parcel in deliveries.activePackages)
             if (parcel.Exists() && SeenBox(camera, parcel, parcel) is { } box)
-                yield return new(Thing.Parcel, parcel, box.Center, box);
+                yield return Seen(camera, Thing.Parcel, parcel, box);
         if (deliveries.goalObject is { } goal && goal.Exists() && SeenBox(camera, goal, goal) is { } ring)
-            yield return new(Thing.Goal, goal, ring.Center, ring);
+            yield return Seen(camera, Thing.Goal, goal, ring);
     }
+
+    private static Seen Seen(Camera camera, Thing kind, Node node, Bounds box) =>
+        new(kind, node, box.Center, box, camera.WorldToScreen(box.Center).AsVector2());
 
     /// <summary>The box around those renderers of a thing that show some part in the picture.</summary>
     /// <param name="whole">What a ray may hit and still count the part as seen.</param>

@@ -2,8 +2,13 @@ namespace Quollvane.Tests.Support;
 
 public sealed partial class HandPlayer
 {
-    /// <summary>A terminal seen within this many degrees of a marker is the one that it marks.</summary>
-    private const float UnderMarker = 12f;
+    /// <summary>A terminal is taken for the marked one only this near.</summary>
+    private const float NearTerminal = 7f;
+
+    /// <summary>Looks without the marker after which it is taken to have gone for having been reached.</summary>
+    private const int GoneFor = 3;
+
+    private const float FindingSeconds = 150f;
 
     /// <summary>How far before the lever the courier stands to pull it.</summary>
     private const float BeforeLever = 0.7f;
@@ -19,39 +24,47 @@ public sealed partial class HandPlayer
     }
 
     /// <summary>
-    /// Finds a delivery's terminal by the marker that a new player is shown for the first, or that the card of the
-    /// delivery on the progress page puts up for any other.
+    /// Goes to a delivery's terminal and pulls its lever: by the marker that a new player is shown for the first,
+    /// or that the card of the delivery on the progress page puts up for any other, and by some points on the
+    /// way where the marker's line would run into a building.
     /// </summary>
-    public Node? FindTerminal(int id)
+    /// <returns>Whether the delivery began.</returns>
+    public bool Begin(string key, params Vector3[] by)
     {
+        var id = DeliverySteps.IdOf(key);
         if (id > 0)
             ShowTheWay(game.Deliveries.challenges[id].Title);
-        return FindMarkedTerminal();
+        foreach (var point in by)
+            GoTo(_ => point, within: 2f, seconds: 60f);
+        return FindMarkedTerminal() is { } terminal && PullLever(terminal);
     }
 
     /// <summary>Opens the pause menu, goes to the progress page, and chooses the card with a delivery's name.</summary>
     public void ShowTheWay(string title)
     {
         Tap(Key.Escape);
-        Until(seen => seen.Highlight.Count > 0, 3f);
+        Until(seen => seen.InMenu, 3f);
         Choose("Progress");
         Choose(title);
         Wait(1f);
     }
 
-    /// <summary>Moves the highlight to the entry with a caption, down and then up, and presses Enter.</summary>
+    /// <summary>
+    /// Moves the highlight with the arrow keys toward the entry with a caption, where it shows on the screen,
+    /// or down while it does not, and presses Enter.
+    /// </summary>
     public bool Choose(string caption)
     {
-        const int MostSteps = 30;
+        const int MostSteps = 60;
         var steps = 0;
         // Each tap waits for a look that shows what it did.
         var found = Until(
             seen => seen.Highlight.Contains(caption),
-            MostSteps * DecisionInterval * 4.5f,
-            _ =>
+            MostSteps * DecisionInterval * 2f,
+            seen =>
             {
                 if (steps++ % 2 == 0)
-                    Tap(steps < 2 * MostSteps ? Key.Down : Key.Up);
+                    Tap(Toward(seen, caption));
             }
         );
         if (found)
@@ -64,18 +77,34 @@ public sealed partial class HandPlayer
     public Node? FindMarkedTerminal()
     {
         Node? terminal = null;
+        var unmarked = 0;
+        // The marker goes out once its place is reached, and the terminal there is the one.
         bool Found(Sight seen)
         {
-            terminal = seen.PlaceMarker is { } marker ? Under(seen, marker)?.Node : null;
+            unmarked = seen.PlaceMarker is null ? unmarked + 1 : 0;
+            terminal =
+                unmarked < GoneFor
+                    ? null
+                    : Recall(Thing.Terminal)
+                        .Where(each => (each.Position - Courier).Flat.Length() < NearTerminal)
+                        .Select(each => each.Node)
+                        .FirstOrDefault();
             return terminal is not null;
         }
-        if (!LookAround(seen => seen.PlaceMarker is { Edge: false } || Found(seen), 12f))
-            return null;
-        GoTo(
-            seen => Found(seen) ? Recall(terminal!)!.Value.Position : MarkedWay(seen),
-            within: 5f,
-            seconds: 40f
-        );
+        var end = Time.Now + FindingSeconds;
+        while (terminal is null && Time.Now < end)
+        {
+            if (!LookAround(seen => seen.PlaceMarker is { Edge: false } || Found(seen), 12f))
+                return null;
+            if (terminal is null)
+                GoTo(
+                    seen => Found(seen) ? Recall(terminal!)!.Value.Position : MarkedWay(seen),
+                    within: 5f,
+                    seconds: end - Time.Now
+                );
+            // The marker was last seen ahead, and may have gone out just now.
+            Until(Found, GoneFor * DecisionInterval * 2f);
+        }
         return terminal;
     }
 
@@ -115,17 +144,23 @@ public sealed partial class HandPlayer
         return false;
     }
 
+    /// <summary>The arrow key that leads from the highlighted entry toward the one with a caption.</summary>
+    private static Key Toward(Sight seen, string caption)
+    {
+        var (from, to) = (
+            seen.Entries.FirstOrDefault(entry => entry.Highlighted),
+            seen.Entries.FirstOrDefault(entry => entry.Text == caption)
+        );
+        if (from.Text is null || to.Text is null)
+            return Key.Down;
+        var way = to.Pixel - from.Pixel;
+        if (MathF.Abs(way.X) > MathF.Abs(way.Y))
+            return way.X > 0f ? Key.Right : Key.Left;
+        return way.Y > 0f ? Key.Up : Key.Down;
+    }
+
     private static bool Started(Sight seen) =>
         seen.Timing || seen.GoalMarker is not null || seen.All(Thing.Parcel).Any();
-
-    /// <summary>The terminal that a marker stands over, among those in view.</summary>
-    private static Seen? Under(Sight seen, OnScreen marker) =>
-        seen.All(Thing.Terminal)
-            .Where(each =>
-                MathF.Abs(Angle.Delta(marker.Bearing, (each.Position - seen.Eye).Heading)) < UnderMarker
-            )
-            .Select(each => (Seen?)each)
-            .MinBy(each => Vector3.Distance(each!.Value.Position, seen.Eye));
 
     /// <summary>A point some way along the marker's bearing, or nothing while it is not in view.</summary>
     private Vector3? MarkedWay(Sight seen) => seen.PlaceMarker is { } marker ? Ahead(marker.Bearing) : null;

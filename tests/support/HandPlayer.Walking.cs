@@ -16,6 +16,10 @@ public sealed partial class HandPlayer
 
     private const float StuckSeconds = 1.5f;
 
+    /// <summary>How long, and how far off the way, the courier follows a wall that stopped it.</summary>
+    private const float SlideSeconds = 2.5f;
+    private const float SlideAngle = 80f;
+
     /// <summary>Nearer than this the view stays put and the keys alone steer, for turning the view then would circle.</summary>
     private const float SteerByKeys = 3f;
 
@@ -74,7 +78,7 @@ public sealed partial class HandPlayer
     )
     {
         Vector3? goal = null;
-        var (mark, markTime) = (Courier, Time.Now);
+        var (mark, markTime, stucks, slideUntil, side) = (Courier, Time.Now, 0, 0f, 1f);
         bool Arrived(Sight seen)
         {
             goal = target(seen) ?? goal;
@@ -89,14 +93,23 @@ public sealed partial class HandPlayer
                 if (goal is not { } point)
                     return;
                 var way = (point - Courier).Flat;
-                if ((Courier - mark).Flat.Length() > 0.7f || way.Length() < SteerByKeys)
+                var near = way.Length() < SteerByKeys;
+                if ((Courier - mark).Flat.Length() > 0.7f || near)
                     (mark, markTime) = (Courier, Time.Now);
                 var stuck = Time.Now - markTime > StuckSeconds;
                 if (stuck)
+                {
                     markTime = Time.Now;
-                var near = way.Length() < SteerByKeys;
-                LookAt(near ? Yaw : way.Heading, pitch);
-                Go(way.Heading, run && way.Length() > RunBeyond, stuck ? [.. keep, Key.Space] : keep);
+                    // A hop clears a kerb; a second time it is a wall, to be followed; a slide that stops turns back.
+                    if (++stucks > 1)
+                        (slideUntil, side) = (
+                            Time.Now + SlideSeconds,
+                            Time.Now < slideUntil + 1f ? -side : side
+                        );
+                }
+                var heading = Time.Now < slideUntil ? way.Heading + side * SlideAngle : way.Heading;
+                LookAt(near ? Yaw : heading, pitch);
+                Go(heading, run && way.Length() > RunBeyond, stuck ? [.. keep, Key.Space] : keep);
             }
         );
         Halt();

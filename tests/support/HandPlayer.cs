@@ -173,7 +173,7 @@ public sealed partial class HandPlayer(TestGame game)
         if (before.Courier is { } from && after.Courier is { } to && seconds > 0.1f)
             Velocity = (to - from) / seconds;
         // With a menu open the mouse turns nothing, and says nothing about the view.
-        if (before.Highlight.Count > 0 || after.Highlight.Count > 0)
+        if (before.InMenu || after.InMenu)
             return;
         if (MathF.Abs(step.X) > FeltFrom)
         {

@@ -9,14 +9,17 @@ public enum Thing
     Goal,
 }
 
-/// <summary>Something in view, and where it seemed to be.</summary>
+/// <summary>Something in view, where it seemed to be, and where it stood in the picture.</summary>
 /// <param name="Node">Only to tell this thing from others of its kind, as an eye follows one parcel among three.</param>
-public readonly record struct Seen(Thing Kind, Node Node, Vector3 Position, Bounds Bounds);
+public readonly record struct Seen(Thing Kind, Node Node, Vector3 Position, Bounds Bounds, Vector2 Pixel);
 
 /// <summary>A marker on the screen, and the way from the eye through it.</summary>
 /// <param name="Bearing">The heading of that way, in degrees.</param>
 /// <param name="Edge">It stands at the edge of the view, for what it marks is outside it.</param>
 public readonly record struct OnScreen(Vector2 Pixel, float Bearing, bool Edge);
+
+/// <summary>A text of a menu, where it stands on the screen, and whether its entry is highlighted.</summary>
+public readonly record struct Entry(string Text, Vector2 Pixel, bool Highlighted);
 
 /// <summary>What the hand-player saw at one moment: the picture from its camera and the screen laid over it.</summary>
 public sealed record Sight
@@ -52,8 +55,14 @@ public sealed record Sight
     /// <summary>The delivery's clock in the corner is running.</summary>
     public bool Timing { get; init; }
 
+    /// <summary>The texts of the menus on the screen.</summary>
+    public IReadOnlyList<Entry> Entries { get; init; } = [];
+
     /// <summary>The texts of the menu entry that is highlighted.</summary>
-    public IReadOnlyList<string> Highlight { get; init; } = [];
+    public IEnumerable<string> Highlight =>
+        Entries.Where(entry => entry.Highlighted).Select(entry => entry.Text);
+
+    public bool InMenu => Entries.Any(entry => entry.Highlighted);
 
     public IEnumerable<Seen> All(Thing kind) => Things.Where(each => each.Kind == kind);
 

@@ -14,7 +14,7 @@ internal static class HandRoutes
     [Route("first")]
     private static void First(HandPlayer hands)
     {
-        if (LandedParcel(hands) is { } parcel && hands.Take(parcel))
+        if (hands.Begin("first") && LandedParcel(hands) is { } parcel && hands.Take(parcel))
             Carry(hands, []);
     }
 
@@ -22,7 +22,7 @@ internal static class HandRoutes
     [Route("cake")]
     private static void Cake(HandPlayer hands)
     {
-        if (LandedParcel(hands) is not { } cake || !hands.Take(cake))
+        if (!hands.Begin("cake") || LandedParcel(hands) is not { } cake || !hands.Take(cake))
             return;
         var gate = VillageVenues.AisleGate;
         Carry(
@@ -42,7 +42,7 @@ internal static class HandRoutes
     {
         Vector3 Boardwalk(float fromMiddle) => VillageVenues.MidPond.Moved(forward: fromMiddle).Position;
 
-        if (LandedParcel(hands) is not { } pizzas || !hands.Take(pizzas))
+        if (!hands.Begin("pizzas") || LandedParcel(hands) is not { } pizzas || !hands.Take(pizzas))
             return;
         Carry(hands, [Boardwalk(-22f), Boardwalk(-14f)], toGoal: false);
         hands.Until(
@@ -62,6 +62,9 @@ internal static class HandRoutes
         var pen = VillageVenues.PigPen;
         var (lane, gate) = (pen.Moved(forward: 28f).Position, pen.Moved(forward: 6f).Position);
         bool Loose(Seen piglet) => (piglet.Position - pen.Position).Flat.Length() > 4f;
+        // The orchard lies behind the headquarters: round their east end, past the garage.
+        if (!hands.Begin("piglets", new(24f, 0f, 27f), new(20f, 0f, 44f)))
+            return;
         for (var trip = 0; trip < 6; trip++)
         {
             if (trip > 0)
@@ -88,7 +91,7 @@ internal static class HandRoutes
             VillageVenues.CrateStep(0),
             VillageVenues.CrateStep(VillageVenues.CrateSteps - 1)
         );
-        if (LandedParcel(hands) is not { } telescope || !hands.Take(telescope))
+        if (!hands.Begin("telescope") || LandedParcel(hands) is not { } telescope || !hands.Take(telescope))
             return;
         Carry(
             hands,
@@ -107,7 +110,7 @@ internal static class HandRoutes
     private static void Sofa(HandPlayer hands)
     {
         var (top, run) = (Places.HillTop, VillageVenues.SofaRun);
-        if (LandedParcel(hands) is not { } sofa)
+        if (!hands.Begin("sofa") || LandedParcel(hands) is not { } sofa)
             return;
         hands.GoTo(_ => top.Moved(4.5f, 2f).Position);
         hands.GoTo(_ => top.Moved(4.5f, -2f).Position);
