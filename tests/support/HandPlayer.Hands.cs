@@ -53,10 +53,13 @@ public sealed partial class HandPlayer
         Up(Key.R);
     }
 
-    /// <summary>The point from which the courier can take a thing: on this side of it, an arm's length off.</summary>
+    /// <summary>
+    /// The point from which the courier can take a thing: on this side of where it was last seen, an arm's length
+    /// off. Going there brings it back into view where the courier stood in the way.
+    /// </summary>
     private Vector3? Before(Sight seen, Node thing)
     {
-        if (seen.Things.FirstOrDefault(each => each.Node == thing) is not { Node: not null } box)
+        if (Recall(thing) is not { } box)
             return null;
         var away = (Courier - box.Position).Flat;
         return box.Position + away.Normalized * ArmsLength;

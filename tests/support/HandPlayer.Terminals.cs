@@ -13,6 +13,9 @@ public sealed partial class HandPlayer
     /// <summary>How far before the lever the courier stands to pull it.</summary>
     private const float BeforeLever = 0.7f;
 
+    /// <summary>Where to come to first, before the lever and clear of the kiosk.</summary>
+    private const float FrontOfKiosk = 2.5f;
+
     private const float PullSeconds = 0.5f;
 
     /// <summary>Moves the highlight on the title to "Play" with the arrow keys, presses Enter, and waits for the town.</summary>
@@ -120,14 +123,17 @@ public sealed partial class HandPlayer
                 .Select(each => (Seen?)each)
                 .FirstOrDefault(each => each!.Value.Node.IsWithin(terminal));
 
-        Vector3? Front(Sight seen) =>
-            Lever(seen) is { } lever && Recall(terminal) is { } kiosk
-                ? lever.Position + (lever.Position - kiosk.Position).Flat.Normalized * BeforeLever
-                : null;
+        Func<Sight, Vector3?> Front(float metres) =>
+            seen =>
+                Lever(seen) is { } lever && Recall(terminal) is { } kiosk
+                    ? lever.Position + (lever.Position - kiosk.Position).Flat.Normalized * metres
+                    : null;
 
         for (var attempt = 0; attempt < 4; attempt++)
         {
-            GoTo(Front, within: 0.6f, seconds: 20f, run: false);
+            // Round to the front first, for the straight way may lead through the kiosk.
+            GoTo(Front(FrontOfKiosk), within: 1f, seconds: 20f, run: false);
+            GoTo(Front(BeforeLever), within: 0.6f, seconds: 10f, run: false);
             if (Lever(Seen) is not { } lever)
                 return false;
             Press(MouseButton.Left);

@@ -20,6 +20,9 @@ public sealed partial class HandPlayer
     private const float SlideSeconds = 2.5f;
     private const float SlideAngle = 80f;
 
+    /// <summary>Near the point a step this long is progress enough.</summary>
+    private const float NearProgress = 0.25f;
+
     /// <summary>Nearer than this the view stays put and the keys alone steer, for turning the view then would circle.</summary>
     private const float SteerByKeys = 3f;
 
@@ -94,14 +97,14 @@ public sealed partial class HandPlayer
                     return;
                 var way = (point - Courier).Flat;
                 var near = way.Length() < SteerByKeys;
-                if ((Courier - mark).Flat.Length() > 0.7f || near)
+                if ((Courier - mark).Flat.Length() > (near ? NearProgress : 0.7f))
                     (mark, markTime) = (Courier, Time.Now);
                 var stuck = Time.Now - markTime > StuckSeconds;
                 if (stuck)
                 {
                     markTime = Time.Now;
                     // A hop clears a kerb; a second time it is a wall, to be followed; a slide that stops turns back.
-                    if (++stucks > 1)
+                    if (++stucks > 1 || near)
                         (slideUntil, side) = (
                             Time.Now + SlideSeconds,
                             Time.Now < slideUntil + 1f ? -side : side
@@ -109,7 +112,7 @@ public sealed partial class HandPlayer
                 }
                 var heading = Time.Now < slideUntil ? way.Heading + side * SlideAngle : way.Heading;
                 LookAt(near ? Yaw : heading, pitch);
-                Go(heading, run && way.Length() > RunBeyond, stuck ? [.. keep, Key.Space] : keep);
+                Go(heading, run && way.Length() > RunBeyond, stuck && !near ? [.. keep, Key.Space] : keep);
             }
         );
         Halt();
