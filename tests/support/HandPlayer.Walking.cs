@@ -93,8 +93,12 @@ public sealed partial class HandPlayer
             seconds,
             seen =>
             {
+                // Nothing to go by yet: look around for it.
                 if (goal is not { } point)
+                {
+                    LookAt(Yaw + 45f, pitch);
                     return;
+                }
                 var way = (point - Courier).Flat;
                 var near = way.Length() < SteerByKeys;
                 if ((Courier - mark).Flat.Length() > (near ? NearProgress : 0.7f))

@@ -158,13 +158,13 @@ internal static class HandRoutes
         return parcel;
     }
 
-    /// <summary>The goal ring where it is in view, or else some way along its marker.</summary>
+    /// <summary>The goal ring where it is in view, or else some way along its marker, or where it was last seen.</summary>
     private static Func<Sight, Vector3?> ToGoal(HandPlayer hands) =>
         seen =>
             seen.All(Thing.Goal).Select(each => (Vector3?)each.Position).FirstOrDefault()
             ?? (
                 seen.GoalMarker is { } marker
                     ? hands.Ahead(marker.Bearing, MathF.Min(seen.GoalDistance ?? 10f, 10f))
-                    : null
+                    : hands.Recall(Thing.Goal).Select(each => (Vector3?)each.Position).FirstOrDefault()
             );
 }
