@@ -36,10 +36,10 @@ public sealed class OnlineGame : IDisposable
     public OnlinePlayer Guest => players[1];
 
     /// <param name="prepare">Runs on the new device at the title, before it joins.</param>
-    public OnlinePlayer AddGuest(Action? prepare = null)
+    public OnlinePlayer AddGuest(Action<OnlinePlayer>? prepare = null)
     {
         var guest = NewPlayer();
-        prepare?.Invoke();
+        prepare?.Invoke(guest);
         Enter(guest, () => Lobby.Join(RoomName));
         return guest;
     }

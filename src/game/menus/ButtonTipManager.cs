@@ -68,8 +68,30 @@ public sealed class ButtonTipManager : Component
     {
         var point = target.Exists() && cam.IsRunning ? cam.WorldToViewport(target.Node.Position) : default;
         buttonRect.Node.Active = point.Z > 0f && Rect.Unit.Contains(point.AsVector2());
-        if (buttonRect.Node.Active)
-            buttonRect.AnchorMin = buttonRect.AnchorMax = point.AsVector2();
+        if (!buttonRect.Node.Active)
+            return;
+        // The layout of this frame is still to come, so the last one is moved to where the hint is going.
+        var shift = cam.PixelRect.Min + point.AsVector2() * cam.PixelSize - buttonRect.OnScreen.Center;
+        buttonRect.AnchorMin = buttonRect.AnchorMax = point.AsVector2();
+        // Faded rather than switched off, so that it is still laid out and known to have moved clear.
+        buttonRect.Node.Get<OpacityGroup>()?.Opacity = UnderCaption(shift) ? 0f : 1f;
+    }
+
+    /// <summary>The hint lies over the tutorial's caption, which says the same and more.</summary>
+    private bool UnderCaption(Vector2 shift)
+    {
+        if (tutorialText.manager is not { showing: true } caption)
+            return false;
+        foreach (var type in buttonTypes)
+        {
+            var pill = type.imageGroup.Rect.OnScreen;
+            if (
+                type.imageGroup.Active
+                && (pill with { X = pill.X + shift.X, Y = pill.Y + shift.Y }).Overlaps(caption.OnScreen)
+            )
+                return true;
+        }
+        return false;
     }
 
     private float DistanceTo(ButtonTipNode node) =>

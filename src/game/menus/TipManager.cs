@@ -79,6 +79,8 @@ public sealed class TipManager : Component
     protected override void OnDestroy() =>
         controllerTypeManager.Event_ActiveControllerTypeChanged -= ShowPanelFor;
 
+    private static bool CaptionShows => tutorialText.manager is { showing: true };
+
     private int IndexOf(string id)
     {
         for (var i = 0; i < tips.Length; i++)
@@ -103,10 +105,14 @@ public sealed class TipManager : Component
     {
         if (delay > 0f)
             yield return Wait.Seconds(delay);
+        // A caption of the tutorial says more than a tip, and the two would stand one over the other.
+        while (CaptionShows)
+            yield return Wait.Frame;
         tipText.message = shown.localizedMessages.CurrentOrFirst!.message;
         delayIsOver = true;
         ShowPanelFor(controllerTypeManager.controllerType);
-        yield return Wait.Seconds(timeOnScreen);
+        for (var left = timeOnScreen; left > 0f && !CaptionShows; left -= Time.Frame)
+            yield return Wait.Frame;
         Stop();
     }
 

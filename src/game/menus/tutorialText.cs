@@ -18,6 +18,15 @@ public sealed class tutorialText : Component
 
     public int curNum { get; private set; } = None;
 
+    /// <summary>The caption bar of the scene, if it has one.</summary>
+    public static tutorialText? manager => Singleton<tutorialText>.Instance;
+
+    /// <summary>A caption is on its way in, up, or on its way out.</summary>
+    public bool showing => curNum != None;
+
+    /// <summary>Where the bar stands on the screen.</summary>
+    public Rect OnScreen => textRect.OnScreen;
+
     /// <summary>Interrupts any other caption.</summary>
     public void showTutorial(int num)
     {
@@ -36,6 +45,8 @@ public sealed class tutorialText : Component
         if (curNum != None)
             text.message = "";
     }
+
+    protected override void OnCreate() => Singleton<tutorialText>.Instance = this;
 
     private IEnumerable<Wait> Present(float showTime)
     {

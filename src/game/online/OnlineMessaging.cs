@@ -84,8 +84,10 @@ public sealed partial class OnlineMessaging : Component
     {
         // Return also works the menus, and the press that closes one is not meant for the chat.
         var menuIsOpen = IsMenuOpen();
+        // Alone there is nobody to talk to, and Return is a key that a newcomer tries for anything.
         if (
-            !menuIsOpen
+            OnlineRole.Current.IsOnline
+            && !menuIsOpen
             && !menuWasOpen
             && !Device.Current.Ui.IsTyping
             && Controls.Keyboard.Pressed(Key.Enter)

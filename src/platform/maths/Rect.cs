@@ -14,4 +14,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) =>
         point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
+
+    /// <summary>The two share some area: rectangles that only touch do not, nor does one without area.</summary>
+    public bool Overlaps(Rect other) =>
+        MathF.Min(Max.X, other.Max.X) > MathF.Max(X, other.X)
+        && MathF.Min(Max.Y, other.Max.Y) > MathF.Max(Y, other.Y);
 }

@@ -57,4 +57,48 @@ public sealed class TutorialTests
             shown.Where(number => number >= 0).Distinct().Cast<TutorialScene.Lesson>()
         );
     }
+
+    [Fact]
+    public void Nothing_else_that_guides_the_player_stands_with_a_caption()
+    {
+        using var game = TestGame.In(SceneNames.Tutorial);
+        var (pilot, captions, tips) = (
+            game.Pilot,
+            Stage.FindAll<tutorialText>().Single(),
+            game.Courier.tipManager
+        );
+        var hint = game.Courier.Node.Find("Button Hint")!;
+        HashSet<string> clashes = [];
+        pilot.EachFrame += () =>
+        {
+            if (!captions.showing)
+                return;
+            if (tips.panelObject.IsRunning)
+                clashes.Add($"The tip \"{tips.activeTip}\" with caption {captions.curNum}");
+            if (
+                hint.Require<OpacityGroup>().Opacity > 0f
+                && hint.Tree()
+                    .Exists(pill => pill.IsRunning && pill.Rect.OnScreen.Overlaps(captions.OnScreen))
+            )
+                clashes.Add($"A button hint over caption {captions.curNum}");
+        };
+
+        // Who has not run by now is told how, but not over the first caption.
+        Assert.True(pilot.Until(() => captions.curNum >= 0, 10f), "The opening ends.");
+        Assert.True(
+            pilot.Until(() => tips.panelObject.IsRunning, 25f, () => pilot.Steer(Vector3.Forward)),
+            "The tip on running comes."
+        );
+        Assert.Equal("run", tips.activeTip);
+
+        Assert.True(pilot.RunTo(ParcelStack + new Vector3(-3f, 0f, -3f)));
+        foreach (
+            var corner in (Vector3[])[new(3f, 0f, -3f), new(3f, 0f, 3f), new(-3f, 0f, 3f), new(-3f, 0f, -3f)]
+        )
+        {
+            captions.showTutorial((int)TutorialScene.Lesson.grab);
+            pilot.WalkTo(ParcelStack + corner);
+        }
+        Assert.Empty(clashes);
+    }
 }

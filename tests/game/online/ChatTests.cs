@@ -64,7 +64,7 @@ public sealed class ChatTests
     public void Muting_silences_that_player_and_not_one_whose_name_begins_alike()
     {
         using var game = new OnlineGame(guests: 1, null, Island);
-        var namesake = game.AddGuest(() => Account.Rename("Hildaberta", _ => { }));
+        var namesake = game.AddGuest(_ => Account.Rename("Hildaberta", _ => { }));
 
         game.Guest.Say("/mute Hilda (Host)");
         game.Host.Say("one");
@@ -102,23 +102,39 @@ public sealed class ChatTests
     [Fact]
     public void A_flood_is_blocked_for_as_long_as_the_chat_says()
     {
-        using var game = TestGame.In(Island, keyboard: true);
+        using var online = new OnlineGame(guests: 0, null, Island);
+        var game = online.Host;
 
         for (var i = 1; i <= 5; i++)
             game.Say($"{i}");
-        Assert.Equal(["Local: 4", "You've been disabled from chat for 20 seconds."], game.Chat[^2..]);
+        Assert.Equal(["Hilda: 4", "You've been disabled from chat for 20 seconds."], game.Chat[^2..]);
         game.Run(18f);
         game.Say("6");
         Assert.Equal("You've been disabled from chat for 2 seconds.", game.Chat[^1]);
         game.Run(2f);
         game.Say("7");
-        Assert.Equal("Local: 7", game.Chat[^1]);
+        Assert.Equal("Hilda: 7", game.Chat[^1]);
+    }
+
+    [Fact]
+    public void Alone_Return_opens_no_chat()
+    {
+        using var game = TestGame.In(Island, keyboard: true);
+        game.Keyboard.Tap(Key.Enter);
+        game.Keyboard.Type("hello");
+        game.Keyboard.Tap(Key.Enter);
+        game.RunFrames();
+
+        Assert.Equal((false, 0), (OnlineMessaging.manager!.chatActive, game.Chat.Length));
+        Assert.False(game.Shows("Enter to chat, /help for commands"));
     }
 
     [Fact]
     public void The_keys_go_to_the_chat_the_courier_or_the_menu_but_never_to_two()
     {
-        using var game = TestGame.In(Island, keyboard: true);
+        using var online = new OnlineGame(guests: 0, null, Island);
+        // A key touched at the title makes the keyboard the guest's own controls.
+        var game = online.AddGuest(guest => guest.Keyboard.Tap(Key.R));
         var (chat, start) = (OnlineMessaging.manager!, game.Courier.ragdoll.Position);
 
         game.Keyboard.Tap(Key.Enter);

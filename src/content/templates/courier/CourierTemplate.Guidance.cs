@@ -55,6 +55,7 @@ public sealed partial class CourierTemplate
     private void AddButtonHints(Node screen)
     {
         var hint = screen.Box("Button Hint", Pin.Centered(0f, 0f));
+        hint.Add(new OpacityGroup());
         screen.Add(
             new ButtonTipManager
             {
