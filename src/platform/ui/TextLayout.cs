@@ -18,6 +18,9 @@ internal sealed class TextLayout
         "、。，．！？：；）」』】〉》”’…ー〜～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
     private const string NeverLast = "（「『【〈《“‘(";
 
+    /// <summary>The Japanese particles that close a phrase on their own.</summary>
+    private const string Particles = "をはがのにでともへやか";
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -115,22 +118,68 @@ internal sealed class TextLayout
     private static bool StandsAlone(int code) =>
         code is (>= 0x3000 and < 0x3100) or (>= 0x3400 and < 0xA000) or (>= 0xFF00 and < 0xFFA0);
 
+    /// <summary>
+    /// Japanese and Chinese write no spaces, so a word ends where the kind of writing changes: after a stop or a
+    /// comma, after the kana that end a phrase and before the next word, and between ideographs and other letters.
+    /// A number keeps the counter after it, and a lone kana that is no particle (the one in 乗り物) its ideographs.
+    /// </summary>
+    private static bool EndsWord(ReadOnlySpan<Letter> all, int after)
+    {
+        var (before, next) = (all[after - 1].Code, KindOf(all[after].Code));
+        var was = KindOf(before);
+        if (was == Writing.Hiragana)
+            return next != Writing.Hiragana
+                && (
+                    Particles.Contains((char)before)
+                    || after > 1 && KindOf(all[after - 2].Code) == Writing.Hiragana
+                );
+        return before is ' ' or '-'
+            || was == Writing.Stop
+            || next == Writing.Stop && !NeverFirst.Contains((char)all[after].Code)
+            || was != next
+                && next != Writing.Hiragana
+                && !(was == Writing.Other && next == Writing.Ideograph);
+    }
+
+    private static Writing KindOf(int code) =>
+        code switch
+        {
+            // The mark that repeats an ideograph belongs to it.
+            0x3005 or >= 0x3400 and < 0xA000 => Writing.Ideograph,
+            >= 0x3040 and < 0x30A0 => Writing.Hiragana,
+            >= 0x30A0 and < 0x3100 or >= 0xFF66 and < 0xFFA0 => Writing.Katakana,
+            >= 0x3000 and < 0x3040 or >= 0xFF00 and < 0xFF66 => Writing.Stop,
+            _ => Writing.Other,
+        };
+
+    /// <summary>Of the places where the line may break, the last that ends a word, or else the last of all.</summary>
     private int EndOfLine(Span<Letter> all, int start, float width)
     {
-        var (pen, lastBreak) = (0f, start);
+        var (pen, lastBreak, lastWordEnd) = (0f, start, start);
         for (var i = start; i < all.Length; i++)
         {
             if (all[i].Code == '\n')
                 return i + 1;
             if (i > start && BreaksBetween(all[i - 1], all[i]))
-                lastBreak = i;
+                (lastBreak, lastWordEnd) = (i, EndsWord(all, i) ? i : lastWordEnd);
             pen += all[i].Advance;
             if (pen <= width + 0.001f || all[i].Blank || i == start)
                 continue;
             SplitsWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : i;
+            return lastWordEnd > start ? lastWordEnd
+                : lastBreak > start ? lastBreak
+                : i;
         }
         return all.Length;
+    }
+
+    private enum Writing
+    {
+        Other,
+        Stop,
+        Hiragana,
+        Katakana,
+        Ideograph,
     }
 
     internal struct Letter

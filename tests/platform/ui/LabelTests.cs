@@ -11,8 +11,12 @@ public sealed class LabelTests : ScreenTest
     [Theory]
     [InlineData("one two three", 80f, new[] { 6, 5 })]
     [InlineData("one\ntwo", 500f, new[] { 3, 3 })]
-    [InlineData("荷物を届けよう", 85f, new[] { 4, 3 })]
+    [InlineData("荷物を届けよう", 85f, new[] { 3, 4 })]
     [InlineData("荷物を届。次", 85f, new[] { 3, 3 })]
+    [InlineData("カメラアシスト", 85f, new[] { 4, 3 })]
+    [InlineData("ガレージの車を1台", 125f, new[] { 5, 4 })]
+    [InlineData("新しい乗り物", 105f, new[] { 3, 3 })]
+    [InlineData("你好，快递员", 105f, new[] { 3, 3 })]
     [InlineData("소포를 배달해요", 105f, new[] { 3, 4 })]
     public void Lines_break_where_the_language_allows(string text, float width, int[] lettersOnLines)
     {
