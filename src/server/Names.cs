@@ -99,35 +99,28 @@ internal static class Names
     public static string Fold(string name)
     {
         var folded = new StringBuilder(name.Length);
-        foreach (var letter in Decomposed(name.Trim()))
+        foreach (var rune in name.Trim().EnumerateRunes())
         {
-            if (IsMark(char.GetUnicodeCategory(letter)))
+            var plain = PlainLetters.Of(rune);
+            if (IsMark(Rune.GetUnicodeCategory(plain)))
                 continue;
-            var plain = char.ToLowerInvariant(Latin.GetValueOrDefault(letter, letter));
-            plain = plain switch
+            if (!plain.IsBmp)
+            {
+                folded.Append(plain.ToString());
+                continue;
+            }
+            var letter = char.ToLowerInvariant(Latin.GetValueOrDefault((char)plain.Value, (char)plain.Value));
+            letter = letter switch
             {
                 'i' or '1' or '|' => 'l',
                 '0' => 'o',
-                _ when char.IsWhiteSpace(plain) => ' ',
-                _ => plain,
+                _ when char.IsWhiteSpace(letter) => ' ',
+                _ => letter,
             };
-            if (plain != ' ' || folded is not [.., ' '])
-                folded.Append(plain);
+            if (letter != ' ' || folded is not [.., ' '])
+                folded.Append(letter);
         }
         return folded.Replace("rn", "m").Replace("vv", "w").ToString();
-    }
-
-    private static string Decomposed(string text)
-    {
-        try
-        {
-            return text.Normalize(NormalizationForm.FormKD);
-        }
-        catch (ArgumentException)
-        {
-            // Text that is not well formed cannot be decomposed, and is compared as it stands.
-            return text;
-        }
     }
 
     private static bool IsLetter(UnicodeCategory category) => category <= UnicodeCategory.OtherLetter;
