@@ -10,6 +10,9 @@ public sealed partial class HandPlayer
 
     private const float FindingSeconds = 150f;
 
+    /// <summary>Which way the marker of the waiting delivery was last seen.</summary>
+    private float? markedBearing;
+
     /// <summary>How far before the lever the courier stands to pull it.</summary>
     private const float BeforeLever = 0.7f;
 
@@ -82,14 +85,17 @@ public sealed partial class HandPlayer
         Node? terminal = null;
         var unmarked = 0;
         // The marker goes out once its place is reached, and the terminal there is the one.
+        var vanishedAt = Courier;
         bool Found(Sight seen)
         {
             unmarked = seen.PlaceMarker is null ? unmarked + 1 : 0;
+            if (unmarked == 1)
+                vanishedAt = Courier;
             terminal =
                 unmarked < GoneFor
                     ? null
                     : Recall(Thing.Terminal)
-                        .Where(each => (each.Position - Courier).Flat.Length() < NearTerminal)
+                        .Where(each => (each.Position - vanishedAt).Flat.Length() < NearTerminal)
                         .Select(each => each.Node)
                         .FirstOrDefault();
             return terminal is not null;
@@ -168,6 +174,10 @@ public sealed partial class HandPlayer
     private static bool Started(Sight seen) =>
         seen.Timing || seen.GoalMarker is not null || seen.All(Thing.Parcel).Any();
 
-    /// <summary>A point some way along the marker's bearing, or nothing while it is not in view.</summary>
-    private Vector3? MarkedWay(Sight seen) => seen.PlaceMarker is { } marker ? Ahead(marker.Bearing) : null;
+    /// <summary>A point some way along the marker's bearing, or along the bearing it last had.</summary>
+    private Vector3? MarkedWay(Sight seen)
+    {
+        markedBearing = seen.PlaceMarker?.Bearing ?? markedBearing;
+        return markedBearing is { } bearing ? Ahead(bearing) : null;
+    }
 }
