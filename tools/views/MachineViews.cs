@@ -109,4 +109,20 @@ internal static class MachineViews
         );
         return game;
     }
+
+    /// <summary>The roulette ride, spinning and tilted, with its walls up.</summary>
+    [View("roulette")]
+    private static HeadlessDevice RouletteView()
+    {
+        var game = TestGame.In();
+        var ride = Machines.Roulette;
+        game.Place(ride.Moved(1f, 0f, 2.4f).Position, heading: ride.Heading);
+        game.Run(1f);
+        Viewpoint.AddAlone(
+            ride.Moved(9f, -12f, 6f).Position,
+            ride.Moved(0f, 0f, 1.5f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
 }

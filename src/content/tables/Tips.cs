@@ -49,6 +49,7 @@ public static class Tips
             Tip("fliptrampoline"),
             Tip("ferris"),
             Tip("drawbridge"),
+            Tip("roulette"),
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -34,6 +34,9 @@ public static class Machines
     /// <summary>Where the beach's Ferris wheel stands, facing the sea.</summary>
     public static readonly Place FerrisWheel = Ground(Area.BeachResort.At(-8f, 2f, 35f));
 
+    /// <summary>Beside the Ferris wheel, its controls toward the beach huts.</summary>
+    public static readonly Place Roulette = Ground(Area.BeachResort.At(-30f, 20f, 35f));
+
     /// <summary>The jetty with the drawbridge, out to sea from the harbour's quay.</summary>
     public static readonly Place Drawbridge = new(
         new(14f, Place.At(-43f, -391.5f).Position.Y + CityGrid.Kerb, -402.5f),
@@ -53,6 +56,7 @@ public static class Machines
                     (Catapult, 9f),
                     (Ring, 10f),
                     (FerrisWheel, 22f),
+                    (Roulette, 12f),
                     .. Fans.Select(fan => (fan, 5f)),
                     .. LaunchPads.Select(pad => (pad, 5f)),
                 ]
@@ -78,6 +82,7 @@ public static class Machines
         machines.Child(Bouncers.Ring, Ring.Position, Ring.Rotation);
         FerrisWheels.AddSpawner(machines, FerrisWheel);
         Drawbridges.AddSpawner(machines, Drawbridge);
+        Spawner(machines, Roulettes.Template, Roulette);
     }
 
     private static Place Ground(Place place) =>
