@@ -23,6 +23,13 @@ public static class Machines
         Ground(Area.Ruins.At(14f, -30f, 270f)),
     ];
 
+    /// <summary>Sweepers across the colonnade, turning against each other.</summary>
+    public static readonly Place[] Sweepers =
+    [
+        Ground(Area.Ruins.At(0f, -22f)),
+        Ground(Area.Ruins.At(0f, -30f)),
+    ];
+
     /// <summary>On the sand between the beach huts and the sea.</summary>
     public static readonly Place[] Trampolines =
     [
@@ -57,6 +64,7 @@ public static class Machines
                     (Ring, 10f),
                     (FerrisWheel, 22f),
                     (Roulette, 12f),
+                    .. Sweepers.Select(sweeper => (sweeper, 8f)),
                     .. Fans.Select(fan => (fan, 5f)),
                     .. LaunchPads.Select(pad => (pad, 5f)),
                 ]
@@ -83,6 +91,9 @@ public static class Machines
         FerrisWheels.AddSpawner(machines, FerrisWheel);
         Drawbridges.AddSpawner(machines, Drawbridge);
         Spawner(machines, Roulettes.Template, Roulette);
+        machines.AddSweeper(Sweepers[0].Position, 70f);
+        machines.AddSweeper(Sweepers[1].Position, -90f);
+        machines.AddGate(Drawbridge.Moved(forward: -1.5f).Position, Drawbridge.Rotation);
     }
 
     private static Place Ground(Place place) =>
