@@ -145,7 +145,7 @@ public static class Roulettes
             moving.Add(wall);
         }
 
-        var stand = root.Child("Stand", new(0f, 1f, -Radius - 2.2f), Quaternion.Euler(yaw: 180f));
+        var stand = root.Child("Stand", new(0f, 1f, -Radius - 2.2f));
         var powerLever = stand.Child("Power", new(0.5f, 0f, 0f)).AddLever(0.4f, hand.handTypes.right);
         var angleStick = stand.Child("Angle", new(-0.5f, 0f, 0f)).AddDriveStick(0.34f);
         angleStick.tipId = "roulette";
