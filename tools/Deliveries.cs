@@ -4,7 +4,7 @@ using Quollvane.Content.Tables;
 
 namespace Quollvane.Tools;
 
-/// <summary>Has the autopilot play the town's deliveries, side by side, and prints a line for each.</summary>
+/// <summary>Has the autopilot, or the hand-player, play the town's deliveries side by side, and prints a line for each.</summary>
 internal static class Deliveries
 {
     public static Command Command()

@@ -23,7 +23,7 @@ public sealed partial class HandPlayer
     {
         var hands = both ? [MouseButton.Left, MouseButton.Right] : new[] { MouseButton.Left };
         var end = Time.Now + seconds;
-        while (Time.Now < end && thing.Exists())
+        while (Time.Now < end)
         {
             if (Recall(thing) is not { } last)
                 return false;

@@ -131,8 +131,11 @@ public sealed partial class HandPlayer
         return (offset - way.Normalized * along).Length();
     }
 
-    /// <summary>Keeps walking at a ledge, and jumps once its edge is near, until the courier stands on top.</summary>
-    public bool HopOnto(Vector3 top, params Key[] keep)
+    /// <summary>
+    /// Keeps walking at a ledge, and jumps once its edge is near, until the courier stands on top. It steers for a
+    /// point farther on, as a player lines up a stair, for a near one swings the heading aside at every step.
+    /// </summary>
+    public bool HopOnto(Vector3 top, Vector3 beyond, params Key[] keep)
     {
         const float TakeOff = 3.6f;
 
@@ -143,10 +146,10 @@ public sealed partial class HandPlayer
             10f,
             _ =>
             {
-                var way = (top - Courier).Flat;
-                LookAt(way.Heading, WalkingPitch);
+                var (way, aim) = ((top - Courier).Flat, (beyond - Courier).Flat);
+                LookAt(aim.Heading, WalkingPitch);
                 var near = way.Length() < TakeOff && Courier.Y < top.Y + 0.3f;
-                Go(way.Heading, false, near ? [.. keep, Key.Space] : keep);
+                Go(aim.Heading, false, near ? [.. keep, Key.Space] : keep);
             }
         );
     }

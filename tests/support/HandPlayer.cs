@@ -36,17 +36,8 @@ public sealed partial class HandPlayer(TestGame game)
 
     private float lastDecision = float.NegativeInfinity;
 
-    public TestGame Game => game;
-
     /// <summary>What the last decision was made on.</summary>
     public Sight Seen { get; private set; } = new();
-
-    private void LiftTaps()
-    {
-        foreach (var key in tapped)
-            Up(key);
-        tapped.Clear();
-    }
 
     /// <summary>Degrees a pixel of mouse turns the view, as the hand has come to feel it.</summary>
     public Vector2 Feel { get; private set; } = new(FirstFeel);
@@ -92,8 +83,8 @@ public sealed partial class HandPlayer(TestGame game)
     /// <summary>What was last seen of a thing, wherever it has gone since.</summary>
     public Seen? Recall(Node thing) => remembered.TryGetValue(thing, out var seen) ? seen : null;
 
-    public IEnumerable<Seen> Recall(Thing kind) =>
-        remembered.Values.Where(each => each.Kind == kind && each.Node.Exists());
+    /// <summary>What was last seen of each thing of a kind, which may since have gone.</summary>
+    public IEnumerable<Seen> Recall(Thing kind) => remembered.Values.Where(each => each.Kind == kind);
 
     /// <summary>Holds exactly these of the keys that a decision may hold, and lets the others go.</summary>
     public void Hold(params ReadOnlySpan<Key> wanted)
@@ -138,20 +129,19 @@ public sealed partial class HandPlayer(TestGame game)
             game.Mouse.Release(button);
     }
 
-    /// <summary>Lets go of every key and button.</summary>
-    public void Relax()
-    {
-        Hold();
-        Let(MouseButton.Left);
-        Let(MouseButton.Right);
-    }
-
     /// <summary>Moves the mouse once, by as much as should turn the view by these degrees.</summary>
     public void Turn(float yaw, float pitch = 0f)
     {
         var step = new Vector2(yaw / Feel.X, -pitch / Feel.Y);
         game.Mouse.MoveBy(step);
         newStep += step;
+    }
+
+    private void LiftTaps()
+    {
+        foreach (var key in tapped)
+            Up(key);
+        tapped.Clear();
     }
 
     private void Think(Sight now)

@@ -99,10 +99,11 @@ internal static class HandRoutes
             toGoal: false
         );
         for (var step = 0; step < VillageVenues.CrateSteps; step++)
-            hands.HopOnto(VillageVenues.CrateStep(step).Position, Key.R);
+            hands.HopOnto(VillageVenues.CrateStep(step).Position, top.Moved(forward: 6f).Position, Key.R);
+        // Over the plank at a walk, and onto the roof where the goal stands.
         hands.GoTo(_ => top.Moved(3f).Position, run: false, keep: Key.R);
         hands.GoTo(_ => top.Moved(8f).Position, run: false, keep: Key.R);
-        Carry(hands, []);
+        hands.GoTo(ToGoal(hands), within: 0.8f, seconds: 20f, run: false, keep: Key.R);
     }
 
     /// <summary>Round behind the sofa, take it, and let the hill do the work.</summary>
@@ -126,7 +127,7 @@ internal static class HandRoutes
         hands.Down(Key.R);
         hands.Wait(0.3f);
         foreach (var point in by)
-            hands.GoTo(_ => point, within: 1.2f, seconds: 40f, keep: Key.R);
+            hands.GoTo(_ => point, within: 2f, seconds: 40f, keep: Key.R);
         if (toGoal)
             hands.GoTo(ToGoal(hands), within: 0.8f, seconds: 40f, keep: Key.R);
     }
