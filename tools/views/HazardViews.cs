@@ -46,4 +46,43 @@ internal static class HazardViews
         );
         return game;
     }
+
+    /// <summary>The pitch from the gate, the boards showing the game's name, with the cars and the levers.</summary>
+    [View("stadium")]
+    private static HeadlessDevice StadiumView()
+    {
+        var game = TestGame.In();
+        var gate = StadiumPitch.Gate;
+        game.Place(gate.Moved(0f, 2f).Position, heading: gate.Heading);
+        game.Run(2f);
+        Viewpoint.AddAlone(
+            gate.Moved(-4f, -12f, 9f).Position,
+            StadiumPitch.Centre.Moved(0f, -6f).Position,
+            fieldOfView: 70f
+        );
+        return game;
+    }
+
+    /// <summary>A match under way: the ball on the centre spot and a score on the boards.</summary>
+    [View("match")]
+    private static HeadlessDevice MatchView()
+    {
+        var game = TestGame.In();
+        var gate = StadiumPitch.Gate;
+        game.Place(gate.Moved(0f, 2f).Position, heading: gate.Heading);
+        game.Run(1f);
+        var club = BoosterClubManager.manager!;
+        club.StartGame();
+        game.Run(2f);
+        club.IncrementBlueScore();
+        club.IncrementOrangeScore();
+        club.IncrementBlueScore();
+        game.Run(4f);
+        Viewpoint.AddAlone(
+            StadiumPitch.Centre.Moved(-20f, -26f, 14f).Position,
+            StadiumPitch.Centre.Moved(6f, 0f, 3f).Position,
+            fieldOfView: 68f
+        );
+        return game;
+    }
 }

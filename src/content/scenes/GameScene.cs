@@ -35,6 +35,8 @@ public static class GameScene
         Attractions.AddTo(scene);
         Machines.AddTo(scene);
         HazardSites.AddTo(scene);
+        LocalSpawners.AddTo(scene);
+        StadiumPitch.AddTo(scene);
         Destinations.AddTo(scene);
         Delivery.AddAll(scene, deliveries, DeliveryTable.All);
         Garages.AddTo(scene);

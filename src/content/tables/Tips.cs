@@ -50,6 +50,7 @@ public static class Tips
             Tip("ferris"),
             Tip("drawbridge"),
             Tip("roulette"),
+            Tip("match"),
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -38,7 +38,8 @@ internal static class OuterAreas
 
     private static void StadiumCity(TownPlan town, Area area)
     {
-        town.Build(Landmarks.Stadium(), area.At(0f, -12f));
+        town.Build(Landmarks.Stadium(), StadiumPitch.Centre);
+        StadiumPitch.LayOut(town);
         var concourse = Place.At(345f, -160f, Place.North, Places.Paving);
         town.Pave(concourse, 44f, 52f, Palette.Pavement);
         for (var i = 0; i < 4; i++)

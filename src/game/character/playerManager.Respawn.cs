@@ -63,8 +63,16 @@ public sealed partial class playerManager
     private Vector3 BodyPosition(int num) =>
         players[num].playerTransform is var body && body.Exists() ? body.Position : players[num].playerPos;
 
+    /// <summary>During a delivery at its spawn point; during a match in the stadium; otherwise nearby.</summary>
     private (Vector3, Quaternion) PoseNear(Vector3 position) =>
-        PoseAt(ChallengeSpawnPoint() ?? playerRespawn.respawn?.findClosestSpawnPoint(position));
+        PoseAt(
+            ChallengeSpawnPoint()
+                ?? MatchSpawnPoint()
+                ?? playerRespawn.respawn?.findClosestSpawnPoint(position)
+        );
+
+    private static Node? MatchSpawnPoint() =>
+        BoosterClubManager.manager is { gameInProgress: true } club ? club.respawnPoint : null;
 
     private (Vector3, Quaternion) PoseAt(Node? point) =>
         point.Exists()

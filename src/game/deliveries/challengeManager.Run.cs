@@ -32,6 +32,7 @@ public sealed partial class challengeManager
             return false;
 
         var delivery = challenges[activeId];
+        CancelMatch();
         trigger.SpawnPackages(BuildPackageList(activeId));
         activePackages = trigger.activePackages;
         checkSpawns(activeId);
@@ -86,6 +87,17 @@ public sealed partial class challengeManager
     }
 
     public void FailChallenge() => stopChallenge(false, true, true);
+
+    /// <summary>A delivery and the stadium's match exclude each other.</summary>
+    private static void CancelMatch()
+    {
+        if (BoosterClubManager.manager is not { gameInProgress: true } club)
+            return;
+        if (OnlineRole.Current.IsOnline)
+            club.Get<NetworkView>()?.Call(nameof(BoosterClubManager.CancelGame), To.All);
+        else
+            club.CancelGame();
+    }
 
     protected override void OnFrame()
     {

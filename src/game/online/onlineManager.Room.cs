@@ -30,6 +30,8 @@ public sealed partial class onlineManager
             return;
         challengeManager.manager?.UpdateChallengeProgress();
         OnlineSpawnerManager.manager?.SendAllInactiveSpawners();
+        if (BoosterClubManager.manager is { gameInProgress: true } club)
+            club.RefreshScores();
         GarageManager.manager?.SendOpenGarages();
     }
 

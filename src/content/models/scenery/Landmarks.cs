@@ -5,14 +5,19 @@ public static class Landmarks
 {
     private static readonly Color Marble = Color.Hex(0xEFE3C4);
 
-    /// <summary>An oval of stands round a pitch.</summary>
+    /// <summary>Half the angle of the gap in the stands at the north, through which couriers and cars come in.</summary>
+    private const float StadiumGate = 7.5f;
+
+    /// <summary>An oval of stands round a pitch, open at the north.</summary>
     public static Model Stadium()
     {
         const int sections = 24;
         const float stretch = 1.3f;
+        static bool OutsideGate(Vector3 centre, Vector3 _) =>
+            centre.Z <= 0f || MathF.Abs(MathF.Atan2(centre.X, centre.Z) * Angle.ToDegrees) > StadiumGate;
         var stands = Lathe(
                 Palette.White,
-                sections,
+                2 * sections,
                 (49f, 0f),
                 (53f, 17f),
                 (50f, 17f),
@@ -32,7 +37,8 @@ public static class Landmarks
                                 : Palette.Cream
                         )
                         : Palette.Powder
-            );
+            )
+            .Keeping(OutsideGate);
         var floodlight =
             Cone(0.9f, 34f, Palette.Steel, 4, top: 0.4f).On()
             + (
@@ -53,7 +59,12 @@ public static class Landmarks
                 Seen.Always
             )
             .Add(
-                Facade.Relief(6f, 5f, 2.2f, Palette.Slate).On(z: 48f).Around(12).Scaled(stretch, 1f, 1f),
+                Facade
+                    .Relief(6f, 5f, 2.2f, Palette.Slate)
+                    .On(z: 48f)
+                    .Around(12)
+                    .Keeping((centre, _) => centre.Z < 40f || MathF.Abs(centre.X) > 8f)
+                    .Scaled(stretch, 1f, 1f),
                 Seen.NotFar
             )
             .Add(
@@ -67,20 +78,23 @@ public static class Landmarks
             )
             .Add(
                 Many(
-                        sections,
+                        sections - 1,
                         i =>
-                            Panel(4.5f, 8f, Palette.Paints[i % 4 * 2 % 7])
+                            Panel(4.5f, 8f, Palette.Paints[(i + 1) % 4 * 2 % 7])
                                 .Turned(pitch: 13f)
                                 .At(0f, 11.5f, 51.6f)
-                                .Turned(yaw: i * 15f)
+                                .Turned(yaw: (i + 1) * 15f)
                     )
                     .Scaled(stretch, 1f, 1f),
                 Seen.Always
             )
             .Add(floodlight.Turned(yaw: 235f).At(57f, 0f, 41f).Mirrored().MirroredZ(), Seen.Always);
+        stadium.Add(GateSides(stretch), Seen.Always);
+        // The rim is solid all round but for the gate.
+        var gate = StadiumGate / (360f / sections);
         for (var i = 0; i < sections; i++)
         {
-            var (from, to) = (Rim(i), Rim(i + 1));
+            var (from, to) = (Rim(i == 0 ? gate : i), Rim(i == sections - 1 ? sections - gate : i + 1));
             stadium.Solid(
                 new Solid(
                     (from + to) / 2f,
@@ -93,10 +107,35 @@ public static class Landmarks
         }
         return stadium;
 
-        static Vector3 Rim(int i) =>
+        static Vector3 Rim(float i) =>
             Quaternion.Euler(yaw: i * 360f / sections)
             * new Vector3(0f, 8.5f, 47f)
             * new Vector3(stretch, 1f, 1f);
+    }
+
+    /// <summary>The cut faces of the stands on either side of the gate, so that they read as solid.</summary>
+    private static Shape GateSides(float stretch)
+    {
+        (float R, float Y)[][] pieces =
+        [
+            [(30f, 0f), (49f, 0f), (50f, 15f), (30f, 1.4f)],
+            [(49f, 0f), (53f, 17f), (50f, 17f), (50f, 15f)],
+        ];
+        Shape Side(float heading) =>
+            Shape.Merge([
+                .. pieces.Select(piece =>
+                    Polygon(
+                            Palette.Cream,
+                            [
+                                .. piece.Select(point =>
+                                    Quaternion.Euler(yaw: heading) * new Vector3(0f, point.Y, point.R)
+                                ),
+                            ]
+                        )
+                        .TwoSided()
+                ),
+            ]);
+        return Shape.Merge(Side(StadiumGate), Side(-StadiumGate)).Scaled(stretch, 1f, 1f);
     }
 
     /// <summary>A hot-air balloon on its mooring rope.</summary>
