@@ -19,9 +19,10 @@ public sealed class timedSpawner : Component
 
     public void spawn()
     {
+        // One template needs no roll, which leaves the device's dice to the rest of the game.
         if (targetObjects.Length > 0)
             Stage.Spawn(
-                targetObjects[Dice.Range(0, targetObjects.Length)],
+                targetObjects[targetObjects.Length == 1 ? 0 : Dice.Range(0, targetObjects.Length)],
                 Node.Position,
                 Quaternion.Euler(rotation)
             );
