@@ -40,10 +40,8 @@ public sealed partial class controller
         }
     }
 
-    private void SteerCamera(InputPlayer input)
+    private void SteerCamera()
     {
-        if (input.Pressed(Actions.CameraDistance))
-            cam.updateCameraDistance();
         if (usingRightJoystick)
             cam.x = cam.y = 0f;
         else

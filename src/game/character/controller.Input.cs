@@ -1,9 +1,8 @@
 namespace Quollvane.Game.Character;
 
+// Obeying the player's intent, whoever read it: this device, or the player's own through the relay.
 public sealed partial class controller
 {
-    private const float GrabAbove = 0.5f;
-    private const float ReleaseBelow = 0.25f;
     private const float ReversingBelow = -0.25f;
     private const float ReversingVeer = 0.2f;
 
@@ -34,16 +33,28 @@ public sealed partial class controller
     /// <summary>A menu held the input, so the press that closed it must not become a jump.</summary>
     private bool paused;
 
+    /// <summary>The intent obeyed before this frame's, to tell presses from holds.</summary>
+    private Intent before;
+
+    /// <summary>What this courier's player asks for in this frame, read here or heard from the player's device.</summary>
+    public Intent intent { get; private set; }
+
+    /// <summary>
+    /// The camera's pitch and yaw, in degrees, as this courier's player sees it: the player's own rig on the
+    /// player's device, and the angle that the player's device sent on the master.
+    /// </summary>
+    public Vector2 cameraAngle => intent.CameraAngle;
+
     public void doLeftHand(float a)
     {
         Squeeze(leftHand, ref usingLeftHand, a);
-        isUsingTouchLeftGrapple = usingLeftHand && OnTouchScreen;
+        isUsingTouchLeftGrapple = usingLeftHand && intent.Holds(Buttons.Touch);
     }
 
     public void doRightHand(float a)
     {
         Squeeze(rightHand, ref usingRightHand, a);
-        isUsingTouchRightGrapple = usingRightHand && OnTouchScreen;
+        isUsingTouchRightGrapple = usingRightHand && intent.Holds(Buttons.Touch);
     }
 
     public void doArmState(bool leftState, bool rightState)
@@ -64,115 +75,127 @@ public sealed partial class controller
     public bool IsHolding(Body? body) =>
         body is not null && (leftHand.targetRig == body || rightHand.targetRig == body);
 
-    /// <summary>The gap between the two thresholds keeps a trembling trigger from dropping things.</summary>
-    private static void Squeeze(hand hand, ref bool grabbing, float amount)
+    private void Squeeze(hand hand, ref bool grabbing, float amount)
     {
-        if (grabbing ? amount >= ReleaseBelow : amount <= GrabAbove)
+        if (Intent.Grips(grabbing, amount) == grabbing)
             return;
         grabbing = !grabbing;
-        hand.setHandState(grabbing);
+        if (Simulates)
+            hand.setHandState(grabbing);
     }
 
-    private void ReadInput(InputPlayer input)
+    private bool Pressed(Buttons button) => intent.Holds(button) && !before.Holds(button);
+
+    private bool Released(Buttons button) => before.Holds(button) && !intent.Holds(button);
+
+    /// <summary>Takes this frame's intent, and tells whether the courier may act on it.</summary>
+    private bool Hear(Intent heard)
     {
-        if (controllerTypeManager.usingTouch)
-            (rh, rv) = (cameraDelta.X, cameraDelta.Y);
-        else
+        (before, intent) = (intent, WithAsked(heard));
+        usingKeyboard = heard.Holds(Buttons.Keyboard);
+        if (Simulates)
+            ObeyReleases();
+        if (!heard.Holds(Buttons.Paused))
+            return true;
+        HoldInput();
+        return false;
+    }
+
+    private void Obey()
+    {
+        (lh, lv, rh, rv) = (intent.Move.X, intent.Move.Y, intent.Look.X, intent.Look.Y);
+        buySkinButton = Pressed(Buttons.BuySkin);
+        XButton = intent.Holds(Buttons.Launch);
+        ObeyRun();
+        ObeyJump();
+        ObeyDive();
+        ObeyHands();
+        ObeyStickClicks();
+        if (Simulates)
         {
-            (lh, lv) = (input.Axis(Actions.Horizontal), input.Axis(Actions.Vertical));
-            (rh, rv) = (input.Axis(Actions.CameraHorizontal), input.Axis(Actions.CameraVertical));
+            ObeyArms();
+            ObeyGestures();
         }
-        buySkinButton = input.Pressed(Actions.BuySkin);
-        ReadRun(input);
-        ReadJump(input);
-        ReadDive(input);
-        ReadGestures(input);
-        ReadHands(input);
-        ReadStickClicks(input);
-        ReadArms(input);
-        ReadReleases(input);
-        if (!OnTouchScreen)
-            return;
-        ReadTouchControls(input);
-        ReadTaps();
+        if (Owner.IsMine())
+            ObeyTouchControls();
+        else if (Simulates)
+            SetCameraAngle(intent.CameraAngle);
+        if (Pressed(Buttons.CameraDistance))
+            cam.updateCameraDistance();
     }
 
-    private void ReadRun(InputPlayer input)
+    private void ObeyRun()
     {
-        if (input.Pressed(Actions.Run))
-            running = XButton = true;
-        // Standing still clears the run, which a button held from before the first step must survive.
-        running |= input.Held(Actions.Run);
+        toggledAutorun = intent.Holds(Buttons.Autorun);
+        running = intent.Holds(Buttons.Run) || toggledRun || toggledAutorun;
     }
 
-    private void ReadJump(InputPlayer input)
+    private void ObeyJump()
     {
-        if (canJump && !paused && input.Held(Actions.Jump))
+        var held = intent.Holds(Buttons.Jump);
+        if (canJump && !paused && held)
             jumping = true;
-        if (input.Held(Actions.Jump))
+        if (held)
             return;
         // Also true of a release that fell while a menu was open.
         canJump |= paused;
         paused = jumping = false;
     }
 
-    private void ReadDive(InputPlayer input)
+    private void ObeyDive()
     {
         cStrength.holdingDive =
-            input.Pressed(Actions.Dive) || (cStrength.holdingDive && input.Held(Actions.Dive));
-        if (cStrength.holdingDive)
+            Pressed(Buttons.Dive) || (cStrength.holdingDive && intent.Holds(Buttons.Dive));
+        if (cStrength.holdingDive && Simulates)
             doDive();
     }
 
-    private void ReadGestures(InputPlayer input)
+    private void ObeyGestures()
     {
-        SetPingState(input.Pressed(Actions.Ping));
-        SetHappyState(input.Pressed(Actions.HappyGesture));
-        SetHelpState(input.Pressed(Actions.HelpGesture));
-        SetMadState(input.Pressed(Actions.MadGesture));
+        SetPingState(Pressed(Buttons.Ping));
+        SetHappyState(Pressed(Buttons.Happy));
+        SetHelpState(Pressed(Buttons.Help));
+        SetMadState(Pressed(Buttons.Mad));
     }
 
-    private void ReadHands(InputPlayer input)
+    private void ObeyHands()
     {
-        if (OnTouchScreen)
-            return;
-        var (left, right) = (input.Axis(Actions.LeftHand), input.Axis(Actions.RightHand));
-        if (!isUsingTouchLeftGrapple || left != 0f)
-            doLeftHand(left);
-        if (!isUsingTouchRightGrapple || right != 0f)
-            doRightHand(right);
+        doLeftHand(intent.LeftSqueeze);
+        doRightHand(intent.RightSqueeze);
     }
 
-    private void ReadStickClicks(InputPlayer input)
+    private void ObeyStickClicks()
     {
-        var (left, right) = (input.Pressed(Actions.LeftStickButton), input.Pressed(Actions.RightStickButton));
-        l3 = left && usingLeftHand;
+        var (left, right) = (Pressed(Buttons.LeftStick), Pressed(Buttons.RightStick));
+        l3 = (left || Pressed(Buttons.Honk)) && usingLeftHand;
         r3 = right && usingRightHand;
         if ((left || right) && isMoving)
             toggledRun = running = true;
     }
 
-    private void ReadArms(InputPlayer input)
+    private void ObeyArms()
     {
-        if (input.Pressed(Actions.ArmUp))
-            SetArmUpState(true);
-        if (input.Pressed(Actions.LeftButton))
-            SetLeftButtonState(true);
-        if (input.Pressed(Actions.RightButton))
-            SetRightButtonState(true);
+        if (Pressed(Buttons.ArmUp))
+            doArmState(true, true);
+        if (Pressed(Buttons.LeftArm))
+            doArmState(true, rightArmUp);
+        if (Pressed(Buttons.RightArm))
+            doArmState(leftArmUp, true);
     }
 
-    /// <summary>Also read while a menu holds the input, or an arm would stay up and a rocket alight.</summary>
-    private void ReadReleases(InputPlayer input)
+    /// <summary>Also heard while a menu holds the input, or an arm would stay up and a rocket alight.</summary>
+    private void ObeyReleases()
     {
-        if (input.Released(Actions.Run) && !input.Held(Actions.Run))
-            running = XButton = false;
-        if (input.Released(Actions.ArmUp))
-            SetArmUpState(false);
-        if (input.Released(Actions.LeftButton))
-            SetLeftButtonState(false);
-        if (input.Released(Actions.RightButton))
-            SetRightButtonState(false);
+        if (Released(Buttons.Run))
+            running = false;
+        if (Released(Buttons.Launch))
+            XButton = false;
+        if (Released(Buttons.ArmUp))
+            doArmState(false, false);
+        if (Released(Buttons.LeftArm))
+            doArmState(false, rightArmUp);
+        if (Released(Buttons.RightArm))
+            doArmState(leftArmUp, false);
     }
 
     private void DropRunWhenStill()
@@ -180,7 +203,8 @@ public sealed partial class controller
         if (isMoving || toggledAutorun)
             return;
         toggledRun = running = false;
-        touchCanvasController?.SetJoystickRunState(false);
+        if (Owner.IsMine())
+            touchCanvasController?.SetJoystickRunState(false);
     }
 
     /// <summary>Straight back would leave the body no side to turn by.</summary>

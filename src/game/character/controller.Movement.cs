@@ -38,8 +38,6 @@ public sealed partial class controller
 
     protected override void OnStep()
     {
-        if (player is not null && Owner.IsMine())
-            usingKeyboard = playerNum == Controls.KeyboardPlayer;
         if (!Simulates || PopupManager.Instance is { IsPopupActive: true })
             return;
 
@@ -79,9 +77,11 @@ public sealed partial class controller
         var speed = running
             ? runSpeed
             : Math.Clamp(lerpedWalkSpeed, 0f, StepsToReach ? StepSpeed : walkSpeed);
+        // Forward is where the player's camera looks, on the master for a guest as well.
+        var yaw = InTitleScene ? 0f : cameraAngle.Y;
         var direction = InTitleScene
             ? Vector3.Zero
-            : (cam.cam.Node.Rotation * new Vector3(x, 0f, y)).Flat.Normalized;
+            : (Quaternion.Euler(yaw: yaw) * new Vector3(x, 0f, y)).Flat.Normalized;
         var velocity = (direction + normalDir).Normalized * speed * cStrength.strength;
         foreach (var (body, share) in targetRigidbodies)
         {
@@ -89,7 +89,7 @@ public sealed partial class controller
             Drive(body, velocity * share);
         }
 
-        var heading = (InTitleScene ? 0f : cam.yAngle) + new Vector3(x, 0f, y).Heading;
+        var heading = yaw + new Vector3(x, 0f, y).Heading;
         foreach (var body in rotateRigidbodies)
             Turn(body, heading);
     }

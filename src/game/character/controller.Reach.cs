@@ -40,7 +40,7 @@ public sealed partial class controller
     /// <summary>The reach step as the movement stick would give it.</summary>
     private (float X, float Y) StepStick()
     {
-        var seen = Quaternion.Euler(yaw: -cam.yAngle) * reachStep;
+        var seen = Quaternion.Euler(yaw: -cameraAngle.Y) * reachStep;
         return (seen.X, seen.Z);
     }
 }

@@ -1,61 +1,37 @@
 namespace Quollvane.Game.Character;
 
-// The operations through which the online relay, and the touch controls, feed input in.
+// The operations through which input comes in besides the player's own device. Those of held buttons hold the
+// button down in every intent from then on, until they let it go, so that the courier still obeys in one place.
 public sealed partial class controller
 {
-    public void SetJumpState(bool state) => jumping = state;
+    private Buttons asked;
+    private Vector2 askedSqueeze;
 
-    public void SetRunState(bool state)
-    {
-        var latched = toggledRun || toggledAutorun;
-        running = state || latched;
-        if (!isOnline || isMine)
-            touchCanvasController?.SetJoystickRunState(running);
-        if (!controllerTypeManager.usingTouch)
-            XButton = state && !latched;
-    }
+    public void SetJumpState(bool state) => Ask(Buttons.Jump, state);
 
-    public void SetToggleAutorunState(bool state)
-    {
-        toggledAutorun = state;
-        if (state)
-            SetRunState(true);
-    }
+    public void SetRunState(bool state) => Ask(Buttons.Run, state);
 
-    public void SetLaunchState(bool state) => XButton = state;
+    public void SetToggleAutorunState(bool state) => Ask(Buttons.Autorun, state);
 
-    public void SetBuySkinState(bool state) => buySkinButton = state;
+    public void SetLaunchState(bool state) => Ask(Buttons.Launch, state);
 
-    public void SetDiveState(bool state)
-    {
-        cStrength.holdingDive = state;
-        if (state)
-            doDive();
-    }
+    public void SetBuySkinState(bool state) => Ask(Buttons.BuySkin, state);
 
-    public void SetArmUpState(bool state) => doArmState(state, state);
+    public void SetDiveState(bool state) => Ask(Buttons.Dive, state);
 
-    public void SetLeftButtonState(bool state) => doArmState(state, rightArmUp);
+    public void SetArmUpState(bool state) => Ask(Buttons.ArmUp, state);
 
-    public void SetRightButtonState(bool state) => doArmState(leftArmUp, state);
+    public void SetLeftButtonState(bool state) => Ask(Buttons.LeftArm, state);
 
-    public void SetLeftTriggerState(bool state)
-    {
-        usingLeftHand = state;
-        leftHand.setHandState(state);
-        isUsingTouchLeftGrapple = state && OnTouchScreen;
-    }
+    public void SetRightButtonState(bool state) => Ask(Buttons.RightArm, state);
 
-    public void SetRightTriggerState(bool state)
-    {
-        usingRightHand = state;
-        rightHand.setHandState(state);
-        isUsingTouchRightGrapple = state && OnTouchScreen;
-    }
+    public void SetLeftTriggerState(bool state) => askedSqueeze.X = state ? 1f : 0f;
 
-    public void SetL3State(bool state) => LatchRun(l3 = state);
+    public void SetRightTriggerState(bool state) => askedSqueeze.Y = state ? 1f : 0f;
 
-    public void SetR3State(bool state) => LatchRun(r3 = state);
+    public void SetL3State(bool state) => Ask(Buttons.LeftStick, state);
+
+    public void SetR3State(bool state) => Ask(Buttons.RightStick, state);
 
     public void SetPingState(bool state)
     {
@@ -83,11 +59,15 @@ public sealed partial class controller
         pMenu.OpenMap(true);
     }
 
-    private void LatchRun(bool clicked)
-    {
-        if (!isMoving || clicked)
-            toggledRun = running = isMoving;
-    }
+    private void Ask(Buttons button, bool state) => asked = state ? asked | button : asked & ~button;
+
+    private Intent WithAsked(Intent heard) =>
+        heard with
+        {
+            Held = heard.Held | asked,
+            LeftSqueeze = MathF.Max(heard.LeftSqueeze, askedSqueeze.X),
+            RightSqueeze = MathF.Max(heard.RightSqueeze, askedSqueeze.Y),
+        };
 
     private void Gesture(bool state, GestureManager.gestureTypes gesture)
     {

@@ -113,30 +113,31 @@ public sealed partial class controller : Component
         CountAirborneTime();
         if ((player ??= Controls.Player(playerNum)) is not { } input)
             return;
-        if (input.Pressed(Actions.Pause) && Owner.IsMine())
+        var own = Owner.IsMine();
+        if (input.Pressed(Actions.Pause) && own)
             pMenu.Toggle(input);
-        if (pMenu.active || (OnlineMessaging.fieldActive && Owner.IsMine()))
-        {
-            HoldInput(input);
+        var heard =
+            own ? IntentReader.Read(input, this, intent)
+            : Simulates ? onlineController?.NextIntent()
+            : null;
+        if (own)
+            onlineController?.Send(heard!.Value);
+        if (!Hear(heard ?? default))
             return;
-        }
 
+        Obey();
         setAnimationState(running);
         (cam.moveY, cam.moveX) = (lh, lv);
-        if (!isOnline)
-            ReadInput(input);
         DropRunWhenStill();
         VeerWhenReversing();
         DecideMovement();
         SetDrag();
-        SteerCamera(input);
+        SteerCamera();
         ProbeSlope();
     }
 
-    private void HoldInput(InputPlayer input)
+    private void HoldInput()
     {
-        if (!isOnline)
-            ReadReleases(input);
         canJump = isMoving = walkingAndRunning = false;
         paused = true;
         cam.moveY = cam.moveX = cam.x = cam.y = 0f;

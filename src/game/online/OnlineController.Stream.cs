@@ -2,8 +2,9 @@ using Quollvane.Protocol;
 
 namespace Quollvane.Game.Online;
 
-// A button travels as the number of times that it has changed, odd while it is down. The master plays the
-// changes back one a frame, so that a tap reaches the courier even if the packet that saw it is lost.
+// The owner streams its player's intent every frame. A button travels as the number of times that it has
+// changed, odd while it is down, and the master plays the changes back one a frame, so that a tap reaches the
+// courier once even if the packet that saw it is lost or it was shorter than the interval between packets.
 public sealed partial class OnlineController
 {
     /// <summary>Of the changes that pile up during an outage, only the last few are played back.</summary>
@@ -13,86 +14,86 @@ public sealed partial class OnlineController
     private const float FastestLook = 100f;
     private const float SteepestPitch = 90f;
 
-    private static readonly (
-        Func<OnlineController, bool> Get,
-        Action<OnlineController, bool> Set
-    )[] Buttons =
-    [
-        (relay => relay.usingKeyboard, (relay, down) => relay.usingKeyboard = down),
-        (relay => relay.jump, (relay, down) => relay.jump = down),
-        (relay => relay.run, (relay, down) => relay.run = down),
-        (relay => relay.dive, (relay, down) => relay.dive = down),
-        (relay => relay.armUp, (relay, down) => relay.armUp = down),
-        (relay => relay.leftTrigger, (relay, down) => relay.leftTrigger = down),
-        (relay => relay.rightTrigger, (relay, down) => relay.rightTrigger = down),
-        (
-            relay => relay.l3,
-            (relay, down) =>
-            {
-                if (down)
-                    relay.l3 = true;
-            }
-        ),
-        (
-            relay => relay.r3,
-            (relay, down) =>
-            {
-                if (down)
-                    relay.r3 = true;
-            }
-        ),
-        (relay => relay.ping, (relay, down) => relay.ping = down),
-        (relay => relay.mad, (relay, down) => relay.mad = down),
-        (relay => relay.happy, (relay, down) => relay.happy = down),
-        (relay => relay.help, (relay, down) => relay.help = down),
-        (relay => relay.lb, (relay, down) => relay.lb = down),
-        (relay => relay.rb, (relay, down) => relay.rb = down),
-        (relay => relay.toggledAutorun, (relay, down) => relay.toggledAutorun = down),
-        (relay => relay.leftButton, (relay, down) => relay.leftButton = down),
-        (relay => relay.rightButton, (relay, down) => relay.rightButton = down),
-        (relay => relay.buySkinButton, (relay, down) => relay.buySkinButton = down),
-        (relay => relay.launch, (relay, down) => relay.launch = down),
-    ];
+    private static readonly Buttons[] Streamed = Enum.GetValues<Buttons>()[1..];
 
-    private readonly byte[] changes = new byte[Buttons.Length];
-    private readonly byte[] changesPlayed = new byte[Buttons.Length];
-    private bool hasCameraAngle;
+    /// <summary>A change for every button, and then for each hand closing or opening.</summary>
+    private readonly byte[] changes = new byte[Streamed.Length + 2];
+    private readonly byte[] changesPlayed = new byte[Streamed.Length + 2];
+    private Intent latest;
+    private bool leftGrips,
+        rightGrips;
 
-    public void Write(PacketWriter stream)
+    /// <summary>On the owning device, takes the intent that its courier obeys in this frame.</summary>
+    public void Send(Intent intent)
     {
-        for (var i = 0; i < Buttons.Length; i++)
-            if (Buttons[i].Get(this) != byte.IsOddInteger(changes[i]))
+        latest = intent;
+        (leftGrips, rightGrips) = (
+            Intent.Grips(leftGrips, intent.LeftSqueeze),
+            Intent.Grips(rightGrips, intent.RightSqueeze)
+        );
+        for (var i = 0; i < changes.Length; i++)
+            if (Down(i) != byte.IsOddInteger(changes[i]))
                 changes[i]++;
-        stream
-            .Vector2(new(lh, lv))
-            .Vector2(new(rh, rv))
-            .Bool(hasCameraAngle)
-            .Vector2(cameraAngle)
-            .Raw(changes);
     }
 
-    public void Read(ref PacketReader stream)
+    /// <summary>On the master, the intent that the owner had some frames ago, one frame further on each time.</summary>
+    public Intent NextIntent()
     {
-        var move = Vector2.Clamp(stream.Vector2(), -Vector2.One, Vector2.One);
-        var look = Vector2.Clamp(stream.Vector2(), new(-FastestLook), new(FastestLook));
-        var (hasAngle, angle) = (stream.Bool(), stream.Vector2());
-        stream.Raw(changes.Length).CopyTo(changes);
-        (lh, lv, rh, rv) = (move.X, move.Y, look.X, look.Y);
-        hasCameraAngle = hasAngle;
-        cameraAngle = new(Math.Clamp(angle.X, -SteepestPitch, SteepestPitch), Angle.Wrap(angle.Y));
-    }
-
-    private void ReplayStream()
-    {
-        for (var i = 0; i < Buttons.Length; i++)
+        for (var i = 0; i < changes.Length; i++)
         {
             while ((byte)(changes[i] - changesPlayed[i]) > LongestBacklog)
                 changesPlayed[i] += 2;
             if (changesPlayed[i] != changes[i])
                 changesPlayed[i]++;
-            Buttons[i].Set(this, byte.IsOddInteger(changesPlayed[i]));
         }
-        if (hasCameraAngle)
-            Driven?.SetCameraAngle(cameraAngle);
+        var held = Buttons.None;
+        for (var i = 0; i < Streamed.Length; i++)
+            if (byte.IsOddInteger(changesPlayed[i]))
+                held |= Streamed[i];
+        return latest with
+        {
+            Held = held,
+            LeftSqueeze = Replayed(latest.LeftSqueeze, changesPlayed[^2]),
+            RightSqueeze = Replayed(latest.RightSqueeze, changesPlayed[^1]),
+        };
     }
+
+    public void Write(PacketWriter stream) =>
+        stream
+            .Vector2(latest.Move)
+            .Vector2(latest.Look)
+            .Vector2(latest.CameraAngle)
+            .Float(latest.LeftSqueeze)
+            .Float(latest.RightSqueeze)
+            .Raw(changes);
+
+    /// <summary>What a peer sends is kept to what a player could have asked.</summary>
+    public void Read(ref PacketReader stream)
+    {
+        var (move, look, angle) = (stream.Vector2(), stream.Vector2(), stream.Vector2());
+        var (left, right) = (stream.Float(), stream.Float());
+        stream.Raw(changes.Length).CopyTo(changes);
+        latest = new(
+            Vector2.Clamp(Finite(move), -Vector2.One, Vector2.One),
+            Vector2.Clamp(Finite(look), new(-FastestLook), new(FastestLook)),
+            new(Math.Clamp(Finite(angle).X, -SteepestPitch, SteepestPitch), Angle.Wrap(Finite(angle).Y)),
+            Math.Clamp(Finite(new(left, right)).X, 0f, 1f),
+            Math.Clamp(Finite(new(left, right)).Y, 0f, 1f),
+            Buttons.None
+        );
+    }
+
+    private static Vector2 Finite(Vector2 value) =>
+        new(float.IsFinite(value.X) ? value.X : 0f, float.IsFinite(value.Y) ? value.Y : 0f);
+
+    private bool Down(int change) =>
+        change < Streamed.Length ? latest.Holds(Streamed[change])
+        : change == Streamed.Length ? leftGrips
+        : rightGrips;
+
+    /// <summary>A squeeze as strong as the replayed grip needs, where the latest one tells otherwise.</summary>
+    private static float Replayed(float squeeze, byte played) =>
+        byte.IsOddInteger(played) ? (squeeze > Intent.GripAbove ? squeeze : 1f)
+        : squeeze < Intent.LetGoBelow ? squeeze
+        : 0f;
 }

@@ -30,9 +30,6 @@ public sealed partial class OnlineController : Component, IStreamed
 
     private controller? Courier => playerController.Exists() ? playerController : null;
 
-    /// <summary>The courier, where this device simulates it.</summary>
-    private controller? Driven => isMasterClient ? Courier : null;
-
     /// <summary>On the owning device, asks the master for a fresh courier.</summary>
     public void RespawnPlayer(playerManager.respawnTypes respawnType)
     {
@@ -70,11 +67,7 @@ public sealed partial class OnlineController : Component, IStreamed
         if (!courier.onlineController.Exists())
             TakeOver(courier);
         if (isMine)
-            ReadInput(courier);
-        else
-            ReplayStream();
-        (courier.lh, courier.lv, courier.rh, courier.rv) = (lh, lv, rh, rv);
-        (courier.usingLeftHand, courier.usingRightHand) = (leftTrigger, rightTrigger);
+            player = courier.player;
     }
 
     protected override void OnDestroy()
@@ -101,13 +94,25 @@ public sealed partial class OnlineController : Component, IStreamed
             courier.doRespawn();
     }
 
-    /// <summary>A fresh courier holds nothing, so whatever is still pressed must reach it as a new press.</summary>
+    /// <summary>The drag of the touch canvas's camera pad, on the owning device.</summary>
+    public void SetCameraAxes(Vector2 delta) => Courier?.SetCameraAxes(delta);
+
+    /// <summary>Lets go of what a touch toggle may have latched, so that a hand that was let go stays open.</summary>
+    public void ResetToggleStates()
+    {
+        if (Courier is not { } courier)
+            return;
+        courier.isUsingTouchLeftGrapple = courier.isUsingTouchRightGrapple = false;
+        if (isMine && courier.touchCanvasController is { } canvas)
+            foreach (var toggle in Enum.GetValues<TouchCanvasController.TouchToggleType>())
+                canvas.SetToggleState(toggle, false);
+    }
+
+    /// <summary>A fresh courier holds nothing, so whatever is still pressed reaches it as a new press.</summary>
     private void TakeOver(controller courier)
     {
         courier.onlineController = this;
         courier.isMine = isMine;
-        courier.usingKeyboard = usingKeyboard;
-        ResetToggleStates();
         if (!isMine)
             return;
         playerManager.manager?.localPlayerViewId = courier.Require<NetworkView>().Id;

@@ -25,11 +25,13 @@ public sealed partial class joystick
         return pressed;
     }
 
+    /// <summary>Reads only the holder's intent, so that a guest's stick moves on the master as it would offline.</summary>
     private void Read(controller holder)
     {
-        ReadRightStick(new(holder.rh, holder.rv));
-        ReadButtons(holder);
-        var stick = handType == hand.handTypes.left ? new Vector2(holder.lh, holder.lv) : rightStick;
+        var intent = holder.intent;
+        ReadRightStick(intent.Look);
+        ReadButtons(intent);
+        var stick = handType == hand.handTypes.left ? intent.Move : rightStick;
         SetOutputs(Output(xType, invertX, stick) ?? horizontal, Output(zType, invertZ, stick) ?? vertical);
     }
 
@@ -43,23 +45,14 @@ public sealed partial class joystick
             handType == hand.handTypes.right ? Blend.Lerp(rightStick, clamped, rate * Time.Frame) : clamped;
     }
 
-    private void ReadButtons(controller holder)
+    private void ReadButtons(Intent intent)
     {
-        var relay = holder.onlineController;
-        if (Pressed(ref r3Honk, holder.r3))
-        {
+        if (Pressed(ref r3Honk, intent.Holds(Buttons.RightStick)))
             OnR3Down?.Invoke();
-            if (relay.Exists())
-                relay.r3 = false;
-        }
-        if (Pressed(ref l3Honk, holder.l3))
-        {
+        if (Pressed(ref l3Honk, intent.Holds(Buttons.LeftStick | Buttons.Honk)))
             OnL3Down?.Invoke();
-            if (relay.Exists())
-                relay.l3 = false;
-        }
-        AButton = holder.jumping && active;
-        if (Pressed(ref xButton, holder.XButton && active))
+        AButton = intent.Holds(Buttons.Jump) && active;
+        if (Pressed(ref xButton, intent.Holds(Buttons.Launch) && active))
             OnXDown?.Invoke();
     }
 

@@ -53,6 +53,8 @@ public sealed class CourierGearTests : IDisposable
         Assert.True(Pilot.WalkTo(Vector3.Zero));
 
         Assert.True(Pilot.Settle());
+        // A courier that comes to rest half crouched straightens up over a few seconds.
+        Pilot.Until(() => Pilot.Position.Y > 0.8f, 4f);
         Assert.InRange(Pilot.Position.Y, 0.8f, 0.9f);
     }
 
