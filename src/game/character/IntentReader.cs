@@ -47,7 +47,7 @@ public static class IntentReader
     {
         if (PopupManager.Instance?.IsPopupActive == true)
             return last;
-        var angle = new Vector2(Angle.Delta(0f, courier.cam.xAngle), Angle.Wrap(courier.cam.yAngle));
+        var angle = AngleOf(courier.cam);
         var source =
             input.Id == Controls.KeyboardPlayer ? Buttons.Keyboard
             : OnTouchScreen ? Buttons.Touch
@@ -80,6 +80,9 @@ public static class IntentReader
             buttons
         );
     }
+
+    /// <summary>The pitch and yaw of a rig, in degrees.</summary>
+    public static Vector2 AngleOf(cameraManager rig) => new(rig.xAngle, rig.yAngle);
 
     private static Buttons ReadButtons(InputPlayer input)
     {

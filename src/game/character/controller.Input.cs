@@ -40,10 +40,10 @@ public sealed partial class controller
     public Intent intent { get; private set; }
 
     /// <summary>
-    /// The camera's pitch and yaw, in degrees, as this courier's player sees it: the player's own rig on the
-    /// player's device, and the angle that the player's device sent on the master.
+    /// The camera's pitch and yaw, in degrees, as this courier's player sees it: the player's own rig, as it
+    /// stands, on the player's device, and on the master the angle that the player's device last sent.
     /// </summary>
-    public Vector2 cameraAngle => intent.CameraAngle;
+    public Vector2 cameraAngle => Owner.IsMine() ? IntentReader.AngleOf(cam) : intent.CameraAngle;
 
     public void doLeftHand(float a)
     {

@@ -58,11 +58,12 @@ public sealed partial class OnlineController
         };
     }
 
+    /// <summary>The camera angle is the one at the end of the frame, which the courier walks by in the next.</summary>
     public void Write(PacketWriter stream) =>
         stream
             .Vector2(latest.Move)
             .Vector2(latest.Look)
-            .Vector2(latest.CameraAngle)
+            .Vector2(Courier?.cameraAngle ?? latest.CameraAngle)
             .Float(latest.LeftSqueeze)
             .Float(latest.RightSqueeze)
             .Raw(changes);
