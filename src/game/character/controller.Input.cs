@@ -93,10 +93,10 @@ public sealed partial class controller
     {
         (before, intent) = (intent, WithAsked(heard));
         usingKeyboard = heard.Holds(Buttons.Keyboard);
-        if (Simulates)
-            ObeyReleases();
         if (!heard.Holds(Buttons.Paused))
             return true;
+        if (Simulates)
+            ObeyReleases();
         HoldInput();
         return false;
     }
@@ -114,6 +114,7 @@ public sealed partial class controller
         if (Simulates)
         {
             ObeyArms();
+            ObeyReleases();
             ObeyGestures();
         }
         if (Owner.IsMine())

@@ -125,9 +125,9 @@ public sealed partial class controller : Component
         if (!Hear(heard ?? default))
             return;
 
-        Obey();
         setAnimationState(running);
         (cam.moveY, cam.moveX) = (lh, lv);
+        Obey();
         DropRunWhenStill();
         VeerWhenReversing();
         DecideMovement();

@@ -11,7 +11,7 @@ public sealed class DrawbridgeTests
         var (host, guest) = (game.Host, game.Guest);
         var jetty = Machines.Drawbridge;
         host.Place(jetty.Moved(0f, 4f).Position, heading: 180f);
-        guest.Place(jetty.Moved(0f, 10f).Position, heading: 180f);
+        host.Place(jetty.Moved(0f, 10f).Position, heading: 180f, slot: 1);
         guest.Run(2f);
         var lever = guest.Ask(() => Stage.FindAll<DrawBridge>().Single().joystick1.Node);
 
@@ -29,7 +29,7 @@ public sealed class DrawbridgeTests
         Assert.Equal(open, Opening(guest), 0.02f);
 
         var late = game.AddGuest();
-        late.Place(jetty.Moved(0f, 6f).Position, heading: 180f);
+        host.Place(jetty.Moved(0f, 6f).Position, heading: 180f, slot: 2);
         late.Run(3f);
         Assert.Equal(open, Opening(late), 0.02f);
         Assert.Equal(Leaf(host), Leaf(late), 3f);
