@@ -45,6 +45,10 @@ public sealed partial class controller
     /// </summary>
     public Vector2 cameraAngle => Owner.IsMine() ? IntentReader.AngleOf(cam) : intent.CameraAngle;
 
+    /// <summary>The player's camera as drawn, which the master rebuilds from the angle that it heard.</summary>
+    private Quaternion CameraRotation =>
+        Owner.IsMine() ? cam.cam.Node.Rotation : Quaternion.Euler(intent.CameraAngle.X, intent.CameraAngle.Y);
+
     public void doLeftHand(float a)
     {
         Squeeze(leftHand, ref usingLeftHand, a);

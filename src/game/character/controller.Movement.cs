@@ -81,7 +81,7 @@ public sealed partial class controller
         var yaw = InTitleScene ? 0f : cameraAngle.Y;
         var direction = InTitleScene
             ? Vector3.Zero
-            : (Quaternion.Euler(cameraAngle.X, yaw) * new Vector3(x, 0f, y)).Flat.Normalized;
+            : (CameraRotation * new Vector3(x, 0f, y)).Flat.Normalized;
         var velocity = (direction + normalDir).Normalized * speed * cStrength.strength;
         foreach (var (body, share) in targetRigidbodies)
         {
