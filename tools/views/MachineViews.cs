@@ -125,4 +125,20 @@ internal static class MachineViews
         );
         return game;
     }
+
+    /// <summary>The parcel belt before the headquarters' wing, tilted up, with a parcel on it and its blob below.</summary>
+    [View("parcel-belt")]
+    private static HeadlessDevice ParcelBelt()
+    {
+        var game = TestGame.In();
+        var belt = Machines.ParcelBelt;
+        game.Place(belt.Moved(3f, -1f).Position, heading: belt.Heading);
+        game.Run(1f);
+        Viewpoint.AddAlone(
+            belt.Moved(9f, -6f, 5f).Position,
+            belt.Moved(0f, 4f, 2f).Position,
+            fieldOfView: 62f
+        );
+        return game;
+    }
 }

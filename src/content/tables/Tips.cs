@@ -51,6 +51,7 @@ public static class Tips
             Tip("drawbridge"),
             Tip("roulette"),
             Tip("match"),
+            Tip("belt"),
         ];
 
     private static TipManager.tip Tip(string id) =>

@@ -50,6 +50,9 @@ public static class Machines
         Place.South
     );
 
+    /// <summary>Before the headquarters' wing, aimed at its roof.</summary>
+    public static readonly Place ParcelBelt = Places.Headquarters.Moved(14f, 7.5f).Turned(180f);
+
     /// <summary>On the stadium's concourse, before its gate.</summary>
     public static readonly Place Ring = Ground(Place.At(382f, -170f, Place.North));
 
@@ -91,6 +94,7 @@ public static class Machines
         FerrisWheels.AddSpawner(machines, FerrisWheel);
         Drawbridges.AddSpawner(machines, Drawbridge);
         Spawner(machines, Roulettes.Template, Roulette);
+        Spawner(machines, Belts.Template, ParcelBelt);
         machines.AddSweeper(Sweepers[0].Position, 70f);
         machines.AddSweeper(Sweepers[1].Position, -90f);
         machines.AddGate(Drawbridge.Moved(forward: -1.5f).Position, Drawbridge.Rotation);

@@ -20,6 +20,14 @@ public static partial class Parcels
     private static readonly LayerMask Soft = LayerMask.Of(Layers.PlayerBody, Layers.Harmless);
     private static readonly Color Tape = Color.Hex(0xF3E2B8);
 
+    /// <summary>The shadow-like blob below a parcel in the air: darker in its middle.</summary>
+    private static readonly Lazy<Mesh> Blob = new(() =>
+        (
+            Disc(0.5f, Palette.Ink with { A = 0.45f }, 16)
+            + Disc(0.32f, Palette.Ink with { A = 0.55f }, 16).At(0f, 0.005f, 0f)
+        ).ToMesh()
+    );
+
     /// <summary>A parcel that collides as a box around its origin.</summary>
     /// <param name="look">Makes its shape from its size, when first needed.</param>
     /// <param name="adjust">Changes the finished draft: its toughness, say.</param>
@@ -57,6 +65,7 @@ public static partial class Parcels
         root.Add(new waterDestroy { destroyTime = 2f });
         root.Add(new ImpactStyrofoamPeanuts { peanuts = Effects.Peanuts, minimumImpact = 30f * mass });
         Soundscape.AddKnock(root, Impacts.Cardboard, mass);
+        root.Add(new ProximityProjector { blob = Blob.Value, radius = large ? 0.8f : 0.5f });
 
         root.Mirrored();
         root.Add(new ClientPackage());

@@ -21,13 +21,16 @@ public static class Gauges
     );
 
     /// <summary>Adds a gauge and gives back its fill, whose local height scale is the share shown.</summary>
-    public static Node AddGauge(this Node parent, Vector3 at, Quaternion facing)
+    /// <param name="full">The height scale at which the gauge is full, for a component that stretches it so.</param>
+    public static Node AddGauge(this Node parent, Vector3 at, Quaternion facing, float full = 1f)
     {
         var gauge = parent.Child("Gauge", at, facing);
         gauge.Add(new MeshRenderer(Frame.Value));
         var fill = gauge.Child("Fill", Vector3.Up * 0.07f);
-        fill.Add(new MeshRenderer(Fill.Value));
         fill.LocalScale = new(1f, 0f, 1f);
+        var bar = fill.Child("Bar");
+        bar.LocalScale = new(1f, 1f / full, 1f);
+        bar.Add(new MeshRenderer(Fill.Value));
         return fill;
     }
 }
