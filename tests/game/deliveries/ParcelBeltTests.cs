@@ -18,7 +18,9 @@ public sealed class ParcelBeltTests
         game.Run(1f);
         var (onFrom, besideFrom) = (on.Position, beside.Position);
 
-        Assert.True(pilot.Pull(belt.powerBar.powerJoystick.Node, 1.5f));
+        var power = belt.powerBar.powerJoystick.Node;
+        Assert.True(pilot.WalkTo(power.Position + site.Rotation * Vector3.Right * 0.9f));
+        Assert.True(pilot.Pull(power, 1.5f));
         Assert.InRange(belt.powerBar.power, 0.4f, 1f);
         game.Run(2f);
         Assert.True(Vector3.Dot(on.Position - onFrom, site.Forward) > 3f);

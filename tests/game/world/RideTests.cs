@@ -47,7 +47,9 @@ public sealed class RideTests
         operatorPilot.Pad.LeftStick = Vector2.UnitX;
         Assert.True(operatorPilot.Until(() => ride.sideAngle >= 90f, 6f));
         operatorPilot.LetGo();
-        Assert.True(operatorPilot.Pull(ride.powerJoystick.Node, 1.5f));
+        var power = ride.powerJoystick.Node;
+        Assert.True(operatorPilot.WalkTo(power.Position + site.Rotation * Vector3.Back * 0.9f));
+        Assert.True(operatorPilot.Pull(power, 1.5f));
         Assert.InRange(ride.power, 0.4f, 1f);
         var turned = 0f;
         var facing = floor.Forward;

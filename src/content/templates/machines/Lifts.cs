@@ -9,7 +9,7 @@ namespace Quollvane.Content.Templates.Machines;
 /// </summary>
 public static class Lifts
 {
-    public const float Width = 3.6f;
+    public const float Width = 3.9f;
     public const float Depth = 3.4f;
 
     /// <summary>The height of the floor above the ground at rest.</summary>
