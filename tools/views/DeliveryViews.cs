@@ -69,6 +69,18 @@ internal static class DeliveryViews
         return game;
     }
 
+    /// <summary>Zoomed in on headquarters, where the icons of the first deliveries and the garage crowd.</summary>
+    [View("map-icons")]
+    private static HeadlessDevice MapIcons()
+    {
+        var game = (TestGame)WorldMap();
+        game.Pad.Hold(PadButton.RightShoulder);
+        game.Run(0.6f);
+        game.Pad.Release(PadButton.RightShoulder);
+        game.Run(1.5f);
+        return game;
+    }
+
     [View("achievements")]
     private static HeadlessDevice Achievements()
     {

@@ -2,10 +2,18 @@ using static Quollvane.Game.Character.GestureManager;
 
 namespace Quollvane.Game.Deliveries;
 
-// The icons on the map. Later ones are drawn over earlier ones.
+// The icons on the map. Later ones are drawn over earlier ones, and are the first to keep their true place.
 public sealed partial class WorldMapManager
 {
     private const float OtherPlayerSize = 0.6f;
+
+    /// <summary>The room kept around an icon, as a share of its width.</summary>
+    private const float IconGap = 0.08f;
+
+    /// <summary>An icon that would cover another or a name tries rings this far apart, as a share of its width.</summary>
+    private const float RingStep = 0.35f;
+    private const int Rings = 8;
+    private const int Directions = 12;
 
     /// <summary>Added to the place of a player's icon, and of any other.</summary>
     public Vector2 characterOffset;
@@ -16,6 +24,9 @@ public sealed partial class WorldMapManager
     public required Template vehicleIcon;
 
     private readonly List<MapIcon> mapIcons = [];
+
+    /// <summary>The discs that the icons placed so far in this frame cover, in the icons' units.</summary>
+    private readonly List<(Vector2 Centre, float Radius)> covered = [];
 
     public void RefreshIcons()
     {
@@ -114,14 +125,62 @@ public sealed partial class WorldMapManager
 
     private void PlaceIcons()
     {
-        foreach (var icon in mapIcons)
+        covered.Clear();
+        for (var i = mapIcons.Count - 1; i >= 0; i--)
         {
+            var icon = mapIcons[i];
             if (icon.targetTransform.Exists())
                 icon.targetPosition = icon.targetTransform.Position;
             var spot = new Vector2(icon.targetPosition.X, icon.targetPosition.Z);
-            icon.iconRect.Position = mapOffset + spot * UnitsPerMetre + icon.offset;
-            icon.iconRect.Node.LocalScale = new(icon.size / lerpStrength);
+            // Icons keep their size on the screen while the map beneath them grows.
+            var scale = icon.size / lerpStrength;
+            var radius = scale * MathF.Max(icon.iconRect.Size.X, icon.iconRect.Size.Y) / 2f;
+            var place = FreeSpot(mapOffset + spot * UnitsPerMetre + icon.offset, radius);
+            covered.Add((place, radius));
+            icon.iconRect.Position = place;
+            icon.iconRect.Node.LocalScale = new(scale);
         }
+    }
+
+    /// <summary>The nearest place to the wished one where an icon covers no other and no name.</summary>
+    private Vector2 FreeSpot(Vector2 wished, float radius)
+    {
+        if (IsFree(wished, radius))
+            return wished;
+        for (var ring = 1; ring <= Rings; ring++)
+        for (var step = 0; step < Directions; step++)
+        {
+            // Half a step round on every other ring, and up first, where the eye looks for a pin.
+            var angle = MathF.Tau * (step + 0.5f * (ring % 2)) / Directions + MathF.PI / 2f;
+            var place =
+                wished + 2f * radius * RingStep * ring * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            if (IsFree(place, radius))
+                return place;
+        }
+        return wished;
+    }
+
+    private bool IsFree(Vector2 place, float radius)
+    {
+        var room = radius * (1f + 2f * IconGap);
+        foreach (var (centre, other) in covered)
+            if (Vector2.Distance(place, centre) < room + other)
+                return false;
+        if (NameAlpha <= 0f)
+            return true;
+        foreach (var name in mapNames)
+        {
+            // The names lie on the picture, which is scaled like the icons' layer and also by the map's own scale.
+            var half = name.TextSize * origScale / 2f;
+            var nearest = Vector2.Clamp(
+                place,
+                name.Rect.Position * origScale - half,
+                name.Rect.Position * origScale + half
+            );
+            if (Vector2.Distance(place, nearest) < room)
+                return false;
+        }
+        return true;
     }
 
     private sealed class MapIcon

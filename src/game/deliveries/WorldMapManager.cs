@@ -58,6 +58,9 @@ public sealed partial class WorldMapManager : Component
     private static bool isInPinchMode => Controls.Touches.Count == 2;
 
     private float UnitsPerMetre => uiStrength / worldStrength;
+
+    /// <summary>The names fade as the map zooms in, and are gone before it is close.</summary>
+    private float NameAlpha => Blend.Fraction(NamesGoneAtZoom, LeastZoom, lerpStrength);
     private InputPlayer? Hands => player.controls.player;
     private bool UsesMouse => Hands?.Id == Controls.KeyboardPlayer && !controllerTypeManager.usingTouch;
 
@@ -174,7 +177,7 @@ public sealed partial class WorldMapManager : Component
         iconParent.Node.LocalScale = new(lerpStrength, lerpStrength, 1f);
         mapRect.Position = iconParent.Position = location;
         foreach (var name in mapNames)
-            name.Alpha = Blend.Fraction(NamesGoneAtZoom, LeastZoom, lerpStrength);
+            name.Alpha = NameAlpha;
         PlaceIcons();
     }
 

@@ -44,6 +44,58 @@ public class MarkerTests
         }
     }
 
+    [Fact]
+    public void The_icons_on_the_map_cover_neither_one_another_nor_the_names_of_the_areas()
+    {
+        using var game = TestGame.In();
+        game.Place(Places.Plaza.Position);
+        game.OpenPage(PausePages.Map);
+        var map = game.Courier.worldMap!;
+
+        foreach (var zoomSeconds in (float[])[0f, 0.6f])
+        {
+            game.Pad.Hold(PadButton.RightShoulder);
+            game.Run(zoomSeconds);
+            game.Pad.Release(PadButton.RightShoulder);
+            game.Run(1.5f);
+            var icons = map.iconParent.Node.Children.Select(icon => icon.Rect.OnScreen).ToArray();
+            var names = map.mapNames.Where(name => name.Alpha > 0f).Select(TextOnScreen).ToArray();
+            Assert.InRange(icons.Length, 10, 100);
+            Assert.Equal(zoomSeconds == 0f, names.Length > 0);
+
+            List<string> covered = [];
+            foreach (var (i, icon) in icons.Index())
+            {
+                var radius = icon.Width / 2f;
+                covered.AddRange(
+                    icons[(i + 1)..]
+                        .Where(other =>
+                            Vector2.Distance(icon.Center, other.Center) < radius + other.Width / 2f - 0.5f
+                        )
+                        .Select(other => $"{icon.Center} and {other.Center}")
+                );
+                covered.AddRange(
+                    names
+                        .Where(name =>
+                            Vector2.Distance(icon.Center, Vector2.Clamp(icon.Center, name.Min, name.Max))
+                            < radius
+                        )
+                        .Select(name => $"{icon.Center} and the name at {name.Center}")
+                );
+            }
+            Assert.Empty(covered);
+        }
+
+        static Rect TextOnScreen(Label name)
+        {
+            var (box, text) = (
+                name.Rect.OnScreen,
+                name.TextSize * name.Rect.OnScreen.Width / name.Rect.Extent.X
+            );
+            return new(box.Center.X - text.X / 2f, box.Center.Y - text.Y / 2f, text.X, text.Y);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0f)]
     [InlineData(4, 0.5f)]
