@@ -44,7 +44,8 @@ public sealed partial class customizeCharacter
     /// <summary>Dresses the character as an input player last did, or else in that player's built-in set.</summary>
     public void LoadDefault(int num)
     {
-        playerId = num;
+        // The screen and the keyboard with the mouse are both the device's own controls, so they keep one look.
+        playerId = num == Controls.TouchPlayer && Application.HasTouchScreen ? Controls.KeyboardPlayer : num;
         var loaded = LoadCustomizations();
         CreateLastSet();
         if (loaded)

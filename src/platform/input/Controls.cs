@@ -6,6 +6,9 @@ public static class Controls
     /// <summary>The player on the keyboard and mouse. Players 0 to 3 are on pads.</summary>
     public const int KeyboardPlayer = 4;
 
+    /// <summary>Fingers on the screen play as this player, who also has the first pad.</summary>
+    public const int TouchPlayer = 0;
+
     /// <summary>All five players, by id. They exist whether or not a pad is plugged in.</summary>
     public static ReadOnlySpan<InputPlayer> Players => System.Players;
 

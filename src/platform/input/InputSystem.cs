@@ -4,8 +4,6 @@ namespace Quollvane.Platform.Input;
 public sealed class InputSystem
 {
     /// <summary>Whom a finger on the screen stands for.</summary>
-    private const int TouchPlayer = 0;
-
     private readonly Clock clock;
     private readonly Dictionary<string, int> actionIndices;
     private readonly InputPlayer[] players;
@@ -22,7 +20,7 @@ public sealed class InputSystem
                 .Range(0, Controls.KeyboardPlayer + 1)
                 .Select(id => new InputPlayer(id, this, device)),
         ];
-        LastActive = players[device.Options.TouchScreen ? TouchPlayer : Controls.KeyboardPlayer];
+        LastActive = players[device.Options.TouchScreen ? Controls.TouchPlayer : Controls.KeyboardPlayer];
     }
 
     public Keyboard Keyboard { get; } = new();
@@ -58,7 +56,7 @@ public sealed class InputSystem
         if (Keyboard.BeginFrame() | Mouse.BeginFrame(seconds))
             LastActive = players[Controls.KeyboardPlayer];
         if (TouchScreen.BeginFrame())
-            LastActive = players[TouchPlayer];
+            LastActive = players[Controls.TouchPlayer];
         foreach (var player in players)
         {
             if (player.Pad?.BeginFrame(seconds) == true)

@@ -61,6 +61,33 @@ public sealed class AppearanceTests : IDisposable
     }
 
     [Fact]
+    public void One_data_folder_shows_one_look_by_keyboard_and_by_touch()
+    {
+        using var folder = new TemporaryFolder();
+        var town = TestScenes.Island(name: SceneNames.Game);
+        accessorySet chosen;
+        using (var keys = new TestGame(dataFolder: folder.Path, scenes: town))
+        {
+            keys.Keyboard.Tap(Key.Enter);
+            keys.AwaitScene(SceneNames.Game);
+            var looks = keys.Courier.customizer;
+            chosen = looks.CurrentSet with { hair = 14, shirt = 9, hatAccessory = 2 };
+            looks.SetupPlayer(chosen);
+            looks.Save(doClose: false);
+        }
+
+        using var touch = new TestGame(
+            dataFolder: folder.Path,
+            configure: options => options with { TouchScreen = true },
+            scenes: town
+        );
+        touch.Run(1f);
+        touch.Fingers.Tap(Stage.Find("title_play")!.Rect.OnScreen.Center);
+        touch.AwaitScene(SceneNames.Game);
+        Assert.Equal(chosen, touch.Courier.customizer.CurrentSet);
+    }
+
+    [Fact]
     public void A_saved_look_survives_a_restart_and_a_cancelled_one_does_not()
     {
         var chosen = Looks.CurrentSet with { gender = 1, facialHair = 2, hairColor = 7, shirt = 9 };
