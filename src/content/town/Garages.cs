@@ -113,7 +113,7 @@ public static class Garages
         var (store, sign, floor) = VehicleStore.AddTo(main.Node, storeBay);
         store.Active = sign.Active = floor.Active = false;
         AddToMap(building, Icons.Van);
-        var (board, count) = GarageBoards.AddCounter(building, nameKey);
+        var (board, need, count) = GarageBoards.AddCounter(building, nameKey);
         garage.unlockInfo = board.Add(
             new GarageUnlockInfo
             {
@@ -121,6 +121,7 @@ public static class Garages
                 requiredDeliveryCount = deliveries,
                 garageClone = garage,
                 bronzeCountText = count,
+                bronzeNeedText = need,
                 garageDoor = AddObstacle(building.Child("Shutters"), Shutters.Value),
                 sideDoor = AddObstacle(
                     main.Node.Child("Barrier", storeBay.Position, storeBay.Rotation),

@@ -7,7 +7,9 @@ public sealed class GarageUnlockInfo : Component
     public int requiredDeliveryCount = 20;
     public Color garageTextColor = Color.White;
 
+    /// <summary>The bronze medals that the player has; and, if the board shows it apart, the number needed.</summary>
     public required Label3D bronzeCountText;
+    public Label3D? bronzeNeedText;
     public required Node garageDoor,
         sideDoor;
     public required GarageClone garageClone;
@@ -23,7 +25,10 @@ public sealed class GarageUnlockInfo : Component
     /// <summary>Shows the count and opens the garage when it is reached. Tells whether the garage is open.</summary>
     public bool SetProgressState(int curBronze)
     {
-        bronzeCountText.Text = $"{curBronze}/{requiredDeliveryCount}";
+        bronzeNeedText?.Text = $"{requiredDeliveryCount}";
+        bronzeCountText.Text = bronzeNeedText is null
+            ? $"{curBronze}/{requiredDeliveryCount}"
+            : $"{curBronze}";
         if (activated || curBronze < requiredDeliveryCount)
             return activated;
         if (OnlineRole.Current.IsGuest)

@@ -1,16 +1,32 @@
 namespace Quollvane.Game.Vehicles;
 
-/// <summary>The board at a garage bay: the medals still needed, and then the vehicle's poster.</summary>
+/// <summary>
+/// The board at a garage bay: for each medal, how many the vehicle needs and how many the player has, and then
+/// the vehicle's poster.
+/// </summary>
 public sealed class GarageVehicleInfo : Component
 {
-    private static readonly Vector3 RowCentre = new(0.01f, -0.878f, 0f);
+    /// <summary>Where the medals' columns are centred on the board, and how far apart they stand.</summary>
+    public Vector3 rowCentre = new(0.01f, -0.878f, 0f);
+    public float spacing = 0.8f;
+    public float spacingOfThree = 0.6f;
 
     public string vehicleName = "Mule";
 
     public required Label3D vehicleTitle;
+
+    /// <summary>How many of each medal the player has, while they have too few.</summary>
     public required Label3D bronzeCountText,
         silverCountText,
         goldCountText;
+
+    /// <summary>How many of each medal the vehicle needs.</summary>
+    public Label3D? bronzeNeedText,
+        silverNeedText,
+        goldNeedText;
+
+    /// <summary>Says which line is which, while the vehicle is locked.</summary>
+    public Node? captions;
     public required Node bronzeCheckmark,
         silverCheckmark,
         goldCheckmark;
@@ -41,9 +57,10 @@ public sealed class GarageVehicleInfo : Component
     {
         (b, bc, s, sc, g, gc) = (curBronze, bronzeCount, curSilver, silverCount, curGold, goldCount);
         var met =
-            ShowCount(bronzeCountText, bronzeCheckmark, b, bc)
-            & ShowCount(silverCountText, silverCheckmark, s, sc)
-            & ShowCount(goldCountText, goldCheckmark, g, gc);
+            ShowCount(bronzeCountText, bronzeNeedText, bronzeCheckmark, b, bc)
+            & ShowCount(silverCountText, silverNeedText, silverCheckmark, s, sc)
+            & ShowCount(goldCountText, goldNeedText, goldCheckmark, g, gc);
+        captions?.Active = !met;
         vehicleTitle.Text = met
             ? GarageManager.manager?.GetLocalizedVehicleName(vehicleName) ?? vehicleName
             : "";
@@ -66,15 +83,23 @@ public sealed class GarageVehicleInfo : Component
         silverGroup.Active = g < s;
         goldGroup.Active = true;
         Node[] shown = [.. new[] { bronzeGroup, silverGroup, goldGroup }.Where(group => group.Active)];
-        var spacing = shown.Length == 3 ? 0.6f : 0.8f;
+        var apart = shown.Length == 3 ? spacingOfThree : spacing;
         for (var i = 0; i < shown.Length; i++)
-            shown[i].LocalPosition = RowCentre with { Z = (i - (shown.Length - 1) / 2f) * spacing };
+            shown[i].LocalPosition = rowCentre with
+            {
+                Z = rowCentre.Z + (i - (shown.Length - 1) / 2f) * apart,
+            };
     }
 
-    private static bool ShowCount(Label3D text, Node checkmark, int current, int required)
+    /// <summary>Without a text of its own for the need, the count says both, as "had/needed".</summary>
+    private static bool ShowCount(Label3D text, Label3D? need, Node checkmark, int current, int required)
     {
         checkmark.Active = current >= required;
-        text.Text = checkmark.Active ? "" : $"{current}/{required}";
+        need?.Text = $"{required}";
+        text.Text =
+            checkmark.Active ? ""
+            : need is null ? $"{current}/{required}"
+            : $"{current}";
         return checkmark.Active;
     }
 }

@@ -30,7 +30,16 @@ public class GarageTests
             ["Golf Cart", "Mule", "Stadium Garage"],
             name => Assert.Single(news, message => message.Contains(name))
         );
-        Assert.Equal("0/2", GarageManager.manager.garageVehicles[2].vehicleInfo!.silverCountText.Text);
+        var van = GarageManager.manager.garageVehicles[2].vehicleInfo!;
+        Assert.Equal(
+            ("2", "0", true),
+            (van.silverNeedText!.Text, van.silverCountText.Text, van.captions!.Active)
+        );
+        var sunset = GarageManager.manager.clones[1].unlockInfo;
+        Assert.Equal(
+            ($"{sunset.requiredDeliveryCount}", "6"),
+            (sunset.bronzeNeedText!.Text, sunset.bronzeCountText.Text)
+        );
 
         using var next = game.Restart().Enter("game");
         Assert.DoesNotContain(
