@@ -101,14 +101,21 @@ public sealed class Eyes(TestGame game)
     private static Seen Seen(Camera camera, Thing kind, Node node, Bounds box) =>
         new(kind, node, box.Center, box, camera.WorldToScreen(box.Center).AsVector2());
 
-    /// <summary>The box around those renderers of a thing that show some part in the picture.</summary>
+    /// <summary>
+    /// The box around those models of a thing that show some part in the picture. Effects are left out, for a
+    /// beacon's glow stands far above what it marks and says little about where that is.
+    /// </summary>
     /// <param name="whole">What a ray may hit and still count the part as seen.</param>
     private static Bounds? SeenBox(Camera camera, Node thing, Node whole)
     {
         Bounds? seen = null;
         foreach (var renderer in thing.AllBelow<Renderer>())
         {
-            if (!renderer.IsRunning || !camera.Frames(renderer.Bounds))
+            if (
+                renderer is not (MeshRenderer or SkinnedRenderer)
+                || !renderer.IsRunning
+                || !camera.Frames(renderer.Bounds)
+            )
                 continue;
             var box = renderer.Bounds;
             var reach = MathF.Min(MathF.Min(renderer.DrawDistance, camera.Far), Recognised);

@@ -138,9 +138,14 @@ public sealed partial class HandPlayer
     public bool HopOnto(Vector3 top, Vector3 beyond, params Key[] keep)
     {
         const float TakeOff = 3.6f;
+        const float OnTop = 1.8f;
 
+        // Over the top, and not at the height of a jump that falls short.
         bool Stands(Sight seen) =>
-            seen.Courier is { } hips && hips.Y > top.Y + 0.5f && MathF.Abs(Velocity.Y) < 1f;
+            seen.Courier is { } hips
+            && hips.Y > top.Y + 0.5f
+            && (hips - top).Flat.Length() < OnTop
+            && MathF.Abs(Velocity.Y) < 1f;
         return Until(
             Stands,
             10f,
