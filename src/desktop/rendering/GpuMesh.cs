@@ -43,6 +43,30 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         );
     }
 
+    /// <summary>Draws runs of the indices in one call, which costs a software renderer far less than one for each.</summary>
+    public void Draw(ReadOnlySpan<Slice> runs)
+    {
+        const int mostAtOnce = 64;
+        Span<uint> counts = stackalloc uint[mostAtOnce];
+        Span<nint> starts = stackalloc nint[mostAtOnce];
+        gl.BindVertexArray(layout);
+        for (var first = 0; first < runs.Length; first += mostAtOnce)
+        {
+            var batch = runs.Slice(first, Math.Min(mostAtOnce, runs.Length - first));
+            for (var i = 0; i < batch.Length; i++)
+                (counts[i], starts[i]) = ((uint)batch[i].Length, batch[i].Start * sizeof(int));
+            fixed (uint* count = counts)
+            fixed (nint* start = starts)
+                gl.MultiDrawElements(
+                    PrimitiveType.Triangles,
+                    count,
+                    DrawElementsType.UnsignedInt,
+                    (void**)start,
+                    (uint)batch.Length
+                );
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

@@ -158,7 +158,9 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         else if (item.Runs.Length == 0)
             meshes.Draw(mesh);
         else
-            for (var run = item.Runs.Start; run < item.Runs.End; run++)
-                meshes.Draw(mesh, view.Runs[run]);
+            meshes.DrawRuns(
+                mesh,
+                CollectionsMarshal.AsSpan(view.Runs).Slice(item.Runs.Start, item.Runs.Length)
+            );
     }
 }

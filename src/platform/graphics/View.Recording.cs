@@ -8,6 +8,9 @@ public sealed partial class View
     /// <summary>The picture height, in pixels, for which distances of detail are given.</summary>
     private const float UsualHeight = 720f;
 
+    /// <summary>However small the picture, distances of detail shrink no further than this share of the usual.</summary>
+    private const float LeastReach = 0.2f;
+
     /// <summary>Metres that the camera may stray before the scenery's shadows are drawn anew.</summary>
     private const float ShadowSlack = 26f;
 
@@ -24,7 +27,9 @@ public sealed partial class View
         Frame(camera, area);
         Atmosphere = world.Atmosphere;
         Quality = Graphics.Quality.Levels[world.QualityIndex];
-        Reach = Quality.Reach * Blend.Lerp(0.2f, 1f, Area.Height / UsualHeight);
+        // A thing looks as large in a picture half as high as it does twice as far off in a whole one, and so
+        // it is drawn as simply: a quarter of the screen takes the simpler versions at half the distance.
+        Reach = Quality.Reach * Math.Clamp(Area.Height / UsualHeight, LeastReach, 1f);
         var lamp = camera.Light is { IsRunning: true } light ? light : null;
         LightDirection = lamp?.Node.Forward ?? Atmosphere.SunDirection;
         HasShadows = Quality.Shadows != ShadowQuality.Off && lamp is null;

@@ -71,13 +71,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10f, 0)]
-    [InlineData(40f, 1)]
-    [InlineData(80f, null)]
-    public void Farther_things_are_drawn_simpler_and_then_not_at_all(float distance, int? version)
+    [InlineData(10f, 1f, 0)]
+    [InlineData(16f, 1f, 0)]
+    [InlineData(40f, 1f, 1)]
+    [InlineData(80f, 1f, null)]
+    // In a view half as high, a thing looks as small as one twice as far away in a whole one.
+    [InlineData(16f, 0.5f, 1)]
+    [InlineData(40f, 0.5f, null)]
+    public void Farther_things_are_drawn_simpler_and_then_not_at_all(
+        float distance,
+        float height,
+        int? version
+    )
     {
         Mesh[] versions = [Mesh.Quad, new(Mesh.Quad.Vertices, [0, 1, 2])];
         camera.Backdrop = Backdrop.Color;
+        camera.Viewport = new(0f, 0f, height, height);
         Stage
             .Add(new Node("Sign") { Position = new(0f, 0f, distance) })
             .Add(
