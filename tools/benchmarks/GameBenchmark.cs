@@ -148,7 +148,7 @@ internal static class GameBenchmark
     private static void Rehearse(FrameRenderer renderer, Device device)
     {
         do renderer.DrawOffscreen(device);
-        while (renderer.IsRehearsing);
+        while (renderer.IsRehearsing(device));
     }
 
     /// <summary>Milliseconds and bytes for each frame.</summary>

@@ -9,6 +9,14 @@ public sealed class FrameRenderer : IDisposable
     private const uint Window = 0;
     private const float GutterPixels = 3f;
 
+    /// <summary>
+    /// Milliseconds of a frame that may go to readying shaders: more when no camera draws, as on the loading
+    /// screen, and little while a scene is on show.
+    /// </summary>
+    private const double RehearsalWithoutViews = 40.0;
+
+    private const double RehearsalBesideViews = 8.0;
+
     /// <summary>The colour between the views of a split screen.</summary>
     private static readonly Color Gutter = Color.Hex(0x22304A);
 
@@ -37,8 +45,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many triangles the cameras of the last frame took in.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Whether the last frame readied programs that had not drawn yet, and there may be more.</summary>
-    public bool IsRehearsing => scene.IsRehearsing;
+    /// <summary>Whether there are programs that the device's quality may need and that have not drawn yet.</summary>
+    public bool IsRehearsing(Device device)
+    {
+        device.MakeCurrent();
+        return scene.IsRehearsing(Quality.Current);
+    }
 
     /// <summary>Draws to the context's window.</summary>
     public void Draw(Device device) => Draw(device, Window);
@@ -84,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
 
         var views = device.Graphics.RecordViews();
         DrawViews(CollectionsMarshal.AsSpan(views), framebuffer);
+        scene.Rehearse(Quality.Current, views.Count == 0 ? RehearsalWithoutViews : RehearsalBesideViews);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)device.ScreenSize.X, (uint)device.ScreenSize.Y);
 
@@ -116,7 +129,7 @@ public sealed class FrameRenderer : IDisposable
         Triangles = 0;
         foreach (var view in views)
         {
-            scene.Draw(view, targets[view], rehearsing: view == views[0]);
+            scene.Draw(view, targets[view]);
             Triangles += view.Triangles;
         }
         gl.Disable(EnableCap.DepthTest);

@@ -41,8 +41,7 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         Gentle = 2048,
     }
 
-    /// <param name="rehearsing">Whether to ready some of the programs that have not drawn yet.</param>
-    public void Draw(View view, ViewTargets targets, bool rehearsing)
+    public void Draw(View view, ViewTargets targets)
     {
         (targets.Samples ?? targets.Scene).Bind();
         Clear(view);
@@ -71,8 +70,6 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
             Draw(view, view.Translucents[i]);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        if (rehearsing)
-            Rehearse(view);
 
         targets.Samples?.CopyTo(
             targets.Scene.Handle,
@@ -85,6 +82,7 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
     public void Dispose()
     {
         shaders.Dispose();
+        stage?.Dispose();
         backdrops.Dispose();
         quads.Dispose();
         ripples.Dispose();
