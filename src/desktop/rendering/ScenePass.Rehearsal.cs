@@ -69,57 +69,64 @@ internal sealed partial class ScenePass
         gl.Disable(EnableCap.DepthTest);
     }
 
-    /// <summary>Every set of features that an item can ask for at a quality, the likeliest first.</summary>
-    private static IEnumerable<Features> Reachable(QualityLevel quality)
+    /// <summary>
+    /// The sets of features that scenes commonly ask for at a quality, the likeliest first. Each program that is
+    /// readied keeps some memory, so rarer sets, such as a skinned mesh seen through, wait for their first use.
+    /// </summary>
+    private static IEnumerable<Features> Likely(QualityLevel quality)
     {
-        Features[] blendings =
-        [
-            Features.None,
-            Features.Translucent,
-            Features.Translucent | Features.Additive,
-        ];
+        var soft = quality.Shadows == ShadowQuality.Soft ? Features.SoftShadows : Features.None;
+        var (shadowed, nearMovers) = (
+            Features.Shadowed | soft,
+            Features.Shadowed | Features.NearMovers | soft
+        );
         Features[] surfaces = [Features.None, Features.Textured];
         Features[] bodies = [Features.None, Features.Skinned];
         Features[] waters = [Features.None, Features.Submerged];
-        var soft = quality.Shadows == ShadowQuality.Soft ? Features.SoftShadows : Features.None;
-        Features[] sunlit =
-        [
-            Features.Shadowed | soft,
-            Features.Shadowed | Features.NearMovers | soft,
-            Features.None,
-        ];
 
-        var all = new List<Features> { Features.Cloud };
-        foreach (var blending in blendings)
+        List<Features> all = [];
+        // Solids within the reach of shadows: scenery, vehicles, couriers and their clothes.
         foreach (var surface in surfaces)
         foreach (var body in bodies)
+        foreach (var water in waters)
         {
-            all.Add(blending | surface | body);
-            foreach (var gentle in (Features[])[Features.None, Features.Gentle])
-            foreach (var water in waters)
-            foreach (var sun in sunlit)
-            {
-                if (gentle != Features.None && sun.HasFlag(Features.NearMovers))
-                    continue;
-                if (quality.Shadows == ShadowQuality.Off && sun != Features.None)
-                    continue;
-                var lit = Features.Lit | blending | surface | body | gentle | water | sun;
-                all.Add(lit);
-                if (blending == Features.None && body == Features.None && gentle == Features.None)
-                    all.Add(lit | Features.Blobbed);
-            }
+            var solid = Features.Lit | surface | body | water;
+            all.AddRange(solid | shadowed, solid | nearMovers, solid | Features.Gentle | shadowed);
         }
-        // What is solid, lit and shadowed comes first, as nearly every scene has it.
-        return all.OrderBy(features => features.HasFlag(Features.Translucent))
-            .ThenBy(features => !features.HasFlag(Features.Shadowed))
-            .ThenBy(features => features.HasFlag(Features.Blobbed))
-            .ThenBy(features => features.HasFlag(Features.Submerged));
+        // The ground on which a courier's blob falls, glass, and what lies beyond the shadows.
+        foreach (var water in waters)
+            all.AddRange(
+                Features.Lit | Features.Blobbed | water | shadowed,
+                Features.Lit | Features.Blobbed | water | nearMovers,
+                Features.Lit | water
+            );
+        all.AddRange(
+            Features.Lit | Features.Translucent | shadowed,
+            Features.Lit | Features.Translucent | nearMovers,
+            Features.Lit | Features.Translucent,
+            Features.Lit | Features.Textured,
+            Features.Lit | Features.Gentle | Features.Skinned,
+            Features.Lit | Features.Gentle | Features.Skinned | Features.Textured
+        );
+        // Lamps, signs and markers, lettering, particles and the clouds.
+        all.AddRange(
+            Features.None,
+            Features.Textured,
+            Features.Translucent,
+            Features.Textured | Features.Translucent,
+            Features.Textured | Features.Translucent | Features.Additive,
+            Features.Cloud
+        );
+        const Features shadowing = Features.Shadowed | Features.NearMovers | Features.SoftShadows;
+        return quality.Shadows == ShadowQuality.Off
+            ? all.Select(features => features & ~shadowing).Distinct()
+            : all;
     }
 
     private Queue<Features> Unrehearsed(QualityLevel quality)
     {
         if (!unrehearsed.TryGetValue(quality, out var waiting))
-            waiting = unrehearsed[quality] = new(Reachable(quality));
+            waiting = unrehearsed[quality] = new(Likely(quality));
         return waiting;
     }
 
