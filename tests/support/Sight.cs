@@ -65,7 +65,4 @@ public sealed record Sight
     public bool InMenu => Entries.Any(entry => entry.Highlighted);
 
     public IEnumerable<Seen> All(Thing kind) => Things.Where(each => each.Kind == kind);
-
-    public Seen? Nearest(Thing kind, Vector3 to) =>
-        All(kind).Select(each => (Seen?)each).MinBy(each => Vector3.Distance(each!.Value.Position, to));
 }
