@@ -69,4 +69,36 @@ public sealed class BouncerTests
         Assert.InRange(game.Pilot.Position.Y, floor, floor + 2f);
         Assert.InRange((game.Pilot.Position - ring.Position).Flat.Length(), 0f, Bouncers.RingSize / 2f);
     }
+
+    [Theory]
+    [InlineData(160f)]
+    [InlineData(-160f)]
+    public void A_trampoline_that_fell_over_is_set_upright_by_the_launch_button_whichever_way_it_fell(
+        float roll
+    )
+    {
+        using var game = TestGame.In();
+        var spot = Machines.Trampolines[0];
+        game.Place(spot.Moved(0f, 5f).Position, heading: 180f);
+        var bed = Stage
+            .FindAll<trampFlipper>()
+            .MinBy(each => Vector3.Distance(each.Node.Position, spot.Position))!;
+        var body = bed.Node.Get<Body>()!;
+        body.Rotation = Quaternion.Euler(roll: roll);
+        body.Position += Vector3.Up * 1.8f;
+        game.Run(1f);
+        Assert.True(
+            Vector3.Dot(bed.Node.Up, Vector3.Up) < 0.2f,
+            $"up {bed.Node.Up} at {bed.Node.Position - spot.Position}"
+        );
+        Assert.True(game.Pilot.WalkTo(bed.Node.Position + Vector3.Back * 3.2f));
+        game.Run(3.5f);
+        Assert.True(bed.canFlip, $"up {bed.Node.Up} at {bed.Node.Position - spot.Position}");
+
+        game.Pilot.Pad.Tap(PadButton.West);
+        Assert.True(game.Pilot.Until(() => Vector3.Dot(bed.Node.Up, Vector3.Up) > 0.95f, 4f));
+        game.Run(2f);
+        Assert.False(bed.canFlip);
+        Assert.True(Vector3.Dot(bed.Node.Up, Vector3.Up) > 0.9f, $"up {bed.Node.Up}");
+    }
 }
