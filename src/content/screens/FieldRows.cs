@@ -7,6 +7,9 @@ public static class FieldRows
     private const float CaptionWidth = 150f;
     private const int LongestGameName = 36;
 
+    /// <summary>How far a name may shrink, as a share of its size, so that the longest that a server allows fits.</summary>
+    private const float SmallestName = 0.4f;
+
     /// <summary>A row with a caption and a field. Choosing the row begins the editing.</summary>
     public static InputField AddField(TitlePage page, string captionKey, string? hintKey, int maxLength)
     {
@@ -54,7 +57,9 @@ public static class FieldRows
             {
                 menuManager = menu,
                 changeNameButton = row.Entry,
-                inputField = row.Node.Text("", place, 22f, Theme.Blue.Shaded(0.8f), Anchor.Right).Verbatim(),
+                inputField = ShrinksFar(
+                    row.Node.Text("", place, 22f, Theme.Blue.Shaded(0.8f), Anchor.Right).Verbatim()
+                ),
                 warningText = Warning(row.Node, place),
             }
         );
@@ -64,6 +69,7 @@ public static class FieldRows
     public static ServerNameInputField AddGameName(TitlePage page)
     {
         var (field, menu) = (AddField(page, "name_game", null, LongestGameName), (MenuManager)page.Menu);
+        ShrinksFar(field.Label);
         return menu.serverInputField = field.Node.Add(
             new ServerNameInputField
             {
@@ -118,6 +124,12 @@ public static class FieldRows
             22f
         );
         return row;
+    }
+
+    private static Label ShrinksFar(Label name)
+    {
+        name.MinSize = name.Size * SmallestName;
+        return name;
     }
 
     private static Label Warning(Node parent, Pin place) =>

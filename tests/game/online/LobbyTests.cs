@@ -209,6 +209,19 @@ public sealed class LobbyTests : IDisposable
         Assert.DoesNotContain(game.Labels, label => label.Text.Contains(id));
     }
 
+    [Fact]
+    public void The_longest_name_that_a_server_allows_fits_the_lobby_and_its_game_name_the_field()
+    {
+        var game = server.InLobby(new string('W', 25), Means.Keyboard);
+        // Of all the languages', the word for a game is longest in Spanish.
+        LocalizationManager.Instance!.ChangeLanguage(LocalizationManager.languages.spanish);
+        game.RunFrames();
+        Assert.Empty(game.TextFaults());
+        game.Navigate(Means.Keyboard, "Crear partida");
+        Assert.True(game.Shows($"{new string('W', 25)}'s Partida"));
+        Assert.Empty(game.TextFaults());
+    }
+
     private static void Enter(OnlinePlayer game, Means means, params string[] captions)
     {
         game.Navigate(means, captions);
