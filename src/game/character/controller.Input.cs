@@ -45,9 +45,8 @@ public sealed partial class controller
     /// </summary>
     public Vector2 cameraAngle => Owner.IsMine() ? IntentReader.AngleOf(cam) : intent.CameraAngle;
 
-    /// <summary>The player's camera as drawn, which the master rebuilds from the angle that it heard.</summary>
-    private Quaternion CameraRotation =>
-        Owner.IsMine() ? cam.cam.Node.Rotation : Quaternion.Euler(intent.CameraAngle.X, intent.CameraAngle.Y);
+    /// <summary>The camera as drawn. On the master it is turned to the angle that the player's device sent.</summary>
+    private Quaternion CameraRotation => cam.cam.Node.Rotation;
 
     public void doLeftHand(float a)
     {

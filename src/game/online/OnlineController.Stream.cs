@@ -58,7 +58,7 @@ public sealed partial class OnlineController
         };
     }
 
-    /// <summary>The camera angle is the one at the end of the frame, which the courier walks by in the next.</summary>
+    /// <summary>The camera angle goes as it stands at the end of the frame, after the camera has turned.</summary>
     public void Write(PacketWriter stream) =>
         stream
             .Vector2(latest.Move)
