@@ -4,7 +4,12 @@ namespace Quollvane.Content.Tables;
 public static class DeliveryTable
 {
     public static IReadOnlyList<Delivery> All =>
-        field ??= [.. FootDeliveries.All, .. RoadDeliveries.All, .. MachineDeliveries.All];
+        field ??= [
+            .. FootDeliveries.All,
+            .. RoadDeliveries.All,
+            .. MachineDeliveries.All,
+            .. HazardDeliveries.All,
+        ];
 
     /// <summary>The first of <see cref="All"/>, which need no vehicle.</summary>
     public static int OnFoot => FootDeliveries.All.Length;

@@ -21,6 +21,21 @@ public static class HazardSites
     public static Place BlastingCamp =>
         Roads.Ring.Nearest(Area.Canyon.Center + new Vector2(25f, -50f)).Moved(11f).Turned(-90f);
 
+    /// <summary>On the pavement before the electric yard, facing the street.</summary>
+    public static Place YardTerminal => PowerYard.Moved(-8f, -22.6f).Turned(180f);
+
+    /// <summary>Behind the east transformer, by the gantry.</summary>
+    public static Place YardGoal => PowerYard.Moved(6f, 6f).Turned(180f);
+
+    /// <summary>At the camp, facing the road, with room to its right for the charges to land.</summary>
+    public static Place CampTerminal => BlastingCamp.Moved(8f, -2f);
+
+    /// <summary>By the road, some way up it from the camp.</summary>
+    public static Place QuarryGoal => TownPlan.Current.Grounded(Quarry).Turned(-90f);
+
+    private static Place Quarry =>
+        Roads.Ring.Nearest(Roads.Ring.Nearest(BlastingCamp.OnMap).Moved(forward: 70f).OnMap).Moved(10f);
+
     /// <summary>The middle of the electric yard, on its gravel.</summary>
     public static Place PowerYard => CityGrid.Block(PowerBlock.Column, PowerBlock.Row);
 
@@ -65,6 +80,10 @@ public static class HazardSites
         town.Hazard(Explosives.Barrel, verge.Moved(-7f, 12f, 0.5f));
         town.Hazard(Explosives.Barrel, verge.Moved(7f, -14f, 0.5f));
         town.RespawnAt(town.Grounded(camp.Moved(0f, 6f)));
+        var quarry = town.Grounded(Quarry);
+        town.Land.Level(quarry, 10f, 10f);
+        town.LandUse.Take(quarry, 12f, 12f, Use.Lawn);
+        town.Put(Warehouses.Pallets(3), quarry.Moved(4f, 4f));
 
         foreach (var cover in Manholes)
             town.Hazard(StreetHazards.Manhole, cover);
