@@ -91,7 +91,7 @@ public sealed class randomSpawner : Component
         if (!spawning || !OnlineRole.Current.Simulates)
             return;
         counter += Time.Frame;
-        if (counter >= spawnTime)
+        if (counter >= Math.Max(spawnTime, MinSpawnTime))
         {
             counter = 0f;
             SpawnObject();

@@ -53,4 +53,38 @@ public class LocalSpawnerTests
         Assert.Equal(markers.Count, rolled.Count);
         Assert.True(made.Count > markers.Count, "Spots are rolled again once their things are taken back.");
     }
+
+    [Theory]
+    [InlineData(1f, 0f, 5f, 0, 0)]
+    [InlineData(1f, 0f, 2f, 1, 2)]
+    [InlineData(0.01f, 0f, 0f, 15, 17)]
+    [InlineData(1f, 1f, 0f, 10, 17)]
+    public void A_timed_area_spawner_waits_its_delay_and_never_makes_more_than_its_floor_allows(
+        float spawnTime,
+        float reduceTime,
+        float delay,
+        int fewest,
+        int most
+    )
+    {
+        using var game = TestGame.In(TestScenes.Island(size: 30f));
+        var spawner = Stage
+            .Add(new Node("Drop") { Position = new(5f, 2f, 0f) })
+            .Add(
+                new randomSpawner
+                {
+                    spawns = [LooseThings.Melon.Template],
+                    spawnTime = spawnTime,
+                    reduceTime = reduceTime,
+                    startDelay = 0f,
+                    spawnBounds = new(1f, 0f, 1f),
+                }
+            );
+        spawner.StopSpawning();
+        spawner.StartSpawning(delay);
+        game.Run(4f);
+
+        // Four seconds at the floor of a quarter second make sixteen at most.
+        Assert.InRange(Stage.FindAll<spawnReceiver>().Count, fewest, most);
+    }
 }
