@@ -6,10 +6,14 @@ public sealed partial class controller
     private const float ArmsReach = 0.65f;
 
     /// <summary>Nothing further than this draws the courier to it.</summary>
-    private const float StepReach = 2f;
+    private const float StepReach = 3f;
 
     /// <summary>The pace of the last step toward a thing, in metres a second.</summary>
     private const float StepSpeed = 1.6f;
+
+    /// <summary>How far behind its pivot the one who works a stick stands, and how near that spot is enough.</summary>
+    private const float OperatorDistance = 0.55f;
+    private const float OperatorSpot = 0.25f;
 
     /// <summary>
     /// A reaching hand whose thing lies just beyond the arm takes the courier the last step, so that keys that
@@ -26,12 +30,23 @@ public sealed partial class controller
             return;
         foreach (var hand in (ReadOnlySpan<hand>)[leftHand, rightHand])
             if (hand is { followingTarget: true, closestTarget: { } thing } && thing.Exists())
-            {
-                var hips = rotateRigidbodies[0].Node.Position;
-                var gap = (NearestPoint(thing, hips) - hips).Flat;
-                if (gap.Length() is > ArmsReach and < StepReach)
-                    reachStep = gap.Normalized;
-            }
+                reachStep = StepToward(thing, rotateRigidbodies[0].Node.Position) ?? reachStep;
+    }
+
+    /// <summary>
+    /// Toward the spot before a stick, which a hand reaching straight for it from the side would not get past
+    /// its machine, or else toward the nearest point of the thing.
+    /// </summary>
+    private static Vector3? StepToward(Node thing, Vector3 hips)
+    {
+        if (thing.Get<joystick>() is { Node.Parent: { } pivot })
+        {
+            var spot = pivot.Position - pivot.Forward.Flat.Normalized * OperatorDistance;
+            var way = (spot - hips).Flat;
+            return way.Length() is > OperatorSpot and < StepReach ? way.Normalized : null;
+        }
+        var gap = (NearestPoint(thing, hips) - hips).Flat;
+        return gap.Length() is > ArmsReach and < StepReach ? gap.Normalized : null;
     }
 
     private static Vector3 NearestPoint(Node thing, Vector3 from) =>

@@ -14,8 +14,15 @@ public sealed class grappleDetection : Component
     /// </summary>
     private const float LookLean = 0.7f;
 
-    /// <summary>A stick meant for this hand is taken before anything else that lies within this of the search.</summary>
-    private const float StickPreference = 1f;
+    /// <summary>
+    /// When nothing lies in the sphere ahead, a hand in use looks this far around the courier, as far as a grab
+    /// hint shows, for what lies in front: within 70 degrees of the search's direction, whose cosine this is.
+    /// </summary>
+    private const float WideReach = 3f;
+    private const float WideCosine = 0.34f;
+
+    /// <summary>A stick meant for this hand counts as this much nearer than it is, in metres.</summary>
+    private const float StickPreference = 0.5f;
 
     /// <summary>After this many searches beside something, an idle player is told how to grab.</summary>
     private const int SearchesBeforeTip = 4;
@@ -44,7 +51,7 @@ public sealed class grappleDetection : Component
         }
     }
 
-    /// <summary>The nearest candidate, unless a control stick among them is meant for this hand.</summary>
+    /// <summary>The nearest candidate to the search's point, a stick meant for this hand counting as nearer.</summary>
     public Node? getClosestGrapplePoint()
     {
         var (best, bestDistance) = ((Node?)null, float.PositiveInfinity);
@@ -54,9 +61,10 @@ public sealed class grappleDetection : Component
                 continue;
             var stick = candidate.Get<joystick>();
             var point = stick?.grappleTarget ?? candidate.Node;
-            var distance = Vector3.Distance(candidate.Node.Position, SearchPoint);
-            if (stick?.preferredHand == targetHand.handType && distance < StickPreference)
-                return point;
+            // By its surface, or a sofa's middle would lose to a lever beyond it.
+            var distance = Vector3.Distance(candidate.ClosestPoint(SearchPoint), SearchPoint);
+            if (stick?.preferredHand == targetHand.handType)
+                distance -= StickPreference;
             if (distance < bestDistance)
                 (best, bestDistance) = (point, distance);
         }
@@ -79,11 +87,23 @@ public sealed class grappleDetection : Component
 
     private (int Found, bool AnyGrabbable) Search()
     {
+        var found = Keep(Space.OverlapSphere(SearchPoint, Radius, grappleMask, grapplePoints), wide: false);
+        if (!found.AnyGrabbable && targetHand.usingHand)
+            found = Keep(
+                Space.OverlapSphere(root.Position, WideReach, grappleMask, grapplePoints),
+                wide: true
+            );
+        return found;
+    }
+
+    private (int Found, bool AnyGrabbable) Keep(int count, bool wide)
+    {
         var (found, anyGrabbable) = (0, false);
-        var count = Space.OverlapSphere(SearchPoint, Radius, grappleMask, grapplePoints);
+        var ahead = SearchDirection.Flat.Normalized;
         foreach (var collider in grapplePoints.AsSpan(0, count))
         {
-            if (collider.Node.IsWithin(root))
+            var toward = (collider.ClosestPoint(root.Position) - root.Position).Flat.Normalized;
+            if (collider.Node.IsWithin(root) || wide && Vector3.Dot(ahead, toward) < WideCosine)
                 continue;
             grapplePoints[found++] = collider;
             anyGrabbable |= collider.Node.Layer == Layers.Grabbable;

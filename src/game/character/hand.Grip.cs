@@ -8,9 +8,15 @@ public sealed partial class hand
     /// <summary>A control stick lighter than this is never something to lift.</summary>
     private const float LightStickMass = 2f;
 
+    /// <summary>How far above where it lay a held parcel counts as lifted, in metres.</summary>
+    private const float LiftedHeight = 0.4f;
+
     private static readonly LayerMask Holdable = LayerMask.Of(Layers.Grabbable, Layers.PlayerBody);
 
     private readonly Collider[] touched = new Collider[16];
+
+    /// <summary>The height of the parcel in hand when it was taken, until it is lifted.</summary>
+    private float? liftedFrom;
 
     /// <summary>What was grabbed.</summary>
     public Node? center { get; private set; }
@@ -63,6 +69,7 @@ public sealed partial class hand
         var stick = other.Get<joystick>();
         var swivels = stick is not null || other.Get<FixedJoint>() is not null;
         (center, targetRig, grappleMass, grappled) = (other, body, body.Mass, true);
+        liftedFrom = body.Node.Get<PackageHealth>() is null ? null : body.Position.Y;
         grappleJoint = Node.Add(new ConfigurableJoint { ConnectedBody = body, LocksRotation = !swivels });
 
         var isLoad = other.Layer == Layers.Grabbable && (stick is null || body.Mass >= LightStickMass);
@@ -81,6 +88,15 @@ public sealed partial class hand
             VibrationManager.Vibrate(player, 1, 1f, 0.08f);
         else
             AnnounceGrip(true);
+    }
+
+    /// <summary>Tells the log once a parcel leaves the ground in hand, which is how a run of the game is watched.</summary>
+    private void ReportLift()
+    {
+        if (liftedFrom is not { } from || targetRig is not { } body || body.Position.Y < from + LiftedHeight)
+            return;
+        liftedFrom = null;
+        Log.Info($"A courier lifted the parcel \"{body.Node.Name}\" off the ground.");
     }
 
     private void TakeStick(joystick stick, Body body)

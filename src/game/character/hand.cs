@@ -94,6 +94,8 @@ public sealed partial class hand : RagdollPart
             return;
         if (grappled && !GripHolds())
             setHandTarget(null);
+        if (grappled)
+            ReportLift();
         followingTarget = false;
         if (cStrength.strength <= 0f)
         {

@@ -109,6 +109,7 @@ public sealed partial class challengeManager
 
     private void Announce(challenge delivery)
     {
+        Log.Info($"Started the delivery \"{delivery.Title}\".");
         HideOutcome();
         var description = LocalizationManager.GetLocalizedValue(delivery.description);
         challengeStartGroup.ShowNewChallenge(
