@@ -52,6 +52,46 @@ public sealed class ExecutableTests
         Assert.Equal(0, game.Logged("ALSA lib"));
     }
 
+    [Fact]
+    public void Keys_and_the_mouse_pull_the_first_lever_and_lift_the_parcel_off_the_ground()
+    {
+        using var game = new RunningGame();
+        game.WaitUntil(() => game.Scene == SceneNames.Menu, "the title");
+        game.WaitForFrames();
+        for (var presses = 0; game.Scene == SceneNames.Menu && presses < 5; presses++)
+            game.Press("Return");
+        game.WaitUntil(() => game.Scene == SceneNames.Game, "the town");
+        game.WaitForFrames(10);
+
+        // The first terminal stands ahead and to the right of where couriers start.
+        game.Turn(360);
+        // The hand reaches for the lever as the courier comes near, and takes it; S then pulls it back.
+        game.Send("mousedown 1");
+        for (var tries = 0; game.Logged("Started the delivery") == 0 && tries < 10; tries++)
+        {
+            game.Hold(2f, "w");
+            game.Hold(0.8f, "s");
+            Thread.Sleep(300);
+        }
+        game.Send("mouseup 1");
+        Assert.Equal(1, game.Logged("Started the delivery"));
+
+        // Its parcels come out on the terminal's right, which is to the left of whoever works its lever.
+        Thread.Sleep(1500);
+        game.Turn(-950);
+        // The right hand, for the left one would go back to the lever, which is meant for it.
+        game.Hold(1f, "w");
+        game.Send("mousedown 3");
+        for (var tries = 0; game.Logged("lifted the parcel") == 0 && tries < 6; tries++)
+        {
+            game.Hold(1.5f, "w");
+            Thread.Sleep(1000);
+            game.Hold(1.5f, "r");
+        }
+        Assert.NotEqual(0, game.Logged("lifted the parcel"));
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>Where a row of the title's first page is, as a headless game lays it out.</summary>
     private static Vector2 TitleRow(string key)
     {

@@ -95,6 +95,27 @@ internal sealed class RunningGame : IDisposable
         WaitForFrames();
     }
 
+    /// <summary>Holds keys, by name, and mouse buttons, by number, for as long as a hand would.</summary>
+    public void Hold(float seconds, params string[] inputs)
+    {
+        foreach (var input in inputs)
+            Send(int.TryParse(input, out _) ? $"mousedown {input}" : $"keydown {input}");
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        foreach (var input in inputs)
+            Send(int.TryParse(input, out _) ? $"mouseup {input}" : $"keyup {input}");
+    }
+
+    /// <summary>Turns the view with the mouse, in the small steps of a hand, to the right for positive pixels.</summary>
+    public void Turn(int pixels)
+    {
+        const int Step = 50;
+        for (var moved = 0; moved < Math.Abs(pixels); moved += Step)
+        {
+            Send($"mousemove_relative -- {Math.Sign(pixels) * Math.Min(Step, Math.Abs(pixels) - moved)} 0");
+            Thread.Sleep(30);
+        }
+    }
+
     /// <summary>Clicks a pixel, counted from the bottom left.</summary>
     public void Click(Vector2 pixel)
     {

@@ -27,6 +27,22 @@ internal static class DeliveryViews
         return game;
     }
 
+    /// <summary>The first parcel a step away, from the player's camera, with the grab hint over it.</summary>
+    [View("first-grab")]
+    private static HeadlessDevice FirstGrab()
+    {
+        var game = TestGame.In().Start("first");
+        var (pilot, parcel) = (game.Pilot, game.Deliveries.activePackages[0]!);
+        pilot.WalkTo(parcel.Position - (parcel.Position - pilot.Position).Flat.Normalized * 1.6f);
+        pilot.Face(parcel.Position);
+        // The camera a little to the side and above, as a player looks at what to take.
+        pilot.Pad.RightStick = new(0.6f, -0.4f);
+        pilot.Wait(0.35f);
+        pilot.Stop();
+        pilot.Wait(0.6f);
+        return game;
+    }
+
     [View("delivery-hud")]
     private static HeadlessDevice Hud()
     {
