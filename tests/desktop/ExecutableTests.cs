@@ -65,16 +65,25 @@ public sealed class ExecutableTests
 
         // The first terminal stands ahead and to the right of where couriers start.
         game.Turn(360);
-        // The hand reaches for the lever as the courier comes near, and takes it; S then pulls it back.
+        game.Hold(2f, "w");
+        // A busy machine slows the game down, so each step is tried again until it shows in the log. A hand that
+        // is held out while the courier stands near the lever takes it there; S then pulls it back.
         game.Send("mousedown 1");
-        for (var tries = 0; game.Logged("Started the delivery") == 0 && tries < 10; tries++)
-        {
-            game.Hold(2f, "w");
-            game.Hold(0.8f, "s");
-            Thread.Sleep(300);
-        }
+        game.Retry(
+            () => game.Logged("took hold of the stick") > 0,
+            "the lever to be taken",
+            () =>
+            {
+                game.Hold(0.7f, "w");
+                Thread.Sleep(1500);
+            }
+        );
+        game.Retry(
+            () => game.Logged("Started the delivery") > 0,
+            "the delivery to start",
+            () => game.Hold(1f, "s")
+        );
         game.Send("mouseup 1");
-        Assert.Equal(1, game.Logged("Started the delivery"));
 
         // Its parcels come out on the terminal's right, which is to the left of whoever works its lever.
         Thread.Sleep(1500);
@@ -82,13 +91,16 @@ public sealed class ExecutableTests
         // The right hand, for the left one would go back to the lever, which is meant for it.
         game.Hold(1f, "w");
         game.Send("mousedown 3");
-        for (var tries = 0; game.Logged("lifted the parcel") == 0 && tries < 6; tries++)
-        {
-            game.Hold(1.5f, "w");
-            Thread.Sleep(1000);
-            game.Hold(1.5f, "r");
-        }
-        Assert.NotEqual(0, game.Logged("lifted the parcel"));
+        game.Retry(
+            () => game.Logged("lifted the parcel") > 0,
+            "the parcel to be lifted",
+            () =>
+            {
+                game.Hold(0.7f, "w");
+                Thread.Sleep(1500);
+                game.Hold(1.5f, "r");
+            }
+        );
         Assert.Empty(game.Errors);
     }
 

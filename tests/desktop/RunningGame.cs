@@ -78,6 +78,18 @@ internal sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>Does something again and again until a condition holds, with as much patience as for waiting.</summary>
+    public void Retry(Func<bool> condition, string what, Action attempt) =>
+        WaitUntil(
+            () =>
+            {
+                if (!condition())
+                    attempt();
+                return condition();
+            },
+            what
+        );
+
     /// <summary>Clouds never stand still, so a picture that differs at all is a new frame.</summary>
     public void WaitForFrames(int count = 3)
     {

@@ -105,6 +105,7 @@ public sealed partial class hand
         setArmColliderStates(true);
         stick.setState(playerController, true, handType);
         usingJoystick = true;
+        Log.Info($"A courier took hold of the stick \"{stick.Node.Parent?.Name}\".");
         rig.Velocity = body.Velocity;
     }
 
