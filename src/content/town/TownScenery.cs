@@ -103,20 +103,28 @@ public static class TownScenery
     private static void AddSolids(Node chunk, IGrouping<(Stuff Stuff, Grip Grip), Solid> solids)
     {
         var (stuff, grip) = solids.Key;
+        if (solids.Any(solid => solid.OnlyStopsCamera))
+            AddCameraStops(chunk, solids.Where(solid => solid.OnlyStopsCamera));
+        if (!solids.Any(solid => !solid.OnlyStopsCamera))
+            return;
         var node = Fixture(chunk, grip == Grip.Climb ? controller.ClimbObject : "Solids");
         node.Add(new SurfaceCheck { surfaceType = SurfaceOf(stuff) });
-        AddBoxes(node, solids);
+        AddBoxes(node, solids.Where(solid => !solid.OnlyStopsCamera));
         if (grip == Grip.None)
             return;
 
         // A hand can only be joined to a body.
         node.Layer = Layers.GrabbableByContact;
         node.Add(new Body { IsKinematic = true });
-        if (!solids.Any(HidesCourier))
-            return;
+        if (solids.Any(HidesCourier))
+            AddCameraStops(chunk, solids.Where(HidesCourier));
+    }
+
+    private static void AddCameraStops(Node chunk, IEnumerable<Solid> solids)
+    {
         var stops = Fixture(chunk, "Camera Stops");
         stops.Layer = Layers.CameraStop;
-        AddBoxes(stops, solids.Where(HidesCourier), StopInset);
+        AddBoxes(stops, solids, StopInset);
     }
 
     /// <summary>A wall or a floor does. The camera must not jump in front of every post and rail.</summary>

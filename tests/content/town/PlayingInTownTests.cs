@@ -27,6 +27,62 @@ public class PlayingInTownTests
     }
 
     [Fact]
+    public void A_tree_behind_the_courier_never_stands_between_it_and_the_camera()
+    {
+        using var game = TestGame.In();
+        var solid = LayerMask.Of(Layers.Default, Layers.Ground, Layers.CameraStop);
+        Model[] kinds =
+        [
+            .. Trees.Leafy,
+            .. Trees.Blossoming,
+            .. Trees.Apple,
+            .. Trees.Poplars,
+            .. Trees.Pines,
+        ];
+        var tried = 0;
+        foreach (var tree in TownPlan.Current.Placements.Where(each => kinds.Contains(each.Model)).Take(40))
+        {
+            // From the tree toward the middle of the town, where the ground is mostly open.
+            var away = (-tree.Position).Flat.Normalized;
+            var spot = tree.Position + away * 2.5f;
+            if (tried == 6 || Space.CheckSphere(spot + Vector3.Up * 1.2f, 1f, solid))
+                continue;
+            tried++;
+            game.Place(spot, away.Heading);
+            // Looking down from above, as a player does to see the ground about the courier.
+            game.Pad.RightStick = -Vector2.UnitY;
+            game.Run(0.3f);
+            game.Pad.RightStick = Vector2.Zero;
+            game.Run(0.5f);
+
+            var (eye, chest) = (
+                game.Courier.playerCamera.Node.Position,
+                game.Courier.controls.chest.Position
+            );
+            var crown = Crown(tree);
+            Assert.DoesNotContain(
+                Enumerable.Range(0, 20),
+                step =>
+                    crown.ClosestPoint(Vector3.Lerp(eye, chest, step / 20f))
+                    == Vector3.Lerp(eye, chest, step / 20f)
+            );
+            Assert.True(Vector3.Distance(eye, chest) > 1f, "The camera went into the courier's head.");
+        }
+        Assert.Equal(6, tried);
+
+        // The thick of the leaves: the middle of the tree's drawn bounds, above the trunk.
+        static Bounds Crown(Placement tree)
+        {
+            var drawn = tree.Model.MeshSeen(Quollvane.Content.Models.Scenery.Seen.Near).Bounds;
+            var size = drawn.Size * tree.Scale;
+            return Bounds.Around(
+                tree.Position + Vector3.Up * (drawn.Min.Y + 0.65f * drawn.Size.Y) * tree.Scale,
+                size * new Vector3(0.5f, 0.4f, 0.5f)
+            );
+        }
+    }
+
+    [Fact]
     public void The_strength_gloves_are_won_by_climbing_the_wall()
     {
         using var game = TestGame.In();

@@ -58,6 +58,21 @@ public sealed class Model
         return this;
     }
 
+    /// <summary>The thick of a crown of leaves, which the camera comes in front of rather than lose the courier.</summary>
+    public Model Crown(float height, float width, float bottom) =>
+        Solid(
+            new Solid(
+                Vector3.Up * (bottom + height / 2f),
+                new(width, height, width),
+                Quaternion.Identity,
+                Stuff.Leaves,
+                Grip.None
+            )
+            {
+                OnlyStopsCamera = true,
+            }
+        );
+
     /// <summary>An upright solid around the model's axis: a trunk, a post or a round tower.</summary>
     public Model Column(float width, float height, Stuff stuff = Stuff.Stone, Grip grip = Grip.None) =>
         Solid(Bounds.Around(Vector3.Up * height / 2f, new(width, height, width)), stuff, grip);

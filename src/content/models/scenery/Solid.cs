@@ -27,6 +27,9 @@ public readonly record struct Solid(Vector3 Center, Vector3 Size, Quaternion Rot
     /// <summary>It stands upright, and nothing can be seen through it or under it.</summary>
     public bool IsBulk { get; init; }
 
+    /// <summary>A crown of leaves: nothing bumps into it, but a camera comes in before it.</summary>
+    public bool OnlyStopsCamera { get; init; }
+
     /// <summary>The four sides of a bulk.</summary>
     public IEnumerable<Wall> Walls
     {

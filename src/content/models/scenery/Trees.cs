@@ -42,6 +42,7 @@ public static class Trees
         var (trunk, radius) = (variety.Range(3.2f, 4f), variety.Range(2.1f, 2.6f));
         var middle = trunk + radius * 0.6f;
         var tree = Trunk(0.3f, trunk)
+            .Crown(middle + radius * 0.8f - trunk + 0.4f, radius * 1.6f, trunk - 0.4f)
             .Add(
                 Lit(Sphere(radius, leaves, 7).Roughened(radius * 0.1f, seed), radius)
                     .At(0f, middle + 0.3f, 0f)
@@ -70,6 +71,7 @@ public static class Trees
         var variety = new Variety(seed);
         var apple = Diamond(0.17f, 0.17f, Palette.Red);
         return Trunk(0.22f, 2.4f)
+            .Crown(2.8f, 2.8f, 2.3f)
             .Add(Lit(Sphere(1.9f, Greens[1], 8).Roughened(0.12f, seed), 1.9f).At(0f, 3.7f, 0f))
             .Add(
                 Many(
@@ -85,6 +87,7 @@ public static class Trees
     {
         var crown = Lathe(Greens[2], 6, (0f, -4f), (1.2f, -3.2f), (1.5f, -1f), (1f, 2.2f), (0f, 4.6f));
         return Trunk(0.24f, 2.4f)
+            .Crown(6f, 2f, 3.2f)
             .Add(Lit(crown.Roughened(0.18f, seed), 4f).At(0f, 5.8f, 0f))
             .Add(Diamond(1.7f, 4.8f, Greens[2]).At(0f, 5.6f, 0f), Seen.NotNear);
     }
@@ -98,6 +101,7 @@ public static class Trees
                 .On(y: from)
                 .Tinted((point, color) => point.Y > from + 0.1f ? tip : color.Shaded(0.9f));
         return Trunk(0.28f, 2.6f)
+            .Crown(height * 0.8f - 2.6f, 3f, 2.6f)
             .Add(
                 Many(
                     4,
