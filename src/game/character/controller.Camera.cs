@@ -6,9 +6,6 @@ public sealed partial class controller
     public bool usingLeftJoystick,
         usingRightJoystick;
 
-    /// <summary>Where the player's camera looks: pitch, downward positive, and yaw, in degrees.</summary>
-    public Vector2 CameraAngle => new(cam.xAngle, cam.yAngle);
-
     /// <param name="angle">Pitch and yaw.</param>
     public void SetCameraAngle(Vector2 angle) => (cam.xAngle, cam.yAngle) = (angle.X, angle.Y);
 

@@ -12,7 +12,7 @@ public sealed partial class controller
     private const float StepSpeed = 1.6f;
 
     /// <summary>How far behind its pivot the one who works a stick stands, and how near that spot is enough.</summary>
-    private const float OperatorDistance = 0.55f;
+    private const float OperatorDistance = 0.45f;
     private const float OperatorSpot = 0.25f;
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed class grappleDetection : Component
     private const float LookLean = 0.7f;
 
     /// <summary>
-    /// When nothing lies in the sphere ahead, a hand in use looks this far around the courier, as far as a grab
+    /// When nothing lies in the sphere ahead and both hands are empty, a hand in use looks this far round, as far as a grab
     /// hint shows, for what lies in front: within 70 degrees of the search's direction, whose cosine this is.
     /// </summary>
     private const float WideReach = 3f;
@@ -45,7 +45,7 @@ public sealed class grappleDetection : Component
     {
         get
         {
-            var angle = targetHand.playerController.CameraAngle;
+            var angle = targetHand.playerController.cameraAngle;
             var look = Quaternion.Euler(angle.X, angle.Y) * Vector3.Forward;
             return Blend.Lerp(root.Forward, look, LookLean).Normalized;
         }
@@ -88,7 +88,7 @@ public sealed class grappleDetection : Component
     private (int Found, bool AnyGrabbable) Search()
     {
         var found = Keep(Space.OverlapSphere(SearchPoint, Radius, grappleMask, grapplePoints), wide: false);
-        if (!found.AnyGrabbable && targetHand.usingHand)
+        if (!found.AnyGrabbable && targetHand.usingHand && !targetHand.playerController.isGrappled())
             found = Keep(
                 Space.OverlapSphere(root.Position, WideReach, grappleMask, grapplePoints),
                 wide: true
