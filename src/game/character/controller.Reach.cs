@@ -11,10 +11,6 @@ public sealed partial class controller
     /// <summary>The pace of the last step toward a thing, in metres a second.</summary>
     private const float StepSpeed = 1.6f;
 
-    /// <summary>How far behind its pivot the one who works a stick stands, and how near that spot is enough.</summary>
-    private const float OperatorDistance = 0.45f;
-    private const float OperatorSpot = 0.25f;
-
     /// <summary>
     /// A reaching hand whose thing lies just beyond the arm takes the courier the last step, so that keys that
     /// are only on or off need not stop it at the very spot. Zero while the player steers or the hands have it.
@@ -33,18 +29,9 @@ public sealed partial class controller
                 reachStep = StepToward(thing, rotateRigidbodies[0].Node.Position) ?? reachStep;
     }
 
-    /// <summary>
-    /// Toward the spot before a stick, which a hand reaching straight for it from the side would not get past
-    /// its machine, or else toward the nearest point of the thing.
-    /// </summary>
+    /// <summary>Toward the nearest point of the thing, when it lies beyond the arm and not too far.</summary>
     private static Vector3? StepToward(Node thing, Vector3 hips)
     {
-        if (thing.Get<joystick>() is { Node.Parent: { } pivot })
-        {
-            var spot = pivot.Position - pivot.Forward.Flat.Normalized * OperatorDistance;
-            var way = (spot - hips).Flat;
-            return way.Length() is > OperatorSpot and < StepReach ? way.Normalized : null;
-        }
         var gap = (NearestPoint(thing, hips) - hips).Flat;
         return gap.Length() is > ArmsReach and < StepReach ? gap.Normalized : null;
     }
