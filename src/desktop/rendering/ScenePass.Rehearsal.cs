@@ -105,6 +105,8 @@ internal sealed partial class ScenePass
             Features.Lit | Features.Translucent | nearMovers,
             Features.Lit | Features.Translucent,
             Features.Lit | Features.Textured,
+            Features.Lit | Features.Gentle,
+            Features.Lit | Features.Gentle | Features.Textured,
             Features.Lit | Features.Gentle | Features.Skinned,
             Features.Lit | Features.Gentle | Features.Skinned | Features.Textured
         );
