@@ -4,6 +4,9 @@ public sealed partial class controller
 {
     /// <summary>The share of walking speed from which a start ramps up. Below zero, a tap only turns.</summary>
     private const float RampStart = -0.33f;
+
+    /// <summary>The same for keys, which are only on or off: a tap of one steps at once.</summary>
+    private const float KeyRampStart = 0.5f;
     private const float RampRate = 2f;
     private const float VelocityRate = 3.5f;
     private const float GroundFollowRate = 2f;
@@ -150,7 +153,7 @@ public sealed partial class controller
             lerpedWalkSpeed = Blend.Lerp(lerpedWalkSpeed, walkSpeed, RampRate * Time.Frame);
             return;
         }
-        lerpedWalkSpeed = RampStart * walkSpeed;
+        lerpedWalkSpeed = (usingKeyboard ? KeyRampStart : RampStart) * walkSpeed;
         walkingCounter = 0f;
         showedRunTip = false;
         StopGait();

@@ -1,0 +1,46 @@
+namespace Quollvane.Tests.Game.Character;
+
+public sealed class KeysAndMouseTests
+{
+    [Theory]
+    [InlineData(1f / 144f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 12f)]
+    public void The_same_mouse_movement_turns_the_view_as_far_at_any_frame_rate(float frame)
+    {
+        using var game = TestGame.In(TestScenes.Island(), keyboard: true);
+        var rig = game.Courier.cam;
+        var before = rig.yAngle;
+
+        var frames = (int)MathF.Round(0.5f / frame);
+        for (var i = 0; i < frames; i++)
+        {
+            game.Device.Input.Mouse.ReportMovement(new(400f / frames, 0f));
+            game.Device.RunFrame(frame);
+        }
+        game.RunFrames(3);
+
+        // A stick pushed fully turns 90 degrees a second at the sensitivity of ten, and 800 pixels a second
+        // stand for a stick pushed fully.
+        var sensitivity = game.Courier.controls.pMenu.lookSensitivity / 10f;
+        Assert.Equal(400f / 800f * 90f * sensitivity, rig.yAngle - before, 0.5f);
+    }
+
+    [Fact]
+    public void A_short_press_of_a_key_steps_the_courier_forward()
+    {
+        using var game = TestGame.In(TestScenes.Island(), keyboard: true);
+        game.Run(2f);
+        var start = game.Courier.ragdoll.Position;
+
+        game.Keyboard.Hold(Key.W);
+        game.Run(0.25f);
+        game.Keyboard.Release(Key.W);
+        game.Run(2f);
+
+        var step = game.Courier.ragdoll.Position - start;
+        Assert.InRange(step.Flat.Length(), 0.3f, 1.5f);
+        Assert.InRange(Angle.Between(step.Flat, game.Courier.cam.cam.Node.Forward.Flat), 0f, 30f);
+    }
+}
