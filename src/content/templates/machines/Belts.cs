@@ -168,15 +168,7 @@ public static class Belts
                 ),
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = 150f,
-                originRespawnDistance = 150f,
-                usedRespawnDistance = 150f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(150f);
         root.Mirrored(rampNode, power.Node, lift.Node);
     }
 }

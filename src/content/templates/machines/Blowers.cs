@@ -92,15 +92,7 @@ public static class Blowers
                 OnActionPressed = fan.Launch,
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = 150f,
-                originRespawnDistance = 150f,
-                usedRespawnDistance = 150f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(150f);
         root.Networked();
     }
 
@@ -140,15 +132,7 @@ public static class Blowers
                 velocityTime = 0.4f,
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = 150f,
-                originRespawnDistance = 150f,
-                usedRespawnDistance = 150f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(150f);
         root.Mirrored(board);
     }
 }

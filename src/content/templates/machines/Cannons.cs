@@ -127,15 +127,7 @@ public static class Cannons
                 ),
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = 150f,
-                originRespawnDistance = 150f,
-                usedRespawnDistance = 150f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(150f);
         root.Mirrored(mount, tube, aim.Node, powerLever.Node);
     }
 }

@@ -103,15 +103,7 @@ public static class Catapults
             }
         );
         lever.OnXDown += thrower.Launch;
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = 150f,
-                originRespawnDistance = 150f,
-                usedRespawnDistance = 150f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(150f);
         root.Mirrored(arm, lever.Node);
     }
 }

@@ -158,15 +158,7 @@ public static class Drawbridges
                 powerBar2 = gauge2,
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = SpawnDistance * 1.5f,
-                originRespawnDistance = SpawnDistance * 1.5f,
-                usedRespawnDistance = SpawnDistance * 1.5f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(SpawnDistance * 1.5f);
         root.Mirrored(near.Node, far.Node, lever1.Node, lever2.Node);
     }
 

@@ -132,15 +132,7 @@ public static class FerrisWheels
                 ),
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = SpawnDistance * 1.5f,
-                originRespawnDistance = SpawnDistance * 1.5f,
-                usedRespawnDistance = SpawnDistance * 1.5f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(SpawnDistance * 1.5f);
         root.Mirrored([.. moving, lever.Node]);
     }
 

@@ -126,15 +126,7 @@ public static class Lifts
                 audioSrc = motor,
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = SpawnDistance * 1.5f,
-                originRespawnDistance = SpawnDistance * 1.5f,
-                usedRespawnDistance = SpawnDistance * 1.5f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(SpawnDistance * 1.5f);
         root.Mirrored(platform, lever.Node);
     }
 

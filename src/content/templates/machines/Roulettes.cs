@@ -175,15 +175,7 @@ public static class Roulettes
                 rampAudioSrc = Loop(sides, Noises.Pulley),
             }
         );
-        root.Add(
-            new spawnReceiver
-            {
-                respawnDistance = SpawnDistance * 1.5f,
-                originRespawnDistance = SpawnDistance * 1.5f,
-                usedRespawnDistance = SpawnDistance * 1.5f,
-                respawnDelay = 0f,
-            }
-        );
+        root.KeepWhileNear(SpawnDistance * 1.5f);
         root.Mirrored([.. moving, powerLever.Node, angleStick.Node]);
     }
 }
