@@ -1,8 +1,8 @@
 namespace Quollvane.Game.World;
 
 /// <summary>
-/// Sprays and thrusts while a courier holds it, so that it can be ridden. A weight that hangs below it on a loose
-/// joint, and is drawn in under it, keeps the thrust pointing up.
+/// Sprays and thrusts while a courier holds it, so that it can be ridden. A weight that keeps below it, and is
+/// drawn in under it, keeps the thrust pointing up.
 /// </summary>
 public sealed class fireExtinguisher : Component
 {
@@ -18,7 +18,7 @@ public sealed class fireExtinguisher : Component
     public required Body upwardTilt;
     public float tiltStrength = 5000f;
 
-    /// <summary>Where the weight hangs while the extinguisher is at rest, in its own space.</summary>
+    /// <summary>Where the weight is taken up, from the extinguisher; it keeps this depth below it.</summary>
     public Vector3 tiltRest = Vector3.Down;
 
     public required ParticleEmitter hydrantSpray;
@@ -63,8 +63,7 @@ public sealed class fireExtinguisher : Component
         }
         if (!tilt.Active)
         {
-            // The weight is taken up where it would hang, or the joint would snap it back.
-            tilt.Position = Node.Position + Node.Rotation * tiltRest;
+            tilt.Position = Node.Position + tiltRest;
             tilt.Active = true;
         }
         if (!playingParticle)
@@ -78,6 +77,12 @@ public sealed class fireExtinguisher : Component
                 new Vector3(own.X - tilt.Position.X, 0f, own.Z - tilt.Position.Z) * tiltStrength * Time.Step
             );
         }
+        // The weight keeps its depth below; only its drift to the side is left to the forces.
+        upwardTilt.Position = tilt.Position with
+        {
+            Y = own.Y + tiltRest.Y,
+        };
+        upwardTilt.Velocity = upwardTilt.Velocity with { Y = body.Velocity.Y };
         if (own.Y > CeilingHeight)
             explody.triggerExplosion();
     }

@@ -127,4 +127,28 @@ public class HazardTests
         game.Place(transformer.Moved(0f, -2.2f).Position);
         Assert.True(game.RunUntil(() => game.Courier.controls.cStrength.electrocuting, 12f));
     }
+
+    [Fact]
+    public void A_courier_who_holds_on_to_an_extinguisher_rides_it_up_and_drops_on_letting_go()
+    {
+        using var game = TestGame.In(TestScenes.Island(size: 30f));
+        var extinguisher = Stage.Spawn(
+            Extinguishers.Template,
+            new(1.5f, 0.4f, 0f),
+            Quaternion.Euler(roll: 90f)
+        );
+        game.Run(1f);
+        var ground = game.Pilot.Position.Y;
+
+        Assert.True(game.Pilot.Grab(extinguisher, Hands.Both));
+        var top = 0f;
+        game.Pilot.Until(() => false, 3f, () => top = Math.Max(top, game.Pilot.Position.Y));
+        // It climbs while held, but not yet out of sight.
+        Assert.InRange(top - ground, 2f, 40f);
+        Assert.True(extinguisher.Require<fireExtinguisher>().inUse);
+
+        game.Pilot.LetGo();
+        Assert.True(game.Pilot.Until(() => game.Pilot.Position.Y < ground + 0.5f, 5f));
+        Assert.False(extinguisher.Require<fireExtinguisher>().inUse);
+    }
 }

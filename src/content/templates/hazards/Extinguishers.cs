@@ -64,15 +64,8 @@ public static class Extinguishers
             {
                 Mass = 1f,
                 MinInertia = 0.05f,
-                Drag = 2f,
-            }
-        );
-        weight.Add(
-            new ConfigurableJoint
-            {
-                ConnectedBody = body,
-                Anchor = Vector3.Up,
-                LocksRotation = false,
+                Drag = 6f,
+                UseGravity = false,
             }
         );
 
@@ -90,8 +83,8 @@ public static class Extinguishers
         var extinguisher = root.Add(
             new fireExtinguisher
             {
-                // With the weight a metre below, about this many newtons: enough to lift a courier who holds on.
-                force = 1400f,
+                // With the weight a metre below, about this many newtons: a little more than a courier and the extinguisher weigh.
+                force = 760f,
                 upwardTilt = tilt,
                 hydrantSpray = spray,
                 boolEvent = root.Add(new RpcBoolEvent()),
