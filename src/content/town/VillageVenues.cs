@@ -5,6 +5,12 @@ public static class VillageVenues
 {
     public const int CrateSteps = 5;
 
+    /// <summary>
+    /// The plank from the top crate to the roof is as wide as the crate, so that a courier who climbed with the
+    /// telescope held and came to rest against the stack behind can turn and walk straight over.
+    /// </summary>
+    private const float PlankWidth = CrateSide;
+
     private const float GardenSide = 9f;
     private const float AisleLength = 14f;
     private const float AisleWidth = 3.6f;
@@ -107,7 +113,7 @@ public static class VillageVenues
         // Stops whoever overshoots the top.
         Stack(CrateSteps, CrateSteps + 2);
         town.Put(
-            Obstacles.Landing(PlankLength, 1.7f, height: 0f),
+            Obstacles.Landing(PlankLength, PlankWidth, height: 0f),
             CrateStep(CrateSteps - 1).Moved((CrateSide + PlankLength) / 2f - 0.1f)
         );
     }

@@ -100,9 +100,19 @@ internal static class HandRoutes
         );
         for (var step = 0; step < VillageVenues.CrateSteps; step++)
             hands.HopOnto(VillageVenues.CrateStep(step).Position, top.Moved(forward: 6f).Position, Key.R);
-        // Over the plank at a walk, and onto the roof where the goal stands.
-        hands.GoTo(_ => top.Moved(3f).Position, run: false, keep: Key.R);
-        hands.GoTo(_ => top.Moved(8f).Position, run: false, keep: Key.R);
+        // Come to rest on the top crate and face the plank before setting foot on it, for a turn made while
+        // walking carries the courier off the side. Then straight over, a step in from the plank's edge.
+        var plank = (top.Moved(8f).Position - top.Position).Flat.Heading;
+        hands.Halt();
+        hands.Wait(0.6f);
+        hands.Until(_ => MathF.Abs(Angle.Delta(hands.Yaw, plank)) < 3f, 3f, _ => hands.LookAt(plank, 15f));
+        var line = Math.Clamp(
+            Vector3.Dot(hands.Courier - top.Position, top.Moved(forward: 1f).Position - top.Position),
+            -0.6f,
+            0.6f
+        );
+        var roof = top.Moved(8f, line).Position;
+        hands.GoTo(_ => roof, within: 1f, seconds: 10f, run: false, keep: Key.R);
         hands.GoTo(ToGoal(hands), within: 0.8f, seconds: 20f, run: false, keep: Key.R);
     }
 
