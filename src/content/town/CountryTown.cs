@@ -111,7 +111,10 @@ internal static class CountryTown
         var pond = new Place(new(Geography.Pond.X, 0f, Geography.Pond.Y), Place.North);
         town.LandUse.Take(pond, 62f, 84f, Use.Lawn);
         town.Put(Waterside.Pond(Geography.PondRadius - 2f, Geography.PondLevel), pond);
-        town.Put(Waterside.Boardwalk(2.2f, 2f * Geography.PondRadius, height: 0.16f), pond);
+        town.Put(
+            Waterside.Boardwalk(VillageVenues.PondBoardwalkWidth, 2f * Geography.PondRadius, height: 0.16f),
+            pond
+        );
         var variety = new Variety(11);
         for (var bearing = 20f; bearing < 350f; bearing += 11f)
         {

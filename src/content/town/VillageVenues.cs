@@ -22,9 +22,14 @@ public static class VillageVenues
     public static readonly Place Wedding = Place.At(93f, 8f, Place.South);
     public static readonly Place AisleGate = Wedding.Moved(forward: GardenSide / 2f + AisleLength);
 
+    /// <summary>Wide enough for a courier who jumps the boom with the pizzas held to land on the planks.</summary>
+    public const float PondBoardwalkWidth = 3f;
+
     /// <summary>The middle of the pond's boardwalk.</summary>
     public static readonly Place MidPond = new(new(Geography.Pond.X, 0.16f, Geography.Pond.Y), Place.North);
-    public static readonly Place AnglersPier = MidPond.Moved(-1.1f - PierSide / 2f).Turned(90f);
+    public static readonly Place AnglersPier = MidPond
+        .Moved(-PondBoardwalkWidth / 2f - PierSide / 2f)
+        .Turned(90f);
 
     public static readonly Place PigPen = Place.At(23.25f, 58.75f, Place.West);
 
