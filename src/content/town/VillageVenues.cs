@@ -23,7 +23,7 @@ public static class VillageVenues
     public static readonly Place AisleGate = Wedding.Moved(forward: GardenSide / 2f + AisleLength);
 
     /// <summary>Wide enough for a courier who jumps the boom with the pizzas held to land on the planks.</summary>
-    public const float PondBoardwalkWidth = 3f;
+    public const float PondBoardwalkWidth = 3.6f;
 
     /// <summary>The middle of the pond's boardwalk.</summary>
     public static readonly Place MidPond = new(new(Geography.Pond.X, 0.16f, Geography.Pond.Y), Place.North);
