@@ -5,6 +5,9 @@ public sealed partial class Autopilot
     /// <summary>The slowing, in m/s², that the pilot counts on.</summary>
     private const float Braking = 3.5f;
 
+    /// <summary>Seconds that the pilot waits on a car in its way before it backs off, in case the car waits on it.</summary>
+    private const float StandoffWait = 2f;
+
     private groundVehicle? car;
     private Vector3 lastCarPosition;
     private long carSeenInFrame;
@@ -174,7 +177,7 @@ public sealed partial class Autopilot
 
     private bool Pursue(Course course, float speed, float within, bool stop, float gear)
     {
-        var (stuck, backing) = (0f, 0f);
+        var (stuck, standoff, backing) = (0f, 0f, 0f);
         bool Arrived() =>
             course.Left < within
             || Vector3.Distance(Car.Node.Position.Flat, course.End) < within && course.Left < 5f;
@@ -194,11 +197,16 @@ public sealed partial class Autopilot
                 );
                 wanted = MathF.Min(wanted, MathF.Max(4f, 400f / MathF.Max(1f, MathF.Abs(error))));
 
-                wanted = MathF.Min(wanted, SpeedAmongTraffic(course));
+                var amongTraffic = SpeedAmongTraffic(course);
+                var held = amongTraffic < MathF.Min(wanted, 0.3f);
+                wanted = MathF.Min(wanted, amongTraffic);
 
-                // A vehicle that has run into something backs off, turning its nose toward the way on.
-                stuck = going < 0.2f && wanted > 0.3f && backing <= 0f ? stuck + Time.Frame : 0f;
-                backing = stuck > 2f ? 1.6f : backing - Time.Frame;
+                // A vehicle that has run into something backs off, turning its nose toward the way on; so does
+                // one that a car, stood in its way, is waiting for in turn.
+                var still = going < 0.2f && backing <= 0f;
+                stuck = still && wanted > 0.3f ? stuck + Time.Frame : 0f;
+                standoff = still && held ? standoff + Time.Frame : 0f;
+                backing = stuck > 2f || standoff > StandoffWait ? 1.6f : backing - Time.Frame;
                 if (backing > 0f)
                     WorkStick(-gear, -gear * MathF.Sign(error));
                 else

@@ -1,3 +1,4 @@
+using Quollvane.Content.Templates;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Tests.Game.Vehicles;
@@ -79,6 +80,27 @@ public class TrafficTests
         box.Destroy();
         game.Run(3f);
         Assert.InRange(car.Require<Body>().Velocity.Length(), 2f, 10f);
+    }
+
+    [Fact]
+    public void A_van_gets_round_a_block_past_a_car_that_it_nosed_into_at_the_corner()
+    {
+        using var game = TestGame.In();
+        var pilot = game.PilotIn(0);
+        var (block, reach) = (CityGrid.Block(1, 1), CityGrid.Pitch / 2f);
+        Vector3[] lap =
+        [
+            .. Enumerable.Range(0, 4).Select(side => block.Turned(90f * side).Moved(-reach, reach).Position),
+            block.Moved(-reach).Position,
+        ];
+        var start = new Place(lap[^1], Place.North);
+        var van = Stage.Spawn(VehicleTemplates.Van, start.Position, start.Turned(180f).Rotation);
+        Stage.Spawn(LooseThings.Crate.Template, van.Find("Bed")!.Position + Vector3.Up * 0.6f);
+        game.Place(start.Moved(2f).Position, slot: 0);
+
+        // At the first corner the van meets a camper head on, which then waits for the van as the van waits for it.
+        Assert.True(pilot.Board(van));
+        Assert.True(pilot.Drive(lap, 9f, stop: false));
     }
 
     private sealed class Watch(Node car)
