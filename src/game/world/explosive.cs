@@ -108,11 +108,8 @@ public sealed class explosive : Component
     [Remote]
     public void UnparentPlayerAndDisable()
     {
-        if (role.IsMaster)
-            return;
-        foreach (var rider in Node.Tree().FindAll(node => node.Tag == Tags.Player))
-            rider.SetParent(null);
-        Node.Active = false;
+        if (!role.IsMaster)
+            spawnReceiver.DropRidersAndHide(Node);
     }
 
     protected override void OnCreate()

@@ -83,11 +83,16 @@ public sealed class spawnReceiver : Component
     [Remote]
     public void DoUnparentAndDestroy()
     {
-        if (role.IsMaster)
-            return;
-        foreach (var rider in Node.Tree().FindAll(node => node.Tag == Tags.Player))
+        if (!role.IsMaster)
+            DropRidersAndHide(Node);
+    }
+
+    /// <summary>Puts down any courier riding on a thing that is about to go, and hides the thing.</summary>
+    internal static void DropRidersAndHide(Node thing)
+    {
+        foreach (var rider in thing.Tree().FindAll(node => node.Tag == Tags.Player))
             rider.SetParent(null);
-        Node.Active = false;
+        thing.Active = false;
     }
 
     protected override void OnCreate()
