@@ -132,32 +132,101 @@ public sealed partial class HandPlayer
     }
 
     /// <summary>
-    /// Keeps walking at a ledge, and jumps once its edge is near, until the courier stands on top. It steers for a
-    /// point farther on, as a player lines up a stair, for a near one swings the heading aside at every step.
+    /// Walks or runs along a line from one point to another, as a person keeps to a boardwalk or a plank: toward
+    /// a point a little ahead on the line, so that a courier pushed aside steers back onto it.
     /// </summary>
-    public bool HopOnto(Vector3 top, Vector3 beyond, params Key[] keep)
+    /// <param name="jumpAt">How far along the line to jump, once; never if not given.</param>
+    public bool Follow(
+        Vector3 from,
+        Vector3 to,
+        float within = 1f,
+        float seconds = 20f,
+        bool run = true,
+        float? jumpAt = null,
+        params Key[] keep
+    )
     {
-        const float TakeOff = 3.6f;
-        const float OnTop = 1.8f;
-
-        // Over the top, and not at the height of a jump that falls short.
-        bool Stands(Sight seen) =>
-            seen.Courier is { } hips
-            && hips.Y > top.Y + 0.5f
-            && (hips - top).Flat.Length() < OnTop
-            && MathF.Abs(Velocity.Y) < 1f;
-        return Until(
-            Stands,
-            10f,
+        var jumped = jumpAt is null;
+        return GoTo(
             _ =>
             {
-                var (way, aim) = ((top - Courier).Flat, (beyond - Courier).Flat);
+                if (!jumped && Along(from, to) >= jumpAt)
+                {
+                    Tap(Key.Space);
+                    jumped = true;
+                }
+                return OnLine(from, to);
+            },
+            within,
+            seconds,
+            run,
+            keep: keep
+        );
+    }
+
+    /// <summary>How far along a line, from its start, the courier stands across from.</summary>
+    private float Along(Vector3 from, Vector3 to) =>
+        Vector3.Dot((Courier - from).Flat, (to - from).Flat.Normalized);
+
+    /// <summary>The point on a line a few steps on from where the courier is across from it.</summary>
+    private Vector3 OnLine(Vector3 from, Vector3 to)
+    {
+        const float Lead = 4f;
+        var line = (to - from).Flat;
+        return from + line.Normalized * Math.Clamp(Along(from, to) + Lead, 0f, line.Length());
+    }
+
+    /// <summary>
+    /// Climbs a stair of blocks with a jump to each, until the courier stands on the last. Which block comes next
+    /// it judges from how high it stands, for a jump may carry it over one. It steers for a point farther on, as a
+    /// player lines up a stair, for a near one swings the heading aside at every step, and it lets the keys go
+    /// once it is up, or it walks on over the far edge.
+    /// </summary>
+    /// <param name="tops">The middle of the top of each block, from the lowest.</param>
+    /// <param name="half">Half the side of a block.</param>
+    public bool Climb(Vector3[] tops, float half, Vector3 beyond, params Key[] keep)
+    {
+        // From this far before a block's edge, a walking jump lands on it.
+        const float TakeOff = 1.6f;
+        const float HipsOverFeet = 0.85f;
+        const float Clears = 0.4f;
+        const float Resting = 1f;
+
+        var top = tops[^1];
+        var jumped = float.NegativeInfinity;
+        bool Up(Sight seen) =>
+            seen.Courier is { } hips
+            && hips.Y - HipsOverFeet > top.Y - Clears
+            && OnBlock(hips, top, half)
+            && MathF.Abs(Velocity.Y) < Resting;
+        return Until(
+            Up,
+            20f,
+            _ =>
+            {
+                var feet = Courier.Y - HipsOverFeet;
+                var aim = (OnLine(tops[0], beyond) - Courier).Flat;
                 LookAt(aim.Heading, WalkingPitch);
-                var near = way.Length() < TakeOff && Courier.Y < top.Y + 0.3f;
-                Go(aim.Heading, false, near ? [.. keep, Key.Space] : keep);
+                if (feet > top.Y - Clears)
+                {
+                    Halt();
+                    return;
+                }
+                var next = tops.First(each => each.Y > feet + Clears);
+                var edge = (next - Courier).Flat.Length() - half;
+                var landed = MathF.Abs(Velocity.Y) < Resting && Time.Now - jumped > 2f * DecisionInterval;
+                Go(aim.Heading, false, keep);
+                if (landed && edge < TakeOff)
+                {
+                    Tap(Key.Space);
+                    jumped = Time.Now;
+                }
             }
         );
     }
+
+    private static bool OnBlock(Vector3 point, Vector3 top, float half) =>
+        MathF.Abs(point.X - top.X) < half && MathF.Abs(point.Z - top.Z) < half;
 
     /// <summary>Turns on the spot, a step at a time, until a thing's marker or the thing itself is found.</summary>
     public bool LookAround(Func<Sight, bool> found, float seconds = 8f) =>

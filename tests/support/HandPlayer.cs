@@ -86,11 +86,11 @@ public sealed partial class HandPlayer(TestGame game)
     /// <summary>What was last seen of each thing of a kind, which may since have gone.</summary>
     public IEnumerable<Seen> Recall(Thing kind) => remembered.Values.Where(each => each.Kind == kind);
 
-    /// <summary>Holds exactly these of the keys that a decision may hold, and lets the others go.</summary>
+    /// <summary>Holds exactly these of the keys that a decision may hold, and lets the others go, but for a tap.</summary>
     public void Hold(params ReadOnlySpan<Key> wanted)
     {
         var down = new HashSet<Key>(wanted.ToArray());
-        foreach (var key in keys.Except(down).ToArray())
+        foreach (var key in keys.Except(down).Except(tapped).ToArray())
             Up(key);
         foreach (var key in down.Except(keys).ToArray())
             Down(key);

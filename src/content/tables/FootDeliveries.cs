@@ -55,8 +55,14 @@ internal static class FootDeliveries
             Icon = () => Icons.Pizza,
             Props =
             [
-                (DeliveryProps.DuckRoundabout, VillageVenues.MidPond.Moved(2.2f, -9f)),
-                (DeliveryProps.DuckRoundabout, VillageVenues.MidPond.Moved(2.2f, 9f)),
+                (
+                    DeliveryProps.DuckRoundabout,
+                    VillageVenues.MidPond.Moved(2.2f, -VillageVenues.BoomFromMiddle)
+                ),
+                (
+                    DeliveryProps.DuckRoundabout,
+                    VillageVenues.MidPond.Moved(2.2f, VillageVenues.BoomFromMiddle)
+                ),
             ],
         };
 

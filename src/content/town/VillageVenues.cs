@@ -14,7 +14,7 @@ public static class VillageVenues
     private const float GardenSide = 9f;
     private const float AisleLength = 14f;
     private const float AisleWidth = 3.6f;
-    private const float CrateSide = 3.8f;
+    public const float CrateSide = 3.8f;
     private const float CrateHeight = 1.1f;
     private const float PierSide = 7.6f;
     private const float PenSide = 7.4f;
@@ -24,6 +24,9 @@ public static class VillageVenues
 
     /// <summary>Wide enough for a courier who jumps the boom with the pizzas held to land on the planks.</summary>
     public const float PondBoardwalkWidth = 3.6f;
+
+    /// <summary>How far along the boardwalk from its middle each of the booms turns.</summary>
+    public const float BoomFromMiddle = 9f;
 
     /// <summary>The middle of the pond's boardwalk.</summary>
     public static readonly Place MidPond = new(new(Geography.Pond.X, 0.16f, Geography.Pond.Y), Place.North);

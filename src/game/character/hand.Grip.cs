@@ -49,10 +49,31 @@ public sealed partial class hand
         && !cStrength.knockedOut
         && grappleJoint.CurrentTorque <= torqueLimit;
 
+    /// <summary>
+    /// A hand that strikes what it reaches for takes it at the moment of contact: a light parcel knocked by the
+    /// hand would be out of reach again by the next look at what the hand touches.
+    /// </summary>
+    protected override void OnContactEnter(Collision collision)
+    {
+        var other = collision.Other;
+        if (
+            usingHand
+            && !grappled
+            && !OnlineRole.Current.IsGuest
+            && TouchMask.Has(other.Node.Layer)
+            && !other.IsTrigger
+            && !other.Node.IsWithin(root)
+        )
+            setHandTarget(other.Node);
+    }
+
+    private LayerMask TouchMask =>
+        closestTarget.Exists() ? Holdable : Holdable.With(Layers.GrabbableByContact);
+
     /// <summary>Feels for contact each step, so that a hand already resting on a thing takes it too.</summary>
     private void GrabWhatIsTouched()
     {
-        var mask = closestTarget.Exists() ? Holdable : Holdable.With(Layers.GrabbableByContact);
+        var mask = TouchMask;
         var reach = Require<SphereCollider>().Radius * Node.Scale.X + TouchMargin;
         foreach (
             var collider in touched.AsSpan(

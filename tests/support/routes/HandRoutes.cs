@@ -44,14 +44,9 @@ internal static class HandRoutes
 
         if (!hands.Begin("pizzas") || LandedParcel(hands) is not { } pizzas || !hands.Take(pizzas))
             return;
-        Carry(hands, [Boardwalk(-22f), Boardwalk(-14f)], toGoal: false);
-        hands.Until(
-            _ => (hands.Courier - Boardwalk(-14f)).Flat.Length() > 2.5f,
-            1.5f,
-            _ => hands.Go((Boardwalk(-2f) - hands.Courier).Heading, run: true, Key.R)
-        );
-        hands.Tap(Key.Space);
-        hands.GoTo(_ => Boardwalk(-2f), within: 1f, seconds: 4f, keep: Key.R);
+        var (foot, boom) = (Boardwalk(-22f), 22f - VillageVenues.BoomFromMiddle);
+        Carry(hands, [foot], toGoal: false);
+        hands.Follow(foot, Boardwalk(0f), within: 1.5f, jumpAt: boom - 3.5f, keep: Key.R);
         Carry(hands, []);
     }
 
@@ -98,8 +93,11 @@ internal static class HandRoutes
             [first.Moved(forward: -7f).Position, first.Moved(forward: -3.8f).Position],
             toGoal: false
         );
-        for (var step = 0; step < VillageVenues.CrateSteps; step++)
-            hands.HopOnto(VillageVenues.CrateStep(step).Position, top.Moved(forward: 6f).Position, Key.R);
+        var stair = Enumerable
+            .Range(0, VillageVenues.CrateSteps)
+            .Select(step => VillageVenues.CrateStep(step).Position)
+            .ToArray();
+        hands.Climb(stair, VillageVenues.CrateSide / 2f, top.Moved(forward: 6f).Position, Key.R);
         // Come to rest on the top crate and face the plank before setting foot on it, for a turn made while
         // walking carries the courier off the side. Then straight over, a step in from the plank's edge.
         var plank = (top.Moved(8f).Position - top.Position).Flat.Heading;
