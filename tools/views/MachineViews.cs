@@ -21,6 +21,27 @@ internal static class MachineViews
         return game;
     }
 
+    /// <summary>The scissor lift in the loading yard, its platform raised with a courier aboard.</summary>
+    [View("scissor-lift")]
+    private static HeadlessDevice ScissorLiftView()
+    {
+        var game = TestGame.In();
+        var bay = Machines.ScissorLift;
+        game.Place(bay.Moved(0f, 8f).Position, heading: 180f);
+        game.Run(1f);
+        var lift = Stage.FindAll<ScissorLift>().Single();
+        lift.yPos = 3f;
+        game.Place(lift.liftRig.Node.Position + Vector3.Up * 4f, heading: bay.Heading);
+        game.Run(2f);
+        var yard = CityGrid.Block(3, 0);
+        Viewpoint.AddAlone(
+            yard.Moved(4f, -25f, 6f).Position,
+            bay.Moved(0f, 0f, 2.5f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
+
     /// <summary>The cannon and the catapult inside the ruins' wall, with the fans and springboards between them.</summary>
     [View("ruins-launchers")]
     private static HeadlessDevice RuinsLaunchers()

@@ -52,6 +52,7 @@ public static class Tips
             Tip("roulette"),
             Tip("match"),
             Tip("belt"),
+            Tip("scissorlift"),
         ];
 
     private static TipManager.tip Tip(string id) =>

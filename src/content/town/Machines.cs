@@ -1,4 +1,5 @@
 using Quollvane.Content.Templates.Machines;
+using Quollvane.Content.Templates.Vehicles;
 
 namespace Quollvane.Content.Town;
 
@@ -10,6 +11,9 @@ public static class Machines
 
     /// <summary>The lift in the alley between the city's roof gardens, which rises to their roofs.</summary>
     public static readonly Place RoofLift = CityGrid.Block(0, 0).Moved(forward: 17f);
+
+    /// <summary>In the loading yard, its platform beside the stacked containers.</summary>
+    public static readonly Place ScissorLift = CityGrid.Block(3, 0).Moved(14.6f, -17.6f).Turned(90f);
 
     /// <summary>Inside the ruins' wall: the cannon aims north-west over it, the catapult north-east.</summary>
     public static readonly Place Cannon = Ground(Area.Ruins.At(-24f, -18f, 325f));
@@ -82,6 +86,7 @@ public static class Machines
     {
         var machines = scene.Child("Machines");
         Lifts.AddSpawner(machines, RoofLift, Towers.TerraceHeight - Lifts.Floor + 0.02f);
+        Spawner(machines, VehicleTemplates.ScissorLift, ScissorLift);
         Spawner(machines, Cannons.Template, Cannon);
         Spawner(machines, Catapults.Template, Catapult);
         foreach (var fan in Fans)

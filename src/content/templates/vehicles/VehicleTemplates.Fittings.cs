@@ -111,6 +111,98 @@ public static partial class VehicleTemplates
         );
     }
 
+    /// <summary>
+    /// A caged platform on scissors over the deck, raised by a stick beside the driver's or by one on the platform,
+    /// its back open to a jump from behind the vehicle.
+    /// </summary>
+    private static void AddScissors(Chassis chassis, groundVehicle car)
+    {
+        const float Gap = 0.3f;
+        var deck = new Vector3(0f, VehicleDesigns.DeckTop, VehicleDesigns.DeckMiddle);
+        var rest = chassis.Frame.Child("Lift Base", deck + Vector3.Up * (Gap + VehicleDesigns.PlatformFloor));
+        var platform = rest.Child("Platform");
+        platform.Add(new MeshRenderer(VehicleDesigns.LiftPlatform.Value));
+        var rig = platform.Add(new Body { IsKinematic = true });
+        const float halfW = VehicleDesigns.PlatformWidth / 2f,
+            halfD = VehicleDesigns.PlatformDepth / 2f,
+            rail = VehicleDesigns.RailHeight;
+        platform.Add(
+            new BoxCollider
+            {
+                Size = new(2f * halfW, VehicleDesigns.PlatformFloor, 2f * halfD),
+                Center = Vector3.Down * (VehicleDesigns.PlatformFloor / 2f),
+                Friction = 1f,
+            }
+        );
+        foreach (var side in (float[])[-1f, 1f])
+            platform.Add(
+                new BoxCollider
+                {
+                    Size = new(0.08f, rail, 2f * halfD),
+                    Center = new(side * (halfW - 0.04f), rail / 2f, 0f),
+                }
+            );
+        platform.Add(
+            new BoxCollider
+            {
+                Size = new(2f * halfW, rail, 0.08f),
+                Center = new(0f, rail / 2f, halfD - 0.04f),
+            }
+        );
+        // A lip at the open back keeps a rider's feet, and a load, on the platform.
+        platform.Add(
+            new BoxCollider { Size = new(2f * halfW, 0.12f, 0.04f), Center = new(0f, 0.06f, -halfD + 0.02f) }
+        );
+
+        var onLift = platform
+            .Child("Lift Lever", new(halfW - 0.3f, rail - 0.2f, halfD - 0.2f), Quaternion.Euler(yaw: 180f))
+            .AddLever(0.4f);
+        onLift.tipId = "scissorlift";
+        var inCab = chassis
+            .Frame.Child("Lift Stick", chassis.Coachwork.Cockpit!.Stick * new Vector3(-1.6f, 1f, 1f))
+            .AddLever(0.28f, hand.handTypes.right);
+        inCab.invertZ = inCab.physicsRotation = true;
+        (car.driveStick.cameraVertical, car.driveStick.tipId) = (30f, "scissorlift");
+
+        // Two crossed pairs of struts, at the front and the back of the platform, each from the deck on one side to
+        // the platform's underside on the other.
+        foreach (var z in (float[])[-halfD + 0.15f, halfD - 0.15f])
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var offset = new Vector3(0f, 0f, z + side * 0.04f);
+            var strut = chassis.Frame.Child("Strut", deck + new Vector3(side * 0.65f, 0.05f, 0f) + offset);
+            var stretched = strut.Child("Stretch", rotation: Quaternion.FromTo(Vector3.Up, Vector3.Forward));
+            stretched.Add(new MeshRenderer(VehicleDesigns.Strut.Value));
+            strut.Add(
+                new ScissorLiftArm
+                {
+                    aimTarget = platform.Child(
+                        "Strut End",
+                        new Vector3(-side * 0.65f, -VehicleDesigns.PlatformFloor, 0f) + offset
+                    ),
+                    scalingArm = stretched,
+                    lift = platform,
+                    minScale = 1f,
+                    maxScale = 7.69f,
+                    baseLength = 0.112f,
+                }
+            );
+        }
+
+        chassis.Root.Add(
+            new ScissorLift
+            {
+                liftStickOnLift = onLift,
+                liftStickOnCar = inCab,
+                liftRig = rig,
+                originalLiftPos = rest,
+                maxHeight = 8f,
+                minHeight = 0.05f,
+                speed = 1.2f,
+            }
+        );
+    }
+
     private static void AddBooster(Chassis chassis, groundVehicle car)
     {
         var flame = chassis.Frame.Child(

@@ -58,6 +58,14 @@ public static partial class VehicleTemplates
         AddMast
     );
 
+    public static readonly Template ScissorLift = Car(
+        VehicleDesigns.ScissorLift,
+        new(TopSpeed: 18f, Acceleration: 3.4f, Lock: 42f, FastLock: 20f),
+        Motors.Electric("scissor-motor", 105),
+        "horn-forklift",
+        AddScissors
+    );
+
     public static readonly Template BoosterCar = Car(
         VehicleDesigns.BoosterCar,
         new(TopSpeed: 46f, Acceleration: 6f, Lock: 34f, FastLock: 8f),
@@ -78,7 +86,7 @@ public static partial class VehicleTemplates
 
     /// <summary>Everything that has a drive stick.</summary>
     public static IReadOnlyList<Template> Drivable =>
-        [GolfCart, Mule, Van, Truck, Forklift, BoosterCar, RocketCar];
+        [GolfCart, Mule, Van, Truck, Forklift, BoosterCar, RocketCar, ScissorLift];
 
     private static Template Car(
         VehicleDesign design,
@@ -126,10 +134,12 @@ public static partial class VehicleTemplates
     private static void Finish(Chassis chassis)
     {
         Collider.IgnoreWithin(chassis.Root);
+        // A platform that every device carries itself is not mirrored.
+        var carried = chassis.Root.Get<ScissorLift>()?.liftRig.Node;
         var parts = chassis
             .Root.AllBelow<Collider>()
             .Select(collider => collider.Node)
-            .Where(node => node != chassis.Root && node.Get<Body>() is not null);
+            .Where(node => node != chassis.Root && node != carried && node.Get<Body>() is not null);
         chassis.Root.Mirrored([.. parts.Distinct(), .. chassis.FrontWheels.Select(wheel => wheel.Node)]);
     }
 
