@@ -34,6 +34,7 @@ public static class GameScene
         TownScenery.AddLooseThings(scene);
         Attractions.AddTo(scene);
         Machines.AddTo(scene);
+        Skies.AddTo(scene);
         HazardSites.AddTo(scene);
         LocalSpawners.AddTo(scene);
         StadiumPitch.AddTo(scene);

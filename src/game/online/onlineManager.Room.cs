@@ -33,6 +33,7 @@ public sealed partial class onlineManager
         if (BoosterClubManager.manager is { gameInProgress: true } club)
             club.RefreshScores();
         GarageManager.manager?.SendOpenGarages();
+        WorldEventSystem.manager?.SendRunningEvents();
     }
 
     private void OnDisconnected(DisconnectCause cause)
