@@ -23,7 +23,17 @@ public sealed partial class controller
     private const float SpinDamping = 10f;
     private const float TurnLean = 3f;
 
+    /// <summary>How far a tap of a key takes the courier, and the longest that the step may last.</summary>
+    private const float KeyStride = 0.3f;
+    private const float KeyStrideSeconds = 0.35f;
+
     private bool walkingAndRunning;
+
+    /// <summary>The keys walk the courier, since this moment and from this point, and which way they last did.</summary>
+    private bool keysWalk;
+    private float stepBegan;
+    private Vector3 stepFrom;
+    private (float X, float Y) tapped;
     private float lerpedWalkSpeed;
 
     /// <summary>The velocity of whatever the feet stand on.</summary>
@@ -46,6 +56,8 @@ public sealed partial class controller
 
         if (walkingAndRunning && StepsToReach)
             doWalkAndRun(StepStick());
+        else if (walkingAndRunning && FinishesStep)
+            doWalkAndRun(tapped);
         else if (walkingAndRunning)
             doWalkAndRun(lh, lv);
         jumpCount += Time.Step;
@@ -146,8 +158,9 @@ public sealed partial class controller
     private void DecideMovement()
     {
         DecideReachStep();
+        DecideKeyStep();
         isMoving = walkingAndRunning =
-            HasStrength && !usingLeftJoystick && (lh != 0f || lv != 0f || StepsToReach);
+            HasStrength && !usingLeftJoystick && (lh != 0f || lv != 0f || StepsToReach || FinishesStep);
         if (isMoving)
         {
             lerpedWalkSpeed = Blend.Lerp(lerpedWalkSpeed, walkSpeed, RampRate * Time.Frame);
@@ -160,6 +173,26 @@ public sealed partial class controller
         if (Simulates)
             StandStill();
     }
+
+    /// <summary>
+    /// A key that is tapped and let go before the legs have got going still takes the courier one step that
+    /// way, for a key is only on or off and a player taps it to shuffle up to something.
+    /// </summary>
+    private void DecideKeyStep()
+    {
+        var hips = rotateRigidbodies[0].Node.Position;
+        if (lh != 0f || lv != 0f)
+        {
+            if (!keysWalk)
+                (keysWalk, stepFrom, stepBegan) = (usingKeyboard, hips, Time.Now);
+            tapped = (lh, lv);
+            return;
+        }
+        var stepped = (hips - stepFrom).Flat.Length();
+        keysWalk &= stepped < KeyStride && Time.Now - stepBegan < KeyStrideSeconds && !isGrappled();
+    }
+
+    private bool FinishesStep => keysWalk && lh == 0f && lv == 0f;
 
     private void StandStill()
     {

@@ -27,15 +27,17 @@ public sealed class KeysAndMouseTests
         Assert.Equal(400f / 800f * 90f * sensitivity, rig.yAngle - before, 0.5f);
     }
 
-    [Fact]
-    public void A_short_press_of_a_key_steps_the_courier_forward()
+    [Theory]
+    [InlineData(0.12f)]
+    [InlineData(0.25f)]
+    public void A_short_press_of_a_key_steps_the_courier_forward(float press)
     {
         using var game = TestGame.In(TestScenes.Island(), keyboard: true);
         game.Run(2f);
         var start = game.Courier.ragdoll.Position;
 
         game.Keyboard.Hold(Key.W);
-        game.Run(0.25f);
+        game.Run(press);
         game.Keyboard.Release(Key.W);
         game.Run(2f);
 
