@@ -35,6 +35,7 @@ public static class GameScene
         Attractions.AddTo(scene);
         Machines.AddTo(scene);
         Skies.AddTo(scene);
+        Airfields.AddTo(scene);
         HazardSites.AddTo(scene);
         LocalSpawners.AddTo(scene);
         StadiumPitch.AddTo(scene);

@@ -157,7 +157,7 @@ public sealed class TouchCanvas
                 _specialControlsJoystick = special,
                 _honkButton = ContextButton(canvas, Actions.TouchHonk, main, Icons.Horn),
                 _boosterButton = ContextButton(canvas, Actions.Jump, main, Icons.Flame),
-                _magnetButton = ContextButton(canvas, Actions.Jump, second, Icons.Magnet),
+                _magnetButton = ContextButton(canvas, Actions.RightStickButton, second, Icons.Magnet),
                 _launchButton = ContextButton(canvas, Actions.Run, main, Icons.Play),
                 _saveVehicleButton = ContextButton(canvas, Actions.Run, main, Icons.Home),
                 _characterOnlyButtons = [.. characterOnly],

@@ -53,7 +53,22 @@ public static class Tips
             Tip("match"),
             Tip("belt"),
             Tip("scissorlift"),
+            .. Flying.Select(id => Tip(id) with { alwaysShow = true }),
         ];
+
+    /// <summary>The tips of the craft that fly, shown whenever their controls are taken.</summary>
+    private static readonly string[] Flying =
+    [
+        "gyrocopter",
+        "cargocopter",
+        "biplane",
+        "balloon",
+        "rocket",
+        "tractorbeam",
+        "jetpack",
+        "hangglider",
+        "umbrella",
+    ];
 
     private static TipManager.tip Tip(string id) =>
         new(id, Texts.Records(text => new TipManager.localizedMessage { message = text("tip_" + id) }));

@@ -34,6 +34,7 @@ public sealed partial class TownPlan
         HazardSites.LayOut(this);
         OuterAreas.LayOut(this);
         Machines.LayOut(this);
+        Airfields.LayOut(this);
         Countryside.LayOut(this);
         placements.AddRange(Vegetation.Woods(this));
     }

@@ -26,6 +26,9 @@ public sealed partial class TouchCanvasController
     public void SetJoystick(joystick stick, handTypes handType)
     {
         var hasBooster = stick.Node.GetAbove<boosterCar>().Exists();
+        var hasMagnet =
+            stick.Node.GetAbove<ufo>().Exists()
+            || stick.Node.GetAbove<gyrocopter>() is { magnetTrigger: not null };
         var config = new UIStateConfig
         {
             handType = handType,
@@ -33,6 +36,7 @@ public sealed partial class TouchCanvasController
             usingJoystick = stick.usingJoystick,
             canUseBooster = hasBooster,
             canUseHonk = !hasBooster && stick.Node.GetAbove<groundVehicle>().Exists(),
+            canUseMagnet = hasMagnet,
             isInSaveVehicleZone = isInSaveVehicleZone,
         };
         if (IsRemote(stick.targetController))

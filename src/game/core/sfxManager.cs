@@ -30,6 +30,10 @@ public sealed class sfxManager : Component
     /// <summary>Plays on this device only.</summary>
     public void PlayLocalSound(string id, float pitch = 1f) => PlayById(id, Node.Position, pitch, AnyVariant);
 
+    /// <summary>Plays at a place on this device only, for a sound that every device starts for itself.</summary>
+    public void PlayLocalSoundAtPosition(string id, Node pos, float pitch = 1f) =>
+        PlayById(id, pos.Position, pitch, AnyVariant);
+
     /// <summary>Plays a row by its position, as another device asks. The master plays none of these.</summary>
     public void ClientPlaySoundAtPosition(Vector3 pos, int index, float pitch)
     {
