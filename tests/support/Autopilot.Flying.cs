@@ -62,13 +62,20 @@ public sealed partial class Autopilot
     /// Flies a rotor craft to a mark at a cruising height and sets it down there: the left stick lifts and
     /// turns, the right one leans it ahead.
     /// </summary>
-    public bool FlyCopter(Node craft, Vector3 mark, float cruise = 25f, float within = 6f)
+    /// <param name="seconds">Given, it flies on for only so long and leaves the sticks as they are.</param>
+    public bool FlyCopter(
+        Node craft,
+        Vector3 mark,
+        float cruise = 25f,
+        float within = 6f,
+        float? seconds = null
+    )
     {
         var last = craft.Position;
         var landing = false;
         var arrived = Until(
             () => landing && HeightOver(craft) < 1.2f && Velocity.Length() < 3f,
-            90f + Vector3.Distance(craft.Position.Flat, mark.Flat) / 4f,
+            seconds ?? 90f + Vector3.Distance(craft.Position.Flat, mark.Flat) / 4f,
             () =>
             {
                 var velocity = (craft.Position - last) / Time.Frame;
@@ -94,6 +101,8 @@ public sealed partial class Autopilot
                 pad.RightStick = new(slide, lean);
             }
         );
+        if (seconds is not null)
+            return arrived;
         pad.LeftStick = pad.RightStick = Vector2.Zero;
         Wait(1f);
         return arrived && Vector3.Distance(craft.Position.Flat, mark.Flat) < within * 2f;
