@@ -63,18 +63,28 @@ public sealed partial class Autopilot
     /// turns, the right one leans it ahead.
     /// </summary>
     /// <param name="seconds">Given, it flies on for only so long and leaves the sticks as they are.</param>
+    /// <param name="hover">Given, it stops over the mark at that height instead, and stays there.</param>
     public bool FlyCopter(
         Node craft,
         Vector3 mark,
         float cruise = 25f,
         float within = 6f,
-        float? seconds = null
+        float? seconds = null,
+        float? hover = null
     )
     {
         var last = craft.Position;
         var landing = false;
+        var (hovered, trim) = (0f, 0f);
+        bool Done() =>
+            hover is { } over
+                ? landing
+                    && MathF.Abs(HeightOver(craft) - over) < 0.6f
+                    && Vector3.Distance(craft.Position.Flat, mark.Flat) < within
+                    && ((craft.Position - last) / Time.Frame).Length() < 2f
+                : landing && HeightOver(craft) < 1.2f && Velocity.Length() < 3f;
         var arrived = Until(
-            () => landing && HeightOver(craft) < 1.2f && Velocity.Length() < 3f,
+            Done,
             seconds ?? 90f + Vector3.Distance(craft.Position.Flat, mark.Flat) / 4f,
             () =>
             {
@@ -83,8 +93,19 @@ public sealed partial class Autopilot
                 var toMark = (mark - craft.Position).Flat;
                 landing |= toMark.Length() < within;
                 var height = HeightOver(craft);
-                var climbWanted = landing ? -1.2f : Math.Clamp((cruise - height) * 0.5f, -3f, 4f);
-                var throttle = Math.Clamp(0.62f + (climbWanted - velocity.Y) * 0.12f, 0f, 1f);
+                // It comes down only once it is over the mark and still.
+                hovered += landing ? Time.Frame : 0f;
+                var settled =
+                    toMark.Length() < within * 0.5f && velocity.Flat.Length() < 1.5f || hovered > 8f;
+                var climbWanted =
+                    landing && hover is { } over ? Math.Clamp((over - height) * 0.8f, -1.5f, 1.5f)
+                    : landing && settled ? -1.2f
+                    : landing ? Math.Clamp((MathF.Min(cruise, 6f) - height) * 0.5f, -2f, 2f)
+                    : Math.Clamp((cruise - height) * 0.5f, -3f, 4f);
+                // What it takes to hover is learnt as it goes, since a load changes it.
+                if (height > 1f)
+                    trim = Math.Clamp(trim + (climbWanted - velocity.Y) * 0.04f * Time.Frame, -0.3f, 0.3f);
+                var throttle = Math.Clamp(0.62f + trim + (climbWanted - velocity.Y) * 0.12f, 0f, 1f);
                 var ahead = craft.Forward.Flat.Normalized;
                 var error = Angle.Delta(ahead.Heading, toMark.Heading);
                 var turn = height < 3f || landing || MathF.Abs(error) < 6f ? 0f : MathF.Sign(error) * 0.7f;
@@ -95,16 +116,95 @@ public sealed partial class Autopilot
                         * Math.Clamp(1f - MathF.Abs(error) / 60f, 0f, 1f);
                 var speed = Vector3.Dot(velocity.Flat, ahead);
                 var side = Vector3.Dot(velocity.Flat, Vector3.Cross(Vector3.Up, ahead));
+                var along = Vector3.Dot(toMark, ahead);
+                var across = Vector3.Dot(toMark, Vector3.Cross(Vector3.Up, ahead));
+                // Over the mark it holds its place, leaning against any drift.
                 var lean =
-                    height < 3f && !landing ? 0f : Math.Clamp((speedWanted - speed) * 0.15f, -0.8f, 0.8f);
-                var slide = Math.Clamp(-side * 0.15f, -0.6f, 0.6f);
+                    landing ? Math.Clamp(along * 0.03f - speed * 0.35f, -0.35f, 0.35f)
+                    : height < 3f ? 0f
+                    : Math.Clamp((speedWanted - speed) * 0.15f, -0.8f, 0.8f);
+                var slide = landing
+                    ? Math.Clamp(across * 0.03f - side * 0.35f, -0.35f, 0.35f)
+                    : Math.Clamp(-side * 0.15f, -0.6f, 0.6f);
                 pad.RightStick = new(slide, lean);
             }
         );
-        if (seconds is not null)
+        if (seconds is not null || hover is not null)
             return arrived;
         pad.LeftStick = pad.RightStick = Vector2.Zero;
         Wait(1f);
         return arrived && Vector3.Distance(craft.Position.Flat, mark.Flat) < within * 2f;
     }
+}
+
+public sealed partial class Autopilot
+{
+    /// <summary>The craft's own view of ahead, from where its pilot stands.</summary>
+    private static Vector3 AheadOf(Node craft) =>
+        (craft.Get<ufo>() is not null ? -craft.Forward : craft.Forward).Flat.Normalized;
+
+    /// <summary>
+    /// Flies the saucer to a mark and sets it down: the left stick drives and turns it, the right one lifts
+    /// and slides it.
+    /// </summary>
+    /// <param name="hover">Given, it stops over the mark at that height instead, and stays there.</param>
+    public bool FlySaucer(
+        Node craft,
+        Vector3 mark,
+        float cruise = 20f,
+        float within = 4f,
+        float? hover = null
+    )
+    {
+        var last = craft.Position;
+        var landing = false;
+        var arrived = Until(
+            () =>
+                landing
+                && (
+                    hover is null
+                        ? HeightOver(craft) < 1.2f
+                        : MathF.Abs(HeightOver(craft) - hover.Value) < 1.5f
+                            && Vector3.Distance(craft.Position.Flat, mark.Flat) < within
+                )
+                && ((craft.Position - last) / Time.Frame).Length() < 2f,
+            90f + Vector3.Distance(craft.Position.Flat, mark.Flat) / 4f,
+            () =>
+            {
+                var velocity = (craft.Position - last) / Time.Frame;
+                last = craft.Position;
+                var toMark = (mark - craft.Position).Flat;
+                landing |= toMark.Length() < within;
+                var height = HeightOver(craft);
+                var wanted = landing ? hover ?? 0f : cruise;
+                var lift = Math.Clamp((wanted - height) * 0.25f - velocity.Y * 0.1f, -1f, 1f);
+                var ahead = AheadOf(craft);
+                var error = Angle.Delta(ahead.Heading, toMark.Heading);
+                var turn = landing || MathF.Abs(error) < 8f ? 0f : MathF.Sign(error) * 0.6f;
+                var speedWanted =
+                    Math.Clamp(toMark.Length() / 4f, 0f, 20f)
+                    * Math.Clamp(1f - MathF.Abs(error) / 45f, 0f, 1f);
+                var speed = Vector3.Dot(velocity.Flat, ahead);
+                var side = Vector3.Dot(velocity.Flat, Vector3.Cross(Vector3.Up, ahead));
+                var along = Vector3.Dot(toMark, ahead);
+                var across = Vector3.Dot(toMark, Vector3.Cross(Vector3.Up, ahead));
+                var drive = landing
+                    ? Math.Clamp(along * 0.15f - speed * 0.5f, -1f, 1f)
+                    : Math.Clamp((speedWanted - speed) * 0.2f, -1f, 1f);
+                var slide = landing
+                    ? Math.Clamp(across * 0.15f - side * 0.5f, -1f, 1f)
+                    : Math.Clamp(-side * 0.2f, -1f, 1f);
+                pad.LeftStick = new(turn, height < 2f && !landing ? 0f : drive);
+                pad.RightStick = new(slide, lift);
+            }
+        );
+        if (hover is not null)
+            return arrived;
+        pad.LeftStick = pad.RightStick = Vector2.Zero;
+        Wait(1f);
+        return arrived && Vector3.Distance(craft.Position.Flat, mark.Flat) < within * 2f;
+    }
+
+    /// <summary>Switches a craft's magnet or beam with the button of the right stick.</summary>
+    public void PressCraftButton() => Press(PadButton.RightStick);
 }

@@ -15,7 +15,7 @@ internal static class AircraftViews
         [
             (Flyers.Umbrella, 2.5f, 0.2f, Quaternion.Identity),
             (Flyers.Jetpack, 2.5f, 0.6f, Quaternion.Identity),
-            (Flyers.HangGlider, 7f, 1.2f, Flyers.GliderPose),
+            (Flyers.HangGlider, 7f, Flyers.GliderStand, Flyers.GliderPose),
             (Gyrocopters.Gyrocopter, 9f, 0.1f, Quaternion.Identity),
             (Gyrocopters.CargoCopter, 11f, 0.1f, Quaternion.Identity),
             (Saucers.Saucer, 9f, 0.4f, Quaternion.Identity),

@@ -99,7 +99,7 @@ public static class Airfields
         Spawner(air, Saucers.Saucer, SaucerPad.Moved(up: Places.Paving + 0.3f));
         Spawner(air, Flyers.Jetpack, JetpackRack, up: 0.6f);
         foreach (var hill in GliderHills)
-            Spawner(air, Flyers.HangGlider, hill, up: 1.2f, Flyers.GliderPose);
+            Spawner(air, Flyers.HangGlider, hill, up: Flyers.GliderStand, Flyers.GliderPose);
         foreach (var spot in Thermals)
             air.Child(Flyers.Thermal, new(spot.X, Geography.Grade(spot), spot.Y));
         foreach (var stand in UmbrellaStands)
@@ -119,6 +119,13 @@ public static class Airfields
             place.Position + Vector3.Up * up,
             place.Rotation * (pose ?? Quaternion.Identity)
         );
-        marker.Add(new objectSpawner { spawn = template, spawnDistance = Flight.SpawnDistance });
+        var held = template == Flyers.Jetpack || template == Flyers.HangGlider || template == Flyers.Umbrella;
+        marker.Add(
+            new objectSpawner
+            {
+                spawn = template,
+                spawnDistance = held ? Flight.GadgetDistance : Flight.SpawnDistance,
+            }
+        );
     }
 }

@@ -1,9 +1,33 @@
 using Quollvane.Content.Templates.Aircraft;
+using Quollvane.Content.Templates.Deliveries;
 
 namespace Quollvane.Tests.Game.Vehicles;
 
 public class FlyingTests
 {
+    /// <summary>A flat island with a roof 6 m up, 60 m north of the start.</summary>
+    private static readonly Scene Rooftops = TestScenes.Island(
+        (scene, _) =>
+        {
+            var roof = scene.Child("Roof", new(0f, 3f, 60f));
+            roof.Add(new BoxCollider { Size = new(12f, 6f, 12f) });
+            roof.Add(
+                new MeshRenderer(
+                    global::Quollvane
+                        .Platform.Modelling.Shapes.Box(
+                            12f,
+                            6f,
+                            12f,
+                            global::Quollvane.Content.Models.Palette.Brick
+                        )
+                        .ToMesh()
+                )
+            );
+        },
+        size: 900f,
+        name: "rooftops"
+    );
+
     [Theory]
     [InlineData("Gyrocopter")]
     [InlineData("Cargo Copter")]
@@ -12,10 +36,9 @@ public class FlyingTests
         using var game = TestGame.In(Parking.Airfield);
         var template = name == "Gyrocopter" ? Gyrocopters.Gyrocopter : Gyrocopters.CargoCopter;
         var craft = game.Park(template, game.Pilot.Position.Flat + Vector3.Right * 5f, heading: 180f);
-        var board = game.Pilot.BoardCraft(craft);
         Assert.True(
-            board,
-            $"Did not take both sticks: the courier is at {game.Pilot.Position}, the craft at {craft.Position}."
+            game.Pilot.BoardCraft(craft),
+            $"The courier at {game.Pilot.Position} did not take both sticks."
         );
         var mark = craft.Position + new Vector3(0f, 0f, 300f);
 
@@ -27,5 +50,100 @@ public class FlyingTests
             Autopilot.SitsUpright(craft, Vector3.Up),
             $"Stands {Autopilot.HeightOver(craft)} m up, its top toward {craft.Up}."
         );
+    }
+
+    [Fact]
+    public void The_cargo_copter_lifts_a_steel_crate_by_its_magnet_and_sets_it_on_a_roof()
+    {
+        using var game = TestGame.In(Rooftops);
+        var pilot = game.Pilot;
+        var craft = game.Park(
+            Gyrocopters.CargoCopter,
+            pilot.Position.Flat + Vector3.Right * 6f,
+            heading: 180f
+        );
+        var crate = Stage.Spawn(Parcels.SteelCrate, new(6f, 0.5f, 25f));
+        game.Run(0.5f);
+        var copter = craft.Require<gyrocopter>();
+        Assert.True(
+            pilot.BoardCraft(craft),
+            $"The courier at {pilot.Position} did not board at {craft.Position}."
+        );
+
+        Assert.True(
+            pilot.FlyCopter(craft, crate.Position, cruise: 8f, within: 2f, hover: 2.2f),
+            $"Came down at {craft.Position}."
+        );
+        pilot.PressCraftButton();
+        game.Run(0.5f);
+        Assert.True(
+            copter.magnetizedObjects.Contains(crate.Require<Body>()),
+            $"The magnet is {(copter.MagnetOn ? "on" : "off")} at {copter.magnetAttractionPoint!.Position}, the crate at {crate.Position}."
+        );
+        var roof = Stage.Find("Roof")!.Position + Vector3.Up * 3f;
+        Assert.True(pilot.FlyCopter(craft, roof, cruise: 14f, within: 2f));
+        Assert.True(crate.Position.Y > 5f, $"The crate hangs at {crate.Position}.");
+        pilot.PressCraftButton();
+        game.Run(2f);
+
+        Assert.Empty(copter.magnetizedObjects);
+        Assert.InRange(crate.Position.Y, 6.2f, 7f);
+        Assert.InRange(Vector3.Distance(crate.Position.Flat, roof.Flat), 0f, 5.5f);
+    }
+
+    [Fact]
+    public void With_the_magnet_off_a_crate_under_the_cargo_copter_stays_on_the_ground()
+    {
+        using var game = TestGame.In(Rooftops);
+        var pilot = game.Pilot;
+        var craft = game.Park(
+            Gyrocopters.CargoCopter,
+            pilot.Position.Flat + Vector3.Right * 6f,
+            heading: 180f
+        );
+        var crate = Stage.Spawn(Parcels.SteelCrate, new(6f, 0.5f, 25f));
+        game.Run(0.5f);
+        Assert.True(
+            pilot.BoardCraft(craft),
+            $"The courier at {pilot.Position} did not board at {craft.Position}."
+        );
+
+        Assert.True(
+            pilot.FlyCopter(craft, crate.Position, cruise: 8f, within: 2f, hover: 2.2f),
+            $"Came down at {craft.Position}."
+        );
+        pilot.FlyCopter(craft, crate.Position + Vector3.Forward * 40f, cruise: 10f, seconds: 6f);
+
+        Assert.Empty(craft.Require<gyrocopter>().magnetizedObjects);
+        Assert.True(crate.Position.Y < 1f, $"The crate rose to {crate.Position}.");
+    }
+
+    [Fact]
+    public void The_saucer_s_beam_lifts_a_parcel_up_under_it_and_lets_it_fall_when_switched_off()
+    {
+        using var game = TestGame.In(Parking.Airfield);
+        var pilot = game.Pilot;
+        var craft = game.Park(Saucers.Saucer, pilot.Position.Flat + Vector3.Right * 7f, heading: 0f);
+        var parcel = Stage.Spawn(Parcels.Plain, new(7f, 0.4f, 30f));
+        game.Run(0.5f);
+        Assert.True(pilot.BoardCraft(craft));
+
+        Assert.True(
+            pilot.FlySaucer(craft, parcel.Position, cruise: 12f, within: 2.5f, hover: 12f),
+            $"The saucer is at {craft.Position}, {Autopilot.HeightOver(craft)} m up, the parcel at {parcel.Position}."
+        );
+        pilot.PressCraftButton();
+        pilot.Until(() => parcel.Position.Y > 5f, 5f);
+        var beam = craft.Require<ufo>();
+
+        Assert.True(beam.ufoBeamActive);
+        Assert.True(
+            parcel.Position.Y > 5f,
+            $"The parcel is at {parcel.Position}, the saucer at {craft.Position}."
+        );
+        pilot.PressCraftButton();
+        pilot.Until(() => parcel.Position.Y < 1f, 5f);
+        Assert.False(beam.ufoBeamActive);
+        Assert.True(parcel.Position.Y < 1f);
     }
 }

@@ -13,8 +13,11 @@ public static class Flight
     /// <summary>The height of a stick's pivot above the floor that the pilot stands on.</summary>
     private const float StickHeight = 0.72f;
 
-    /// <summary>A craft is made within this distance of a courier.</summary>
+    /// <summary>A craft is made within this distance of a courier, and taken back only from further away.</summary>
     public const float SpawnDistance = 140f;
+
+    /// <summary>The same for the flyers that are held, which are seen from less far.</summary>
+    public const float GadgetDistance = 70f;
 
     /// <summary>Gives the root its body and its solids, the first of which is the one that riders stand on.</summary>
     public static Body Hull(Node root, float mass, Mesh look, params Bounds[] solids)
@@ -131,7 +134,14 @@ public static class Flight
     {
         Collider.IgnoreWithin(root);
         root.Add(new waterDestroy());
-        root.Add(new spawnReceiver { originRespawnDistance = 90f, usedRespawnDistance = 160f });
+        root.Add(
+            new spawnReceiver
+            {
+                respawnDistance = SpawnDistance + 60f,
+                originRespawnDistance = SpawnDistance + 30f,
+                usedRespawnDistance = SpawnDistance + 80f,
+            }
+        );
         root.Mirrored(moving);
     }
 

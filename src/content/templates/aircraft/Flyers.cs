@@ -20,6 +20,9 @@ public static class Flyers
     /// <summary>The turn that stands a glider, which flies along its up axis, level along a place's back.</summary>
     public static readonly Quaternion GliderPose = Quaternion.Euler(pitch: -90f);
 
+    /// <summary>How high a glider waits on its stand, with its bar at a courier's reach.</summary>
+    public const float GliderStand = 2.9f;
+
     private static readonly Lazy<Mesh> PackLook = new(() =>
         Shape
             .Merge(
@@ -194,6 +197,7 @@ public static class Flyers
             var left = side < 0f;
             events.OnGrapple = () =>
             {
+                body.UseGravity = true;
                 glider.GetTargetPlayer(events);
                 (left ? (Action<bool>)glider.LeftBarGrappled : glider.RightBarGrappled)(true);
                 Welcome(events, "hangglider");
@@ -258,7 +262,14 @@ public static class Flyers
 
     private static void Gadget(Node root)
     {
-        root.Add(new spawnReceiver { originRespawnDistance = 30f, respawnDistance = 80f });
+        root.Add(
+            new spawnReceiver
+            {
+                respawnDistance = Flight.GadgetDistance + 30f,
+                originRespawnDistance = Flight.GadgetDistance + 20f,
+                usedRespawnDistance = Flight.GadgetDistance + 50f,
+            }
+        );
         root.Add(new waterDestroy());
         root.Mirrored();
     }

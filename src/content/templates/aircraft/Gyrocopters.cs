@@ -193,10 +193,11 @@ public static class Gyrocopters
         );
         var glow = magnet.Child("Glow", Vector3.Down * 0.25f);
         glow.Add(new MeshRenderer(Glow.Value) { Material = Material.Unlit });
-        var volume = magnet.Child("Pull", Vector3.Down * 1f);
+        // The field reaches a couple of metres below, so that a crate is picked up from a hover.
+        var volume = magnet.Child("Pull", Vector3.Down * 1.8f);
         volume.Layer = Layers.IgnoreRays;
         var on = root.Add(new RpcBoolEvent());
-        volume.Add(new SphereCollider { Radius = 1.4f, IsTrigger = true });
+        volume.Add(new SphereCollider { Radius = 2.5f, IsTrigger = true });
         copter.magnetTrigger = volume.Add(new MagnetTrigger { boolEvent = on });
         (copter.magnetAttractionPoint, copter.boolEvent, copter.magneticEffect) = (magnet, on, glow);
         copter.magnetPowerModifier = 900f;
