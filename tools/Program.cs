@@ -10,6 +10,7 @@ internal static class Program
             Shots.Command(),
             Bench.Command(),
             Deliveries.Command(),
+            Trials.Command(),
         }
             .Parse(args)
             .Invoke();

@@ -36,6 +36,7 @@ public static class GameScene
         Machines.AddTo(scene);
         Skies.AddTo(scene);
         Airfields.AddTo(scene);
+        Harbour.AddTo(scene);
         HazardSites.AddTo(scene);
         LocalSpawners.AddTo(scene);
         StadiumPitch.AddTo(scene);

@@ -54,6 +54,9 @@ public static class Tips
             Tip("belt"),
             Tip("scissorlift"),
             .. Flying.Select(id => Tip(id) with { alwaysShow = true }),
+            Tip("boat"),
+            Tip("speedboat"),
+            Tip("sloop"),
         ];
 
     /// <summary>The tips of the craft that fly, shown whenever their controls are taken.</summary>

@@ -355,6 +355,7 @@ public static class LooseThings
             HardHat,
             FilmCamera,
             WrestlingDummy,
+            Lifebuoy,
         }.Select(thing => thing.Template),
     ];
 

@@ -97,7 +97,7 @@ internal static class OuterAreas
                 i % 2 == 0 ? Furniture.Bench : Furniture.Planter(Trees.Palms[i % 4]),
                 quay.Moved(22f * i - 58f, -8.5f).Turned(180f)
             );
-            var mooring = Place.At(-105f + 27f * i, -428f - i % 2 * 16f, 50f + 20f * i);
+            var mooring = Place.At(-40f + 9f * i, -430f - i % 2 * 10f, 50f + 20f * i);
             town.Put(
                 Waterside.Dinghy(Palette.Paints[i]),
                 mooring with

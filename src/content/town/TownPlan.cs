@@ -35,6 +35,7 @@ public sealed partial class TownPlan
         OuterAreas.LayOut(this);
         Machines.LayOut(this);
         Airfields.LayOut(this);
+        Harbour.LayOut(this);
         Countryside.LayOut(this);
         placements.AddRange(Vegetation.Woods(this));
     }

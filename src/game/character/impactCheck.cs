@@ -58,7 +58,7 @@ public sealed class impactCheck : RagdollPart
     private bool Spares(Node other, float severity)
     {
         var holdsTight = player.controls.usingLeftHand && player.controls.usingRightHand;
-        if (other.Tag == Tags.Vehicle && other.Root.Tag == Tags.Vehicle && (severity < 2f || holdsTight))
+        if (Tags.IsCarrier(other.Tag) && Tags.IsCarrier(other.Root.Tag) && (severity < 2f || holdsTight))
             return true;
         return other.Get<ignoreImpact>() is not null
             || other.Get<joystick>() is not null

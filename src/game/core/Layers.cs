@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>Objects, handles and control sticks that a hand reaches for.</summary>
     public const int Grabbable = 11;
 
+    /// <summary>Boats, which the sea carries and a drawbridge opens for.</summary>
+    public const int Boat = 12;
+
     /// <summary>Never knocks a courier out.</summary>
     public const int Harmless = 13;
 

@@ -28,7 +28,7 @@ public sealed partial class NetworkSync
             )
         )
             if (
-                collider.Node.Tag == Tags.Vehicle
+                Tags.IsCarrier(collider.Node.Tag)
                 && Vector3.Distance(collider.Node.Position, rider.Position) is var distance
                 && distance < shortest
             )

@@ -72,7 +72,7 @@ public sealed class TrustSpawner : Component
         )
         {
             if (
-                collider!.Node.Tag != Tags.Vehicle
+                !Tags.IsCarrier(collider!.Node.Tag)
                 || collider.Node.GetAbove<TrustVehicle>() is not { } vehicle
                 || vehicle.vehicleId == activeVehicleId
             )

@@ -32,6 +32,9 @@ public sealed class Cloth : Component
     /// <summary>The strongest gust, in m/s².</summary>
     public Vector3 RandomAcceleration { get; set; }
 
+    /// <summary>A steady wind on every point besides gravity, in m/s².</summary>
+    public Vector3 ExternalAcceleration { get; set; }
+
     protected override void OnCreate()
     {
         now = Array.ConvertAll(Points, point => point.Position);
@@ -46,7 +49,7 @@ public sealed class Cloth : Component
 
     protected override void OnStep()
     {
-        var pull = Space.Gravity;
+        var pull = Space.Gravity + ExternalAcceleration;
         if (RandomAcceleration != Vector3.Zero)
             pull += RandomAcceleration * Dice.Value;
         for (var i = 0; i < now.Length; i++)
