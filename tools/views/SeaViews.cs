@@ -31,4 +31,34 @@ internal static class SeaViews
         Viewpoint.AddAlone(stage.Moved(8f, 28f, 7f).Position, stage.Moved(0f, 8f).Position, fieldOfView: 60f);
         return game;
     }
+
+    /// <summary>A courier at the paint shop's stick, the door open on a van in the shop's dearest paint.</summary>
+    [View("skin-shop")]
+    private static HeadlessDevice SkinShopView()
+    {
+        var game = TestGame.In();
+        var shop = Stage.FindAll<SkinShopManager>().Single();
+        var front = shop.Node;
+        game.Place(front.ToWorld(new(2.4f, 0f, 4.5f)), heading: front.Forward.Heading + 180f);
+        game.Pilot.Grab(shop.shopStick.Node, Hands.Left);
+        game.Run(2f);
+        game.Pad.LeftStick = new(-1f, 0f);
+        game.Run(0.3f);
+        game.Pad.LeftStick = Vector2.Zero;
+        game.Run(0.5f);
+        game.Pad.LeftStick = new(-1f, 0f);
+        game.Run(0.3f);
+        game.Pad.LeftStick = Vector2.Zero;
+        game.Run(2.5f);
+        game.Pad.LeftStick = new(0f, -1f);
+        game.Run(0.3f);
+        game.Pad.LeftStick = Vector2.Zero;
+        game.Run(1.5f);
+        Viewpoint.AddAlone(
+            front.ToWorld(new(-3f, 3.2f, 11f)),
+            front.ToWorld(new(0f, 2.4f, -2f)),
+            fieldOfView: 60f
+        );
+        return game;
+    }
 }

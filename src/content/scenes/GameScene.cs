@@ -37,6 +37,7 @@ public static class GameScene
         Skies.AddTo(scene);
         Airfields.AddTo(scene);
         Harbour.AddTo(scene);
+        scene.Child(Templates.SkinShop.Template, BigCity.PaintShop.Position, BigCity.PaintShop.Rotation);
         HazardSites.AddTo(scene);
         LocalSpawners.AddTo(scene);
         StadiumPitch.AddTo(scene);

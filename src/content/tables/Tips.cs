@@ -57,6 +57,9 @@ public static class Tips
             Tip("boat"),
             Tip("speedboat"),
             Tip("sloop"),
+            Tip("purchaseSkin"),
+            Tip("equipSkin"),
+            Tip("equipped"),
         ];
 
     /// <summary>The tips of the craft that fly, shown whenever their controls are taken.</summary>

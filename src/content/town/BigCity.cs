@@ -184,6 +184,9 @@ internal static class BigCity
         town.Leave(block.Moved(-11f, -8f, height), LooseThings.BeachBall, LooseThings.Gnome);
     }
 
+    /// <summary>On the west of the plaza, its door toward the fountain.</summary>
+    public static readonly Place PaintShop = CityGrid.Block(1, 0).Moved(-17f, 3f).Turned(90f);
+
     private static void Plaza(TownPlan town, Place block)
     {
         town.Put(Paving.Patch(Inner, Inner, Color.Hex(0xEFCFAE)), block);

@@ -35,6 +35,9 @@ public sealed partial class TesselEventSystem
             case (GarageUnlock, [bool garage2, bool garage3]):
                 GarageManager.manager?.UpdateClientGarages(garage2, garage3);
                 break;
+            case (SkinSync, [int[] skinIds]):
+                SkinShopManager.manager?.ClientSyncAllSkins(skinIds);
+                break;
             case (TrustVehicleStored, [int index, bool oldDestroyed]):
                 Stage.FindAll<TrustSpawner>().FirstOrDefault()?.ShowStoredByMaster(index, oldDestroyed);
                 break;

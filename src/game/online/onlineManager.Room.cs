@@ -30,6 +30,7 @@ public sealed partial class onlineManager
             return;
         challengeManager.manager?.UpdateChallengeProgress();
         OnlineSpawnerManager.manager?.SendAllInactiveSpawners();
+        SkinShopManager.manager?.SyncAllSkins();
         if (BoosterClubManager.manager is { gameInProgress: true } club)
             club.RefreshScores();
         GarageManager.manager?.SendOpenGarages();

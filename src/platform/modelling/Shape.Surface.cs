@@ -19,6 +19,18 @@ public sealed partial class Shape
                 })
         );
 
+    /// <summary>Gives each face a new colour, chosen by its centre, its normal and the colour that it has.</summary>
+    public Shape Repainted(Func<Vector3, Vector3, Color, Color> colorOfFace) =>
+        new(
+            Faces()
+                .Select(face =>
+                {
+                    var present = Color.Unpack(face[0].Color);
+                    var color = colorOfFace(Corner.CentreOf(face), Corner.NormalOf(face), present).Packed;
+                    return Array.ConvertAll(face, corner => corner with { Color = color });
+                })
+        );
+
     /// <summary>Changes the colour of each corner, given its position and present colour: for gradients.</summary>
     public Shape Tinted(Func<Vector3, Color, Color> tint) =>
         Changed(corner => corner with { Color = tint(corner.Position, Color.Unpack(corner.Color)).Packed });

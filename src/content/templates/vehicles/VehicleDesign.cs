@@ -64,6 +64,7 @@ public sealed class VehicleDesign
 
     private readonly Lazy<Coachwork> coachwork;
     private readonly Lazy<(Mesh Mesh, Material Material)[]> skins;
+    private readonly Lazy<Mesh>[] paints;
 
     public VehicleDesign(string name, float mass, Action<Coachwork> describe)
     {
@@ -74,6 +75,12 @@ public sealed class VehicleDesign
             describe(work);
             return work;
         });
+        paints =
+        [
+            .. Enumerable
+                .Range(0, ShopPaint.All.Count)
+                .Select(i => new Lazy<Mesh>(() => ShopPaint.All[i].Repaint(Coachwork.Paintwork).ToMesh())),
+        ];
         skins = new(() =>
             [
                 (Coachwork.Paintwork.ToMesh(), Material.Lit),
@@ -86,6 +93,28 @@ public sealed class VehicleDesign
     public string Name { get; }
     public float Mass { get; }
     public Coachwork Coachwork => coachwork.Value;
+
+    /// <summary>The paintwork in one of the shop's paints; the first is the factory's.</summary>
+    public Mesh Paintwork(int paint) => paint == 0 ? skins.Value[0].Mesh : paints[paint].Value;
+
+    /// <summary>Adds the coachwork's looks to a frame whose +Z is ahead. The first renderer is the paintwork.</summary>
+    public MeshRenderer[] AddLooks(Node frame, float drawDistance = 220f) =>
+        [
+            .. skins
+                .Value.Where(skin => skin.Mesh.Indices.Length > 0)
+                .Select(skin =>
+                    frame
+                        .Child("Coachwork")
+                        .Add(
+                            new MeshRenderer(skin.Mesh)
+                            {
+                                Material = skin.Material,
+                                CastsShadow = skin.Material == Material.Lit,
+                                DrawDistance = drawDistance,
+                            }
+                        )
+                ),
+        ];
 
     /// <summary>Gives a root its body, colliders, wheels and looks. The colliders take the root's layer.</summary>
     public Chassis Build(Node root)
@@ -101,17 +130,8 @@ public sealed class VehicleDesign
             }
         );
         var frame = root.Child("Frame", rotation: Backward);
-        foreach (var (mesh, material) in skins.Value.Where(skin => skin.Mesh.Indices.Length > 0))
-            frame
-                .Child("Coachwork")
-                .Add(
-                    new MeshRenderer(mesh)
-                    {
-                        Material = material,
-                        CastsShadow = material == Material.Lit,
-                        DrawDistance = 220f,
-                    }
-                );
+        var looks = AddLooks(frame);
+        root.Add(new VehicleSkinModifier { vehicleName = Name, renderers = [looks[0]] });
 
         // The root's one collider speaks for the vehicle to the water and to riders; the rest is just in the way.
         root.Add(Fill(Coachwork.Solids[0])).Friction = 1f;

@@ -84,6 +84,21 @@ public static partial class VehicleTemplates
 
     public static readonly Template Trailer = new(VehicleDesigns.Trailer.Name, BuildTrailer);
 
+    /// <summary>The body that a vehicle of the garage is built on.</summary>
+    public static VehicleDesign DesignOf(Template vehicle) =>
+        (
+            (VehicleDesign[])
+                [
+                    VehicleDesigns.GolfCart,
+                    VehicleDesigns.Mule,
+                    VehicleDesigns.Van,
+                    VehicleDesigns.Truck,
+                    VehicleDesigns.Forklift,
+                    VehicleDesigns.BoosterCar,
+                    VehicleDesigns.RocketCar,
+                ]
+        ).First(design => design.Name == vehicle.Name);
+
     /// <summary>Everything that has a drive stick.</summary>
     public static IReadOnlyList<Template> Drivable =>
         [GolfCart, Mule, Van, Truck, Forklift, BoosterCar, RocketCar, ScissorLift];
