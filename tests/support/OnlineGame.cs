@@ -52,6 +52,17 @@ public sealed class OnlineGame : IDisposable
         return device;
     }
 
+    /// <summary>Stands a member's courier on a point of the ground: the master puts it there, as it respawns one.</summary>
+    public void Place(OnlinePlayer member, Vector3 ground, float heading = 0f)
+    {
+        var id = member.Id;
+        var slot = Host.Ask(() =>
+            Array.FindIndex(playerManager.manager!.players, each => each.onlineId == id)
+        );
+        Host.Place(ground, heading, slot);
+        member.Run(0.5f);
+    }
+
     public void Dispose() => Server.Dispose();
 
     private static void Enter(OnlinePlayer device, Action request)

@@ -60,6 +60,8 @@ public static class Tips
             Tip("purchaseSkin"),
             Tip("equipSkin"),
             Tip("equipped"),
+            Tip("canister"),
+            Tip("extinguisher"),
         ];
 
     /// <summary>The tips of the craft that fly, shown whenever their controls are taken.</summary>

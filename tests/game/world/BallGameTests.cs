@@ -44,6 +44,84 @@ public class BallGameTests
         Assert.Equal(["P", "L", "O", "V"], Boards(club));
     }
 
+    /// <summary>Brings a point back inside the boards, with room for a car.</summary>
+    private static Vector3 OnPitch(Vector3 point)
+    {
+        var centre = StadiumPitch.Centre.Position;
+        return new(
+            Math.Clamp(
+                point.X,
+                centre.X - StadiumPitch.GoalLine + 1.8f,
+                centre.X + StadiumPitch.GoalLine - 1.8f
+            ),
+            point.Y,
+            Math.Clamp(
+                point.Z,
+                centre.Z - StadiumPitch.Sideline + 1.8f,
+                centre.Z + StadiumPitch.Sideline - 1.8f
+            )
+        );
+    }
+
+    [Fact]
+    public void Four_couriers_in_booster_cars_play_a_match_to_five_by_the_pad_alone()
+    {
+        using var game = TestGame.In();
+        for (var i = 1; i < 4; i++)
+            game.AddPlayer();
+        for (var slot = 0; slot < 4; slot++)
+            game.Place(
+                StadiumPitch.Gate.Moved(2f * slot - 3f, 0f).Position,
+                StadiumPitch.Gate.Heading + 180f,
+                slot
+            );
+        var club = BoosterClubManager.manager!;
+        Assert.True(game.Pilot.Pull(club.joystick1.Node, seconds: 1f));
+        Assert.True(club.gameInProgress);
+
+        Node? Ball() =>
+            club.stadiumBall.currentSpawn is { } ball
+            && ball.Exists()
+            && ball.Active
+            && !ball.Require<explosive>().used
+                ? ball
+                : null;
+        void BoardAll()
+        {
+            game.Run(3f);
+            for (var slot = 0; slot < 4; slot++)
+            {
+                var car = club.spawnTransforms[slot].Require<objectSpawner>().currentSpawn!;
+                Assert.True(game.PilotIn(slot).Board(car), $"Courier {slot} takes the wheel.");
+            }
+        }
+
+        // Slots 1 and 2 are blue and shoot at the orange goal; the first and last are orange.
+        var goals = new (int Slot, Place Goal)[]
+        {
+            (1, StadiumPitch.OrangeGoal),
+            (0, StadiumPitch.BlueGoal),
+            (2, StadiumPitch.OrangeGoal),
+            (1, StadiumPitch.OrangeGoal),
+            (2, StadiumPitch.OrangeGoal),
+            (1, StadiumPitch.OrangeGoal),
+        };
+        foreach (var (slot, goal) in goals)
+        {
+            BoardAll();
+            Assert.True(game.RunUntil(() => Ball() is not null, 5f), "A ball is on the spot.");
+            var (blue, orange) = (club.blueScore, club.orangeScore);
+            Assert.True(
+                game.PilotIn(slot).Shoot(Ball, BallGame.BallRadius, goal.Position, OnPitch),
+                $"Courier {slot} drives the ball into the goal."
+            );
+            game.Run(0.5f);
+            Assert.Equal(blue + orange + 1, club.blueScore + club.orangeScore);
+        }
+        Assert.False(club.gameInProgress);
+        Assert.Equal(["W", "L", "1", "5"], Boards(club));
+    }
+
     [Fact]
     public void Goals_count_for_the_other_side_and_the_fifth_wins_with_fireworks()
     {

@@ -63,18 +63,29 @@ public class HazardTests
     }
 
     [Fact]
-    public void A_canister_whose_valve_is_opened_flies_off_hissing_and_blows_up_after_its_fuse()
+    public void A_grabbed_canister_tells_its_holder_to_let_go_flies_off_hissing_and_blows_up_after_its_fuse()
     {
         using var game = TestGame.In(TestScenes.Island(size: 30f));
         var canister = Stage.Spawn(Explosives.Canister, new(5f, 0.5f, 0f), Quaternion.Euler(roll: 90f));
         game.Run(1f);
-        var (start, valve) = (canister.Position, canister.Require<ExplosiveCanister>());
-
-        valve.SetSprayState(true);
-        game.Run(2f);
-        Assert.True(Vector3.Distance(start, canister.Position) > 3f, "The gas drives it along.");
-        Assert.False(canister.Require<explosive>().used);
-        Assert.True(game.RunUntil(() => canister.Require<explosive>().used, 3.5f));
+        Assert.True(game.Pilot.Grab(canister, Hands.Right), "Grabbing it opens the valve.");
+        Assert.Equal("canister", game.Courier.tipManager.activeTip);
+        var (opened, start) = (Time.Now, canister.Position);
+        game.Pilot.LetGo();
+        var (travelled, fuse) = (0f, canister.Require<explosive>());
+        Assert.True(
+            game.RunUntil(
+                () =>
+                {
+                    if (!fuse.used)
+                        travelled = Vector3.Distance(start, canister.Position);
+                    return fuse.used;
+                },
+                5f
+            )
+        );
+        Assert.True(travelled > 3f, $"The gas drove it {travelled:0.0} m.");
+        Assert.InRange(Time.Now - opened, 1f, 5.1f);
     }
 
     [Fact]
@@ -141,6 +152,7 @@ public class HazardTests
         var ground = game.Pilot.Position.Y;
 
         Assert.True(game.Pilot.Grab(extinguisher, Hands.Both));
+        Assert.Equal("extinguisher", game.Courier.tipManager.activeTip);
         var top = 0f;
         game.Pilot.Until(() => false, 3f, () => top = Math.Max(top, game.Pilot.Position.Y));
         // It climbs while held, but not yet out of sight.

@@ -145,7 +145,12 @@ public static class Explosives
                 explody = explody,
             }
         );
-        root.Add(new grappleEvent { OnGrapple = () => valve.SetSprayState(true) });
+        var grip = root.Add(new grappleEvent());
+        grip.OnGrapple = () =>
+        {
+            valve.SetSprayState(true);
+            grip.targetPlayer?.tipManager.ShowTip("canister", 0f, 4f);
+        };
         Finish(root, Impacts.Tin, 8f);
     }
 

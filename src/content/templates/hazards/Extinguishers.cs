@@ -101,13 +101,12 @@ public static class Extinguishers
                 explody = explody,
             }
         );
-        root.Add(
-            new grappleEvent
-            {
-                OnGrapple = () => extinguisher.SetGrappleState(true),
-                OnUnGrapple = () => extinguisher.SetGrappleState(false),
-            }
-        );
+        var grip = root.Add(new grappleEvent { OnUnGrapple = () => extinguisher.SetGrappleState(false) });
+        grip.OnGrapple = () =>
+        {
+            extinguisher.SetGrappleState(true);
+            grip.targetPlayer?.tipManager.ShowTip("extinguisher", 0f, 4f);
+        };
         root.Add(new spawnReceiver { originRespawnDistance = 32f, respawnDistance = 60f });
         root.Add(new waterDestroy());
         root.Mirrored();
