@@ -15,6 +15,10 @@ public sealed class Eyes(TestGame game)
     /// <summary>A marker this near the edge of the view is pinned there.</summary>
     private const float EdgeMargin = 70f;
 
+    /// <summary>The middle of the arcs above their source, and how far out they flicker.</summary>
+    private const float SparksHeight = 1.6f,
+        SparksReach = 1.4f;
+
     private static readonly LayerMask InTheWay = LayerMask.All.Without(Layers.IgnoreRays, Layers.CameraStop);
 
     /// <summary>Points of a box that a ray tries, as fractions of its half size: the middle, its top, its sides.</summary>
@@ -96,6 +100,28 @@ public sealed class Eyes(TestGame game)
                 yield return Seen(camera, Thing.Parcel, parcel, box);
         if (deliveries.goalObject is { } goal && goal.Exists() && SeenBox(camera, goal, goal) is { } ring)
             yield return Seen(camera, Thing.Goal, goal, ring);
+        foreach (var arcs in Stage.FindAll<ElectrocuteTrigger>())
+            if (SeenSparks(camera, arcs.Node) is { } flash)
+                yield return Seen(camera, Thing.Sparks, arcs.Node, flash);
+    }
+
+    /// <summary>Arcs crackle all round what they come from, so some of them show above or beside it.</summary>
+    private static Bounds? SeenSparks(Camera camera, Node arcs)
+    {
+        var (middle, reach) = (arcs.Position + Vector3.Up * SparksHeight, SparksReach);
+        if (Vector3.Distance(camera.Node.Position, middle) > Recognised)
+            return null;
+        Vector3[] edges =
+        [
+            Vector3.Up * reach,
+            Vector3.Right * reach,
+            Vector3.Left * reach,
+            Vector3.Forward * reach,
+            Vector3.Back * reach,
+        ];
+        return edges.Any(edge => Unhidden(camera, middle + edge, arcs))
+            ? new Bounds(middle - new Vector3(reach), middle + new Vector3(reach))
+            : null;
     }
 
     private static Seen Seen(Camera camera, Thing kind, Node node, Bounds box) =>

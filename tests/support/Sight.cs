@@ -7,6 +7,9 @@ public enum Thing
     Lever,
     Parcel,
     Goal,
+
+    /// <summary>Arcs of live current, which a courier does well to keep out of.</summary>
+    Sparks,
 }
 
 /// <summary>Something in view, where it seemed to be, and where it stood in the picture.</summary>

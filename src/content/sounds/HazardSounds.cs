@@ -57,6 +57,17 @@ public static class HazardSounds
                 .Add(Scatter(s, 18, 11, size => Burst(2500f + 3000f * size, 0.004f)), gain: 0.7f)
     );
 
+    /// <summary>An old generator that chugs and rattles on its feet.</summary>
+    public static readonly SoundClip Chug = Synth.Loop(
+        "chug",
+        2.4f,
+        s =>
+            Wave.Tone(s, 48f, Waveform.Square)
+                .LowPass(260f, 1.5f)
+                .Shape(Curve.Wobble(5f, 0.6f))
+                .Add(Wave.Noise(s, 7).BandPass(900f, 3f).Shape(Curve.Wobble(10f, 0.8f)), gain: 0.35f)
+    );
+
     /// <summary>The snap of a spark that finds a courier.</summary>
     public static readonly SoundClip Zap = Synth.Once(
         "zap",

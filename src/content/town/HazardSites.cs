@@ -36,6 +36,22 @@ public static class HazardSites
     private static Place Quarry =>
         Roads.Ring.Nearest(Roads.Ring.Nearest(BlastingCamp.OnMap).Moved(forward: 70f).OnMap).Moved(10f);
 
+    /// <summary>
+    /// A cover in the gutter of a street, between the pet shop and the flats across it, out of the wheels' way, so
+    /// that only a courier sets it off.
+    /// </summary>
+    public static Place FishCover =>
+        new Place(CityGrid.Junction(3, 2), Place.North).Moved(
+            -CityGrid.StreetWidth / 2f + 1.1f,
+            0.5f * CityGrid.Pitch
+        );
+
+    /// <summary>On the pavement west of that street, a little south of the cover, facing across.</summary>
+    public static Place PetShop => FishCover.Moved(-3.1f, -3f).Turned(90f);
+
+    /// <summary>On the far pavement, the cover right on the way there.</summary>
+    public static Place FlatsDoor => FishCover.Moved(14.8f, 12f).Turned(90f);
+
     /// <summary>The middle of the electric yard, on its gravel.</summary>
     public static Place PowerYard => CityGrid.Block(PowerBlock.Column, PowerBlock.Row);
 
@@ -87,6 +103,7 @@ public static class HazardSites
 
         foreach (var cover in Manholes)
             town.Hazard(StreetHazards.Manhole, cover);
+        town.Hazard(StreetHazards.Manhole, FishCover);
         foreach (var (column, row) in ((int, int)[])[(1, 1), (2, 0), (2, 3)])
         {
             var kerb = CityGrid.Block(column, row).Moved(forward: -CityGrid.BlockSize / 2f + 1.6f);
@@ -110,6 +127,7 @@ public static class HazardSites
         foreach (var corner in (int[])[0, 1, 2, 3])
             town.Put(Trees.Poplars[corner % 2], block.Turned(90f * corner).Moved(18f, 18f));
         town.Hazard(Extinguishers.Template, block.Moved(-4.5f, -15f, 0.02f));
+        town.Hazard(Generators.Template, block.Moved(-8f, -7f, 0.65f).Turned(20f));
     }
 
     public static void AddTo(Node scene)

@@ -130,6 +130,47 @@ public class HazardTests
     }
 
     [Fact]
+    public void The_top_knocked_off_a_hydrant_bursts_out_with_a_splash_and_throws_over_the_courier_beside_it()
+    {
+        using var game = TestGame.In(TestScenes.Island(size: 30f));
+        var hydrant = Stage.Spawn(StreetHazards.Hydrant, new(5f, 0f, 0f));
+        game.Place(new(5.9f, 0f, 0f), heading: -90f);
+        game.Run(1f);
+        Assert.Null(Stage.Find(Effects.VehicleSplash.Name));
+
+        hydrant.Find("Top")!.Require<Body>().AddForce(Vector3.Forward * 40000f, ForceMode.Impulse);
+        var top = 0f;
+        game.Pilot.Until(() => false, 1f, () => top = Math.Max(top, game.Pilot.Position.Y));
+        Assert.True(game.Courier.controls.cStrength.knockedOut);
+        Assert.True(top > 2f, $"Thrown to {top:0.0} m.");
+        Assert.NotNull(Stage.Find(Effects.VehicleSplash.Name));
+        game.Run(2.5f);
+        Assert.Null(Stage.Find(Effects.VehicleSplash.Name));
+    }
+
+    [Fact]
+    public void The_generator_in_the_electric_yard_rocks_as_it_runs_and_stays_on_its_skids()
+    {
+        using var game = TestGame.In();
+        game.Place(HazardSites.PowerYard.Moved(0f, -20f).Position);
+        var generator = Nearest<ObjectRumbler>(HazardSites.PowerYard.Position).Node;
+        game.Run(2f);
+        var (least, most) = (float.MaxValue, float.MinValue);
+        game.Pilot.Until(
+            () => false,
+            2f,
+            () =>
+            {
+                var tilt = Angle.Delta(0f, generator.Angles.Z);
+                (least, most) = (Math.Min(least, tilt), Math.Max(most, tilt));
+            }
+        );
+        Assert.True(most - least > 1f, $"It rocks by {most - least:0.0} degrees.");
+        game.Run(20f);
+        Assert.True(generator.Up.Y > 0.9f, "It is still on its skids.");
+    }
+
+    [Fact]
     public void The_electric_yard_shocks_a_courier_who_stands_by_a_transformer()
     {
         using var game = TestGame.In();

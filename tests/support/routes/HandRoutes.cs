@@ -6,7 +6,7 @@ namespace Quollvane.Tests.Support.Routes;
 /// How a person plays the village's deliveries on foot, once the lever is pulled: what to look for, and the way
 /// along the streets that the map shows.
 /// </summary>
-internal static class HandRoutes
+internal static partial class HandRoutes
 {
     /// <summary>A parcel that moved less than this between two looks has come to rest.</summary>
     private const float AtRest = 0.05f;

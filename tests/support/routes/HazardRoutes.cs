@@ -28,6 +28,20 @@ internal static class HazardRoutes
         pilot.DeliverParcel();
     }
 
+    /// <summary>Round the cover in the road, on its far side from the pet shop, and on to the flats.</summary>
+    [Route("goldfish")]
+    private static void Goldfish(Autopilot pilot)
+    {
+        var cover = HazardSites.FishCover;
+        var parcel = challengeManager.manager!.activePackages[0]!;
+        pilot.Carry(
+            parcel,
+            [cover.Moved(-2.5f, 2.5f).Position, cover.Moved(0f, 3f).Position, cover.Moved(3f, 3.5f).Position],
+            run: false
+        );
+        pilot.DeliverParcel();
+    }
+
     [Route("charges")]
     private static void Charges(Autopilot pilot)
     {

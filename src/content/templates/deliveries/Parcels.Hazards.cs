@@ -36,6 +36,20 @@ public static partial class Parcels
             )
     );
 
+    /// <summary>Round glass, and it breaks as glass does.</summary>
+    public static readonly Template Goldfish = Boxed("Goldfish", new(0.56f, 0.5f, 0.56f), mass: 8f, FishBowl);
+
+    /// <summary>A glass bowl of water on a wooden stand, with a goldfish in it.</summary>
+    private static Shape FishBowl(Vector3 size) =>
+        Shape.Merge(
+            Box(size.X, 0.08f, size.Z, Palette.Wood).At(0f, -size.Y / 2f + 0.04f, 0f),
+            Sphere(size.X / 2f - 0.02f, Palette.Glass, 14).Scaled(1f, 0.82f, 1f).At(0f, 0.02f, 0f),
+            Cylinder(0.17f, 0.03f, Palette.White, 14).At(0f, size.Y / 2f - 0.03f, 0f),
+            Sphere(0.07f, Palette.Accent, 8).Scaled(1.6f, 1f, 0.7f).At(0.03f, 0.02f, 0.24f),
+            Extrude(Palette.Accent, 0.02f, (0f, 0f), (-0.08f, 0.06f), (-0.08f, -0.06f))
+                .At(-0.07f, 0.02f, 0.24f)
+        );
+
     /// <summary>A taped box with a yellow bolt on either side.</summary>
     private static Shape FuseBox(Vector3 size) =>
         Shape.Merge(

@@ -17,6 +17,14 @@ public static class StreetHazards
     /// <summary>The knock, in newton metres at the joint, that takes a hydrant's top off.</summary>
     private const float HydrantBreakTorque = 80f;
 
+    /// <summary>Seconds for which a blown manhole's column of spray stands.</summary>
+    private const float ManholeSpray = 1.2f;
+
+    /// <summary>How far from the hydrant's neck the burst as its top flies off reaches, and how fast it throws.</summary>
+    private const float BurstReach = 1.4f;
+
+    private const float BurstSpeed = 7f;
+
     public static readonly Template Manhole = new("Manhole", BuildManhole);
     public static readonly Template Grate = new("Pavement Grate", BuildGrate);
     public static readonly Template Hydrant = new("Fire Hydrant", BuildHydrant);
@@ -84,7 +92,9 @@ public static class StreetHazards
             {
                 coverCollider = collider,
                 coverRig = rig,
-                sprayParticle = Column(root, "Spray", Styles.Spray, 1.2f),
+                // It lifts for as long as its spray is seen, so that a courier who walks on is thrown too.
+                sprayTime = ManholeSpray,
+                sprayParticle = Column(root, "Spray", Styles.Spray, ManholeSpray),
                 boolEvent = root.Add(new RpcBoolEvent()),
             }
         );
@@ -187,6 +197,28 @@ public static class StreetHazards
                         volume = 0f,
                     }
                 ),
+            }
+        );
+        // As the top flies off, the water bursts out and throws over whoever knocked it.
+        var burst = root.Child("Burst", Vector3.Up * 0.6f)
+            .Add(
+                new TriggerAddForce
+                {
+                    direction = TriggerAddForce.directions.up,
+                    checkRadius = BurstReach,
+                    layerMask = LayerMask.Of(Layers.PlayerBody, Layers.Grabbable),
+                    doKnockout = true,
+                    forceStrength = BurstSpeed,
+                }
+            );
+        root.Add(
+            new spawnOnDetach
+            {
+                targetJoint = joint,
+                spawn = Effects.VehicleSplash,
+                spawnRotation = new(-90f, 0f, 0f),
+                despawnAfterSecs = 3f,
+                OnDetach = burst.TriggerVelocity,
             }
         );
         Finish(root, top);
