@@ -21,7 +21,10 @@ public sealed class Eyes(TestGame game)
 
     private static readonly LayerMask InTheWay = LayerMask.All.Without(Layers.IgnoreRays, Layers.CameraStop);
 
-    /// <summary>Points of a box that a ray tries, as fractions of its half size: the middle, its top, its sides.</summary>
+    /// <summary>
+    /// Points of a box that a ray tries, as fractions of its half size: the middle, its top, its sides and its
+    /// upper corners, which show past the courier's own body when it stands over a thing at its feet.
+    /// </summary>
     private static readonly Vector3[] Probes =
     [
         Vector3.Zero,
@@ -30,6 +33,10 @@ public sealed class Eyes(TestGame game)
         new(-0.8f, 0f, 0f),
         new(0f, 0f, 0.8f),
         new(0f, 0f, -0.8f),
+        new(0.8f, 0.8f, 0.8f),
+        new(-0.8f, 0.8f, 0.8f),
+        new(0.8f, 0.8f, -0.8f),
+        new(-0.8f, 0.8f, -0.8f),
     ];
 
     public Sight Look()

@@ -18,6 +18,8 @@ public sealed partial class HandPlayer
         return both ? On(seen.LeftHand) && On(seen.RightHand) : On(seen.LeftHand) || On(seen.RightHand);
     }
 
+    private static bool Sees(Sight seen, Node thing) => seen.Things.Any(each => each.Node == thing);
+
     /// <summary>Goes up to a thing and takes hold of it with the given buttons, looking at it.</summary>
     public bool Take(Node thing, bool both = true, float seconds = 12f)
     {
@@ -25,6 +27,9 @@ public sealed partial class HandPlayer
         var end = Time.Now + seconds;
         while (Time.Now < end)
         {
+            // A thing that moves on its own may have gone from where it was last seen.
+            if (!Sees(Seen, thing))
+                LookAround(seen => Sees(seen, thing), 6f);
             if (Recall(thing) is not { } last)
                 return false;
             var near = (last.Position - Courier).Flat;
