@@ -140,6 +140,7 @@ internal sealed class Chunk
         // The land comes last, as most of it is hidden by then and need not be shaded.
         foreach (var (model, position, rotation, scale) in Placements.Concat(cover))
             batch.Add(model.MeshSeen(from), position, rotation, scale);
+        batch.GroupByFacing();
         foreach (var (road, index) in stretches)
             new RoadMesher(road, batch).Add(index, from);
         new LandMesher(town, batch).Add(column, row, Cells, step);

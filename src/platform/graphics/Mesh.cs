@@ -7,7 +7,26 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 public readonly record struct BoneWeight(byte First, byte Second, float SecondShare);
 
 /// <summary>A run of a mesh's indices, and the box around its triangles.</summary>
-public readonly record struct MeshPiece(Slice Indices, Bounds Bounds);
+public readonly record struct MeshPiece(Slice Indices, Bounds Bounds)
+{
+    /// <summary>Which way all its triangles face, if they face much the same way.</summary>
+    public Facing? Facing { get; init; }
+}
+
+/// <summary>
+/// Which way a set of one-sided triangles face: within <see cref="Spread"/> (a distance between unit vectors) of
+/// an axis, and none of them further back along it than <see cref="Rear"/>.
+/// </summary>
+public readonly record struct Facing(Vector3 Axis, float Rear, float Spread)
+{
+    /// <summary>Whether an eye sees only the backs of the triangles, which lie within a box.</summary>
+    public bool ShowsOnlyBacks(Vector3 eye, in Bounds bounds)
+    {
+        // However far a triangle's normal strays from the axis, the eye lies behind its plane by at least this.
+        var reach = Vector3.Distance(eye, bounds.Center) + bounds.Size.Length() / 2f;
+        return Vector3.Dot(Axis, eye) - Rear + Spread * reach < 0f;
+    }
+}
 
 /// <summary>
 /// Triangles, which nodes and devices can share as long as nobody changes them. The front of triangle

@@ -81,10 +81,14 @@ public sealed partial class View
     /// <summary>Adds those pieces that can be seen of a mesh in the world's space.</summary>
     internal void AddPieces(in DrawItem item)
     {
-        var first = Runs.Count;
-        foreach (var (indices, bounds) in item.Mesh!.Pieces)
+        var (first, oneSided) = (Runs.Count, !item.Material.DoubleSided);
+        foreach (var piece in item.Mesh!.Pieces)
         {
+            var (indices, bounds) = piece;
             if (!frustum.Meets(bounds) || skyline.Hides(bounds))
+                continue;
+            // The renderer would turn every triangle away after shading its corners, which costs a software one dear.
+            if (oneSided && piece.Facing is { } facing && facing.ShowsOnlyBacks(Eye, bounds))
                 continue;
             if (Runs.Count > first && Runs[^1].End == indices.Start)
                 Runs[^1] = Runs[^1] with { Length = Runs[^1].Length + indices.Length };
