@@ -38,6 +38,7 @@ public static class GameScene
         Airfields.AddTo(scene);
         Harbour.AddTo(scene);
         scene.Child(Templates.SkinShop.Template, BigCity.PaintShop.Position, BigCity.PaintShop.Rotation);
+        Secrets.AddTo(scene);
         HazardSites.AddTo(scene);
         LocalSpawners.AddTo(scene);
         StadiumPitch.AddTo(scene);

@@ -11,6 +11,12 @@ public static class AchievementsPage
     {
         var page = new PausePage(courier, PausePages.Achievements, "pause_achievements");
         var cards = Enumerable.Range(0, 2).SelectMany(column => AddColumn(page.Card, column)).ToArray();
+        var secrets = page.Card.Child("Secrets");
+        secrets.Add(new UiRect()).Pin = Pin.Fill();
+        var secretCards = Enumerable
+            .Range(0, 2)
+            .SelectMany(column => Column(secrets, column).Select(AddSecret))
+            .ToArray();
 
         AchievementsUI screen = null!;
         page.Rows = page.Card.Column(
@@ -32,6 +38,8 @@ public static class AchievementsPage
                 iconInactive = Theme.Muted,
                 lockImage = Icons.Lock,
                 achievementCards = cards,
+                secretPanel = secrets,
+                secretCards = secretCards,
                 pageText = number,
                 leftPageArrows = [left],
                 rightPageArrows = [right],
@@ -39,7 +47,11 @@ public static class AchievementsPage
         );
     }
 
-    private static AchievementsUI.achievementCard[] AddColumn(Node card, int index)
+    private static AchievementsUI.achievementCard[] AddColumn(Node card, int index) =>
+        [.. Column(card, index).Select(AddCard)];
+
+    /// <summary>The slots of one column of cards, down the left or the right half of the page.</summary>
+    private static IEnumerable<Node> Column(Node card, int index)
     {
         var column = card.Column(
             "Cards",
@@ -52,7 +64,15 @@ public static class AchievementsPage
             ),
             Gap
         );
-        return [.. Enumerable.Range(0, CardsInColumn).Select(_ => AddCard(column))];
+        return [.. Enumerable.Range(0, CardsInColumn).Select(_ => column)];
+    }
+
+    private static AchievementsUI.secretCard AddSecret(Node column)
+    {
+        var card = column.Plate("Secret", Theme.Well, Pin.Top(CardHeight), 14f).Node;
+        var badge = card.Badge(Icons.Star, Theme.Paper, Pin.At(Anchor.Left, 8f, 0f, 52f, 52f)).Icon;
+        badge.Color = Models.Palette.Accent;
+        return new(card.Text("", Pin.Fill(70f, 3f, 8f, 3f), 23f, align: Anchor.Left), badge);
     }
 
     private static AchievementsUI.achievementCard AddCard(Node column)

@@ -133,6 +133,13 @@ public static class Effects
         }
     );
 
+    /// <summary>The dust that a twister scours from the ground about its foot, for as long as it runs.</summary>
+    public static readonly Template TwisterDust = new(
+        "Twister Dust",
+        root =>
+            root.Add(new ParticleEmitter(Styles.Dust with { Radius = 3f, Size = (1f, 2f) }) { Rate = 20f })
+    );
+
     /// <summary>A gentle shimmer around something to pick up or to step on, until it is stopped.</summary>
     public static readonly Template Shimmer = new(
         "Shimmer",

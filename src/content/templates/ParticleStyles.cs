@@ -146,6 +146,20 @@ public static class ParticleStyles
         Upright = true,
     };
 
+    /// <summary>Grit whirled up a twister: it climbs, spreading, and thins away.</summary>
+    public static readonly ParticleStyle Whirl = Dust with
+    {
+        Colors = [Canyon, Sand, Stone],
+        Lifetime = (1.6f, 2.6f),
+        Speed = (6f, 10f),
+        Size = (0.8f, 1.6f),
+        Growth = 2.5f,
+        Cone = (0f, 25f),
+        Drag = 0.5f,
+        Gravity = -2f,
+        Fades = true,
+    };
+
     public static readonly ParticleStyle RisingSparkles = Sparkles with
     {
         Lifetime = (1.2f, 2.2f),

@@ -31,6 +31,9 @@ public sealed class LooseThing
     /// <summary>The cheat that is on for as long as the thing is held. No two things may have the same.</summary>
     public Cheat? Cheat { get; init; }
 
+    /// <summary>Whatever else the thing carries, added last.</summary>
+    public Action<Node>? Finish { get; init; }
+
     /// <summary>Grabbing it puts a wrestler's mask on every courier.</summary>
     public bool MasksCouriers { get; init; }
 
@@ -74,6 +77,7 @@ public sealed class LooseThing
         root.Mirrored();
         Soundscape.AddKnock(root, knocks, mass);
 
+        Finish?.Invoke(root);
         if (Cheat is { } cheat)
             Enchant(root, root.Add(new SetCheatOnGrapple { cheatId = (int)cheat }).SetGrappleState);
         if (!MasksCouriers)

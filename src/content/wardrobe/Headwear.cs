@@ -1,3 +1,4 @@
+using Quollvane.Content.Town;
 using static Quollvane.Content.Models.Palette;
 using static Quollvane.Content.Wardrobe.Fabric;
 using static Quollvane.Content.Wardrobe.Skull;
@@ -36,6 +37,7 @@ internal static class Headwear
         Covering(HornedHelmet, Plain(Steel, Accent)),
         Covering(Parcel, Plain(Cardboard, Cream, unlock: 3)),
         Covering(Crown, Plain(Accent, Red, unlock: 11)),
+        Covering(PirateHat, Plain(Ink, White, unlock: Secrets.PirateHatUnlock)),
     ];
 
     public static accessory[] Glasses { get; } =
@@ -53,7 +55,18 @@ internal static class Headwear
                 ),
             Plain(Yellow, unlock: 4)
         ),
+        Frames.Of(
+            () => Spectacles(Rim(16, 0.036f) + Lens(Teal)),
+            Plain(DarkWood, unlock: Secrets.GogglesUnlock)
+        ),
     ];
+
+    /// <summary>Where the last hat and the last glasses stand in their lists of choices, each colour a choice.</summary>
+    public static int LastHatChoice => LastChoice(Hats);
+    public static int LastGlassesChoice => LastChoice(Glasses);
+
+    private static int LastChoice(accessory[] list) =>
+        list.Sum(item => Math.Max(1, item.variations.Length)) - 1;
 
     /// <summary>A wrestler's hood, which leaves the eyes, the nose and the mouth free.</summary>
     public static Shape WrestlingMask() =>
@@ -156,6 +169,19 @@ internal static class Headwear
 
     private static Shape Parcel() =>
         Worn(Box(0.6f, 0.32f, 0.6f, Undyed).On().Main() + Box(0.12f, 0.325f, 0.61f, Undyed).On().Trim());
+
+    /// <summary>A pirate's hat: a broad crown with its brim turned up front and back, and a white star.</summary>
+    private static Shape PirateHat() =>
+        Worn([
+            (
+                Cone(0.3f, 0.2f, Undyed, HatSides, top: 0.26f).On()
+                + Cylinder(0.26f, 0.34f, Undyed, HatSides)
+                    .Turned(roll: 90f)
+                    .Scaled(1.55f, 0.9f, 0.55f)
+                    .At(0f, 0.22f, 0f)
+            ).Main(),
+            Emblems.Star(0.08f, 0.02f, Undyed).At(0f, 0.26f, 0.16f).Trim(),
+        ]);
 
     private static Shape Crown() =>
         Worn([

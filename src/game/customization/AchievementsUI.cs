@@ -13,6 +13,10 @@ public sealed class AchievementsUI : Component
     public required Texture lockImage;
 
     public required achievementCard[] achievementCards;
+
+    /// <summary>The page after the achievements, which lists the town's secrets; hidden on the others.</summary>
+    public Node? secretPanel;
+    public secretCard[] secretCards = [];
     public required Label pageText;
     public required Image[] leftPageArrows;
     public required Image[] rightPageArrows;
@@ -21,7 +25,11 @@ public sealed class AchievementsUI : Component
 
     private static AchievementManager.achievement[] Table => AchievementManager.manager?.achievements ?? [];
 
-    private int PageCount => (Table.Length + achievementCards.Length - 1) / achievementCards.Length;
+    private int AchievementPages => (Table.Length + achievementCards.Length - 1) / achievementCards.Length;
+
+    private int PageCount => AchievementPages + (secretCards.Length > 0 ? 1 : 0);
+
+    private bool OnSecretPage => curachievementPage >= AchievementPages;
 
     public void ChangePage(int step)
     {
@@ -33,15 +41,36 @@ public sealed class AchievementsUI : Component
     {
         if (AchievementManager.manager is null)
             return;
-        pageText.Text =
-            $"{curachievementPage + 1} {LocalizationManager.GetLocalizedValue("page_of")} {PageCount}";
+        pageText.Text = OnSecretPage
+            ? LocalizationManager.GetLocalizedValue("secrets_title")
+            : $"{curachievementPage + 1} {LocalizationManager.GetLocalizedValue("page_of")} {PageCount}";
         ShowArrows(leftPageArrows, curachievementPage > 0);
         ShowArrows(rightPageArrows, curachievementPage < PageCount - 1);
+        secretPanel?.Active = OnSecretPage;
         for (var i = 0; i < achievementCards.Length; i++)
             ShowCard(
                 achievementCards[i],
-                Table.ElementAtOrDefault(curachievementPage * achievementCards.Length + i)
+                OnSecretPage
+                    ? null
+                    : Table.ElementAtOrDefault(curachievementPage * achievementCards.Length + i)
             );
+        if (OnSecretPage)
+            UpdateSecretPanel();
+    }
+
+    /// <summary>Each secret by its name once found, and as a question until then.</summary>
+    public void UpdateSecretPanel()
+    {
+        var eggs = EasterEggManager.manager?.easterEggs ?? [];
+        for (var i = 0; i < secretCards.Length; i++)
+        {
+            var egg = eggs.ElementAtOrDefault(i);
+            var found = egg is { unlocked: true };
+            secretCards[i].secretName.Text = found
+                ? EasterEggManager.LocalizedSecretName(egg!.localized, egg.name)
+                : Unknown;
+            secretCards[i].secretName.Color = found ? iconActive : iconInactive;
+        }
     }
 
     protected override void OnEnable() => UpdateAllPanels();
@@ -68,6 +97,8 @@ public sealed class AchievementsUI : Component
             card.achievementDescription.Color =
                 entry.completed ? iconActive : iconInactive;
     }
+
+    public sealed record secretCard(Label secretName, Image checkedImage);
 
     public sealed record achievementCard(
         Node cardObject,

@@ -138,7 +138,7 @@ public sealed partial class customizeCharacter : Component
     public void UpdateWithSet(accessorySet set)
     {
         SetupPlayer(Merged(set));
-        if (player.Exists() && player.controls.onlineController.Exists() && player.IsMine())
+        if (player.Exists() && player.IsMine())
             Save(doClose: false);
     }
 

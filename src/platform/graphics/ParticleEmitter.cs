@@ -49,6 +49,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Sends out no more. Those in the air live on.</summary>
     public void Stop() => SetPlaying(Node, false);
 
+    /// <summary>Takes every particle out of the air at once.</summary>
+    public void Clear() => particles.Clear();
+
     /// <summary>Sends out particles now, playing or not.</summary>
     public void Emit(int count)
     {
