@@ -33,14 +33,14 @@ public static class Secrets
     /// <summary>Each area's golden quoll, by the id that its trigger asks for.</summary>
     public static readonly (string Id, Place Spot)[] Quolls =
     [
-        ("quoll_hill", Places.HillTop.Moved(-7f, 4f)),
-        ("quoll_roof", Places.RoofGarden.Moved(0f, 2.5f)),
-        ("quoll_stadium", Machines.Ring.Moved(-9f, -4f)),
-        ("quoll_harbour", Places.Harbour.Moved(7f, -4f)),
-        ("quoll_sunset", Places.SunsetGarage.Moved(-9f, -14f)),
-        ("quoll_canyon", HazardSites.BlastingCamp.Moved(-8f, -9f)),
-        ("quoll_ruins", Places.RuinsGate.Moved(9f, 4f)),
-        ("quoll_ski", Places.SkiVillage.Moved(-10f, 9f)),
+        ("hillquoll", Places.HillTop.Moved(-7f, 4f)),
+        ("roofquoll", Places.RoofGarden.Moved(0f, 2.5f)),
+        ("stadiumquoll", Machines.Ring.Moved(-9f, -4f)),
+        ("harbourquoll", Places.Harbour.Moved(7f, -4f)),
+        ("sunsetquoll", Places.SunsetGarage.Moved(-9f, -14f)),
+        ("canyonquoll", HazardSites.BlastingCamp.Moved(-8f, -9f)),
+        ("ruinsquoll", Places.RuinsGate.Moved(9f, 4f)),
+        ("skiquoll", Places.SkiVillage.Moved(-10f, 9f)),
     ];
 
     /// <summary>The pirates' hat that their chest gives, and the storm goggles that the twister gives.</summary>

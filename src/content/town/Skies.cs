@@ -31,18 +31,21 @@ public static class Skies
     private static readonly Lazy<Mesh> Envelope = new(() => AirshipModel.Envelope().ToMesh());
     private static readonly Lazy<Mesh> Propeller = new(() => AirshipModel.Propeller().ToMesh());
 
-    /// <summary>The twister's beat, along the canyon road past the blasting camp.</summary>
+    /// <summary>
+    /// The twister's beat, on the canyon floor south of the road between the mesas: far enough from the road and
+    /// the blasting camp that it troubles neither traffic nor a delivery, near enough to be seen from both.
+    /// </summary>
     private static readonly Vector2[] TwisterBeat =
     [
-        new(-20f, -60f),
-        new(40f, -40f),
-        new(55f, 20f),
-        new(10f, 40f),
+        new(-40f, -110f),
+        new(-10f, -130f),
+        new(-20f, -165f),
+        new(-55f, -150f),
     ];
 
     /// <summary>Couriers this near where it starts bring the twister out; this far from it, it dies away.</summary>
-    private const float TwisterComes = 90f;
-    private const float TwisterGoes = 130f;
+    private const float TwisterComes = 60f;
+    private const float TwisterGoes = 100f;
 
     /// <summary>The twister drifts at a few metres a second: a courier can run from it, just.</summary>
     private const float TwisterPace = 1.2f;
@@ -66,7 +69,7 @@ public static class Skies
                 (offset, i) =>
                     path.Child(
                         $"Waypoint {i + 1}",
-                        Roads.Ring.Nearest(Area.Canyon.Center + offset).Moved(right: 6f).Position
+                        Place.At(Area.Canyon.Center.X + offset.X, Area.Canyon.Center.Y + offset.Y).Position
                     )
             ),
         ];

@@ -147,7 +147,12 @@ public sealed class AppearanceTests : IDisposable
     [Fact]
     public void A_completed_delivery_unlocks_its_hat_which_is_announced_and_marked_new()
     {
-        var hat = Assert.Single(Looks.hatIds, entry => entry.locked);
+        // The delivery's cap, and the pirates' hat that only their secret gives.
+        var (hat, secretHat) = Looks.hatIds.Where(entry => entry.locked).ToArray() switch
+        {
+            [var first, var second] => (first, second),
+            var locked => throw new InvalidOperationException($"{locked.Length} hats are locked."),
+        };
         for (var i = 0; i < 100; i++)
             Assert.NotSame(hat, Looks.hatIds[Looks.GetRandomUnlockedCosmetic(Looks.hatIds)]);
 
@@ -156,6 +161,7 @@ public sealed class AppearanceTests : IDisposable
         Looks.UpdateLockedCosmetics();
 
         Assert.Equal((false, 0), (hat.locked, hat.seenBefore));
+        Assert.True(secretHat.locked);
         Assert.Contains(Looks.shoeIds, entry => entry.locked);
         Assert.True(game.RunUntil(() => NotificationManager.manager!.currentMessage.Contains("Hat"), 20f));
 

@@ -11,19 +11,17 @@ public class TwisterTests
     public void The_twister_comes_out_for_a_courier_lifts_and_throws_it_and_gives_its_goggles_once()
     {
         using var game = TestGame.In();
-        game.Place(Start() + new Vector3(0f, 0f, -20f));
-        game.Run(6f);
-        var twister = Stage.Find("Twister");
-        Assert.NotNull(twister);
-
-        game.Place(twister.Position + new Vector3(1f, 0f, 0f));
+        // Waiting where it starts, the courier is in the funnel the moment it comes out.
+        game.Place(Start() + new Vector3(1f, 0f, 0f));
         var wardrobe = game.Courier.customizer;
         var (ground, highest) = (game.Courier.ragdoll.Position.Y, float.MinValue);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 160; i++)
         {
             game.Run(0.05f);
             highest = MathF.Max(highest, game.Courier.ragdoll.Position.Y);
         }
+        var twister = Stage.Find("Twister");
+        Assert.NotNull(twister);
         Assert.True(highest - ground > 4f, $"Lifted {highest - ground:F1} m.");
         Assert.Equal(Outfits.StormGoggles.glassesAccessory, wardrobe.curGlassesAccessory);
         Assert.True(
