@@ -27,7 +27,9 @@ public sealed class AchievementsUI : Component
 
     private int AchievementPages => (Table.Length + achievementCards.Length - 1) / achievementCards.Length;
 
-    private int PageCount => AchievementPages + (secretCards.Length > 0 ? 1 : 0);
+    /// <summary>A page of secrets follows the achievements where the town has secrets to find.</summary>
+    private int PageCount =>
+        AchievementPages + (secretCards.Length > 0 && EasterEggManager.manager is not null ? 1 : 0);
 
     private bool OnSecretPage => curachievementPage >= AchievementPages;
 

@@ -101,7 +101,10 @@ public class RewardTests
             delivery =>
                 Assert.False(customizeCharacter.CheckLockedCosmetic(delivery.Index), delivery.Item.name)
         );
-        Assert.DoesNotContain(Wardrobe(again.Courier.customizer), entry => entry.locked);
+        // What stays locked is what only the town's secrets give: the pirates' hat and the storm goggles.
+        var looks = again.Courier.customizer;
+        Assert.Equal(2, Wardrobe(looks).Count(entry => entry.locked));
+        Assert.True(looks.hatIds[^1].locked && looks.glassesIds[^1].locked);
     }
 
     private static IEnumerable<customizeCharacter.cosmeticId> Wardrobe(customizeCharacter looks)
