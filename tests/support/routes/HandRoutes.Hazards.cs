@@ -36,6 +36,56 @@ internal static partial class HandRoutes
             && hands.PullLever(terminal);
     }
 
+    /// <summary>
+    /// West along the high street, up the mill lane and the north road to the ring road, and along its south
+    /// verge to the canyon.
+    /// </summary>
+    private static Vector3[] IntoTheCanyon =>
+        [
+            new(12f, 0f, -12f),
+            new(-69f, 0f, -12f),
+            new(-69f, 0f, 75f),
+            .. ((float[])[30f, 90f, 150f, 200f, 235f]).Select(metres =>
+                Roads.NorthRoad.At(metres, 6f).Position
+            ),
+            .. ((float[])[-70f, -120f, -170f, -220f, -265f]).Select(x =>
+                Roads.Ring.Nearest(new(x, 310f)).Moved(9f).Position
+            ),
+            HazardSites.CampTerminal.Moved(forward: 5f).Position,
+        ];
+
+    /// <summary>Up the road with the charges held high, then lowered and set down in the goal as gently as can be.</summary>
+    [Route("charges")]
+    private static void Charges(HandPlayer hands)
+    {
+        var terminal = HazardSites.CampTerminal.Position;
+        if (
+            !BeginBy(hands, terminal, IntoTheCanyon)
+            || LandedParcel(hands) is not { } charges
+            || !hands.Take(charges)
+        )
+            return;
+        // Up the road by its verge, arms high, in a straight line at a walk; the goal's marker would lead over
+        // the rough ground beside it.
+        var (from, to) = (HazardSites.CampTerminal.Position, HazardSites.QuarryGoal.Position);
+        hands.Down(Key.R);
+        hands.Wait(0.4f);
+        foreach (
+            var point in new[]
+            {
+                HazardSites.CampTerminal.Moved(0f, 6f).Position,
+                (from + to) / 2f,
+                to + ((from + to) / 2f - to).Normalized * 6f,
+            }
+        )
+            hands.GoTo(_ => point, within: 1.5f, run: false, keep: Key.R);
+        hands.GoTo(ToGoal(hands), within: 1.2f, seconds: 40f, run: false, keep: Key.R);
+        hands.Up(Key.R);
+        hands.Wait(0.8f);
+        hands.Drop();
+        hands.Wait(1f);
+    }
+
     /// <summary>Into the yard through the gap in its fence, and to the goal once the arcs by it have died down.</summary>
     [Route("fuse")]
     private static void Fuse(HandPlayer hands)
