@@ -48,7 +48,7 @@ public static class SeaTrials
     }
 
     /// <summary>Out between the buoys, then along the open sea to an island's landing.</summary>
-    private static List<Vector3> Passage(Area island, float length)
+    public static List<Vector3> Passage(Area island, float length)
     {
         var landing = Harbour.LandingAt(island);
         var approach = landing.Stage.Moved(forward: 45f + length).Position;
@@ -61,8 +61,8 @@ public static class SeaTrials
         return way;
     }
 
-    /// <summary>Walks up the ramp to the helm, raises the ramp, backs out and crosses to the island.</summary>
-    public static Node? Ferry(Autopilot pilot, Area island)
+    /// <summary>Walks up the ramp of the ferry at the harbour to its helm, and takes it.</summary>
+    public static Node? TakeFerry(Autopilot pilot)
     {
         var ferry = Find(pilot, Boats.Ferry.Name);
         var boat = ferry.Require<boatVehicle>();
@@ -70,8 +70,17 @@ public static class SeaTrials
         var foot = ferry
             .Find("Frame")!
             .ToWorld(new(0f, Boats.FerryDeck, Boats.FerryLength / 2f + Boats.RampLength - 0.5f));
-        if (!pilot.GoAboard(ferry, boat.throttleStick, [foot, ferry.Position], helm))
-            throw new InvalidOperationException("The courier did not take the ferry's helm.");
+        Vector3[] way = Autopilot.IsAboard(ferry, pilot.Position) ? [ferry.Position] : [foot, ferry.Position];
+        return pilot.GoAboard(ferry, boat.throttleStick, way, helm) ? ferry : null;
+    }
+
+    /// <summary>Walks up the ramp to the helm, raises the ramp, backs out and crosses to the island.</summary>
+    public static Node? Ferry(Autopilot pilot, Area island)
+    {
+        var ferry =
+            TakeFerry(pilot)
+            ?? throw new InvalidOperationException("The courier did not take the ferry's helm.");
+        var boat = ferry.Require<boatVehicle>();
         pilot.WorkLever(boat.rampStick!, -1f, 3.4f);
         pilot.Sail([ferry.Position + ferry.Forward * 22f], speed: 2.5f, within: 4f, astern: true);
         var landing = Harbour.LandingAt(island);

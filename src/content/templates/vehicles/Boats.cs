@@ -29,7 +29,7 @@ public static class Boats
     /// <summary>Where the helmsman stands on each, in the frame, facing the bow.</summary>
     public static readonly Vector3 FerryHelm = new(0f, FerryDeck, -5.6f),
         SpeedboatHelm = new(0f, SpeedboatDeck, -1.8f),
-        SloopHelm = new(0f, SloopDeck, -3.5f);
+        SloopHelm = new(0f, SloopDeck, -2.7f);
 
     private static readonly Quaternion Astern = Quaternion.Euler(yaw: 180f);
 
@@ -132,7 +132,7 @@ public static class Boats
                     .Painted((_, normal) => normal.Y > 0.9f ? Palette.Wood : Palette.Teal),
                 Box(0.12f, 1.6f, 1f, Palette.DarkWood).On(0f, -1.9f, -0.5f),
                 Box(SloopWidth - 1f, 0.5f, 2.4f, Palette.White).On(0f, SloopDeck, 0.6f),
-                Box(1.2f, 0.7f, 0.3f, Palette.DarkWood).On(0f, SloopDeck, -2.4f),
+                Box(1.2f, 0.7f, 0.3f, Palette.DarkWood).On(0f, SloopDeck, -1.55f),
                 Cylinder(0.09f, MastHeight, Palette.DarkWood, 6).On(0f, SloopDeck, 1.5f),
                 Box(0.1f, 0.9f, 0.5f, Palette.DarkWood).On(0f, -0.7f, -SloopLength / 2f - 0.2f)
             )
@@ -140,14 +140,14 @@ public static class Boats
     );
     private static readonly Lazy<Mesh> SailMesh = new(() =>
         (
-            Profile(Palette.White, 0.04f, (0f, 0f), (0f, 1f), (-3.6f, 0f))
-            + Profile(Palette.Red, 0.045f, (-0.05f, 0.02f), (-0.05f, 0.2f), (-3.45f, 0.02f))
+            Profile(Palette.White, 0.04f, (0f, 0f), (0f, 1f), (-2.8f, 0f))
+            + Profile(Palette.Red, 0.045f, (-0.05f, 0.02f), (-0.05f, 0.2f), (-2.65f, 0.02f))
         )
             .TwoSided()
             .ToMesh()
     );
     private static readonly Lazy<Mesh> BoomMesh = new(() =>
-        Cylinder(0.07f, 3.8f, Palette.DarkWood, 5).Turned(pitch: 90f).At(0f, 0f, -1.9f).ToMesh()
+        Cylinder(0.07f, 3f, Palette.DarkWood, 5).Turned(pitch: 90f).At(0f, 0f, -1.5f).ToMesh()
     );
 
     public static readonly Template Ferry = new("Motor Boat", BuildFerry);
@@ -294,15 +294,15 @@ public static class Boats
                     Size = new(SloopWidth - 1f, 0.5f, 2.4f),
                 }
             );
-        var stick = Helm(frame, new(-0.4f, SloopDeck + 0.7f, -2.65f), 0.3f);
+        var stick = Helm(frame, new(-0.4f, SloopDeck + 0.7f, -1.8f), 0.3f);
         var boomStick = frame
-            .Child("Boom Stick", new(0.4f, SloopDeck + 0.7f, -2.65f))
+            .Child("Boom Stick", new(0.4f, SloopDeck + 0.7f, -1.8f))
             .AddLever(0.35f, hand.handTypes.right);
         boomStick.tipId = "";
         frame
             .Child("Helm Post")
             .Add(
-                new BoxCollider { Center = new(0f, SloopDeck + 0.35f, -2.4f), Size = new(1.2f, 0.7f, 0.3f) }
+                new BoxCollider { Center = new(0f, SloopDeck + 0.35f, -1.55f), Size = new(1.2f, 0.7f, 0.3f) }
             );
 
         // The boom swings about the mast; the sail hangs from the mast top to the rig's bottom along it.
