@@ -1,3 +1,4 @@
+using Quollvane.Content.Templates.Vehicles;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Tools.Views;
@@ -29,6 +30,31 @@ internal static class SeaViews
         game.Place(stage.Moved(0f, 1f).Position, heading: 180f);
         game.Run(3f);
         Viewpoint.AddAlone(stage.Moved(8f, 28f, 7f).Position, stage.Moved(0f, 8f).Position, fieldOfView: 60f);
+        return game;
+    }
+
+    /// <summary>The motor boat come in at the tropical island, its ramp down on the landing stage below the palms.</summary>
+    [View("island-arrival")]
+    private static HeadlessDevice IslandArrivalView()
+    {
+        var game = TestGame.In();
+        var landing = Harbour.LandingAt(Area.TropicalIsland);
+        var mooring = landing.Mooring(Boats.FerryLength);
+        game.Place(landing.Stage.Moved(2f, -1f).Position, heading: landing.Stage.Heading + 180f);
+        Stage.Spawn(
+            Boats.Ferry,
+            mooring.Position with
+            {
+                Y = waterTrigger.SeaLevel - 0.33f,
+            },
+            mooring.Turned(180f).Rotation
+        );
+        game.Run(3f);
+        Viewpoint.AddAlone(
+            landing.Stage.Moved(-22f, 30f, 12f).Position,
+            landing.Stage.Moved(0f, 4f).Position,
+            fieldOfView: 60f
+        );
         return game;
     }
 
