@@ -102,6 +102,10 @@ public sealed class Eyes(TestGame game)
             if (SeenBox(camera, terminal.joy.Node, terminal.Node) is { } lever)
                 yield return Seen(camera, Thing.Lever, terminal.joy.Node, lever);
         }
+        // A machine's lever, whose knob stands out as a terminal's does.
+        foreach (var stick in Stage.FindAll<joystick>())
+            if (stick.tipId is not ("" or null) && SeenBox(camera, stick.Node, stick.Node) is { } knob)
+                yield return Seen(camera, Thing.Lever, stick.Node, knob);
         foreach (var parcel in deliveries.activePackages)
             if (parcel.Exists() && SeenBox(camera, parcel, parcel) is { } box)
                 yield return Seen(camera, Thing.Parcel, parcel, box);

@@ -51,6 +51,25 @@ public sealed partial class HandPlayer
         Tap(Key.Escape);
         Until(seen => seen.InMenu, 3f);
         Choose("Progress");
+        // A card on a later page: along the row to the arrow that turns the page, through it until the card
+        // shows, and back to the cards.
+        var turns = 0;
+        for (; turns < 4 && !Until(seen => seen.Entries.Any(entry => entry.Text == title), 0.6f); turns++)
+        {
+            if (turns == 0)
+                foreach (var _ in (int[])[0, 1])
+                {
+                    Tap(Key.Right);
+                    Wait(0.3f);
+                }
+            Tap(Key.Enter);
+            Wait(0.5f);
+        }
+        if (turns > 0)
+        {
+            Tap(Key.Left);
+            Wait(0.3f);
+        }
         Choose(title);
         Wait(1f);
     }

@@ -9,6 +9,7 @@ public static class DeliveryTable
             .. RoadDeliveries.All,
             .. MachineDeliveries.All,
             .. HazardDeliveries.All,
+            .. MachineDeliveries.Later,
         ];
 
     /// <summary>The first of <see cref="All"/>, which need no vehicle.</summary>

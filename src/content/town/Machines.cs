@@ -15,9 +15,9 @@ public static class Machines
     /// <summary>In the loading yard, its platform beside the stacked containers.</summary>
     public static readonly Place ScissorLift = CityGrid.Block(3, 0).Moved(14.6f, -17.6f).Turned(90f);
 
-    /// <summary>Inside the ruins' wall: the cannon aims north-west over it, the catapult north-east.</summary>
+    /// <summary>Inside the ruins' wall: the cannon aims north-west over it, the catapult east, close behind it.</summary>
     public static readonly Place Cannon = Ground(Area.Ruins.At(-24f, -18f, 325f));
-    public static readonly Place Catapult = Ground(Area.Ruins.At(22f, -22f, 40f));
+    public static readonly Place Catapult = Ground(Area.Ruins.At(0f, 8f, 96f).Moved(forward: 48.5f));
 
     /// <summary>Along the colonnade: fans that blow a courier onto the columns, and springboards between them.</summary>
     public static readonly Place[] Fans = [Ground(Area.Ruins.At(-3f, -16f)), Ground(Area.Ruins.At(3f, -37f))];

@@ -1,3 +1,4 @@
+using Quollvane.Content.Models.Scenery;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Tests.Support.Routes;
@@ -127,6 +128,103 @@ internal static partial class HandRoutes
             return;
         foreach (var point in new[] { run.Moved(forward: 62f).Position, run.Position })
             hands.GoTo(_ => point, within: 1.5f, seconds: 40f);
+    }
+
+    /// <summary>Into the lift's cage with the crate, up by its lever, and over the roofs to the garden.</summary>
+    [Route("rooftop")]
+    private static void Rooftop(HandPlayer hands)
+    {
+        var lift = Machines.RoofLift;
+        // Down to the high street, along it into the city, and up the street to the roof gardens' north side.
+        Vector3[] way = [new(2f, 0f, -20f), new(222f, 0f, -20f), new(222f, 0f, 44f), new(250f, 0f, 44f)];
+        if (!hands.Begin("rooftop", way) || LandedParcel(hands) is not { } crate || !hands.Take(crate))
+            return;
+        // Held low under the cage's roof, and set down in the middle of its floor.
+        Carry(hands, [lift.Moved(0f, 6f).Position], toGoal: false);
+        hands.Up(Key.R);
+        hands.GoTo(_ => lift.Moved(0.6f, 0.4f).Position, within: 0.5f, seconds: 10f, run: false);
+        hands.Halt();
+        hands.Drop();
+        hands.Wait(0.5f);
+        // The lever stands at the back of the cage, on the left: a step in front of it, and take it.
+        hands.GoTo(_ => lift.Moved(-0.8f, 0.2f).Position, within: 0.4f, seconds: 8f, run: false);
+        var roof = lift.Position.Y + Towers.TerraceHeight;
+        if (!TakeLever(hands, lift.Position))
+            return;
+        hands.Hold(Key.W);
+        hands.Until(_ => hands.Courier.Y > roof + 0.6f, 15f);
+        hands.Wait(0.5f);
+        hands.Hold();
+        hands.Let(MouseButton.Left);
+        hands.Wait(0.3f);
+        if (!hands.Take(crate))
+            return;
+        Carry(hands, [lift.Moved(3.5f, 0.3f, Towers.TerraceHeight).Position]);
+    }
+
+    /// <summary>
+    /// In by the ruins' gate, the crate into the catapult's bucket from behind, then its lever, and the launch key.
+    /// </summary>
+    [Route("siege")]
+    private static void Siege(HandPlayer hands)
+    {
+        var (site, gate) = (Machines.Catapult, Places.RuinsGate);
+        // Round the headquarters' east end, and through the gap in the wall, for the marker's line runs into both.
+        Vector3[] way =
+        [
+            new(24f, 0f, 27f),
+            new(20f, 0f, 44f),
+            gate.Moved(forward: 10f).Position,
+            gate.Moved(forward: -6f).Position,
+            Area.Ruins.At(22f, -18f).Position,
+        ];
+        if (!hands.Begin("siege", way) || LandedParcel(hands) is not { } crate || !hands.Take(crate))
+            return;
+        Carry(hands, [site.Moved(-1.5f, -7.5f).Position, site.Moved(0f, -5.6f).Position], toGoal: false);
+        hands.Halt();
+        hands.Until(
+            _ => MathF.Abs(Angle.Delta(hands.Yaw, site.Heading)) < 5f,
+            2f,
+            _ => hands.LookAt(site.Heading, 20f)
+        );
+        hands.Drop();
+        hands.Wait(0.8f);
+        hands.GoTo(_ => site.Moved(3.2f, -2.5f).Position, within: 0.8f, seconds: 15f, run: false);
+        if (!TakeLever(hands, site.Position))
+            return;
+        hands.Tap(Key.LeftShift);
+        hands.Wait(0.5f);
+        hands.Let(MouseButton.Left);
+        if (!hands.Until(seen => !seen.Timing, 5f))
+            FetchRound(hands, Area.Ruins.At(0f, 8f, 104f));
+    }
+
+    /// <summary>Out through a gap in the ruins' wall to a parcel that fell short, and on into the goal.</summary>
+    private static void FetchRound(HandPlayer hands, Place gap)
+    {
+        Vector3[] way = [gap.Moved(forward: 49f).Position, gap.Moved(forward: 61f).Position];
+        foreach (var point in way)
+            hands.GoTo(_ => point, within: 2f, seconds: 30f);
+        hands.LookAround(seen => seen.All(Thing.Parcel).Any(), 10f);
+        if (
+            hands.Recall(Thing.Parcel).Select(each => each.Node).FirstOrDefault() is { } parcel
+            && hands.Take(parcel)
+        )
+            Carry(hands, []);
+    }
+
+    /// <summary>Looks for a machine's lever near a place and takes it with the left hand.</summary>
+    private static bool TakeLever(HandPlayer hands, Vector3 near)
+    {
+        Node? Lever() =>
+            hands
+                .Recall(Thing.Lever)
+                .Where(each => (each.Position - near).Length() < 8f)
+                .OrderBy(each => (each.Position - hands.Courier).Length())
+                .Select(each => each.Node)
+                .FirstOrDefault();
+        hands.LookAround(_ => Lever() is not null, 8f);
+        return Lever() is { } lever && hands.Take(lever, both: false);
     }
 
     /// <summary>Raises the arms and takes what they hold past some points and, unless told, into the goal.</summary>
