@@ -42,6 +42,24 @@ internal static class MachineViews
         return game;
     }
 
+    /// <summary>The jump ramp beside the stadium's ring, raised, with a courier at its lever.</summary>
+    [View("jump-ramp")]
+    private static HeadlessDevice JumpRampView()
+    {
+        var game = TestGame.In();
+        var site = Machines.JumpRamp;
+        game.Place(site.Moved(3.2f, -0.8f).Position, heading: site.Heading);
+        game.Run(1f);
+        Stage.FindAll<RampHinge>().Single().rampAngle = -20f;
+        game.Run(2.5f);
+        Viewpoint.AddAlone(
+            site.Moved(-9f, -5f, 4f).Position,
+            site.Moved(0f, 3f, 1f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
+
     /// <summary>The cannon and the catapult inside the ruins' wall, with the fans and springboards between them.</summary>
     [View("ruins-launchers")]
     private static HeadlessDevice RuinsLaunchers()

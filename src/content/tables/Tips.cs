@@ -53,6 +53,7 @@ public static class Tips
             Tip("match"),
             Tip("belt"),
             Tip("scissorlift"),
+            Tip("ramp"),
             .. Flying.Select(id => Tip(id) with { alwaysShow = true }),
             Tip("boat"),
             Tip("speedboat"),

@@ -60,6 +60,12 @@ public static class Machines
     /// <summary>On the stadium's concourse, before its gate.</summary>
     public static readonly Place Ring = Ground(Place.At(382f, -170f, Place.North));
 
+    /// <summary>
+    /// Beside the ring, a ramp for the booster cars and for couriers at a run to fly off, away from the stadium
+    /// over open lawn.
+    /// </summary>
+    public static readonly Place JumpRamp = Ground(Place.At(400f, -176f, Place.North));
+
     /// <summary>Levels the ground under each machine that stands on it, and keeps it clear of trees.</summary>
     internal static void LayOut(TownPlan town)
     {
@@ -69,6 +75,8 @@ public static class Machines
                     (Cannon, 8f),
                     (Catapult, 9f),
                     (Ring, 10f),
+                    (JumpRamp, 12f),
+                    (JumpRamp.Moved(forward: 18f), 18f),
                     (FerrisWheel, 22f),
                     (Roulette, 12f),
                     .. Sweepers.Select(sweeper => (sweeper, 8f)),
@@ -96,6 +104,7 @@ public static class Machines
         foreach (var spot in Trampolines)
             Spawner(machines, Bouncers.Trampoline, spot.Moved(up: 0.05f), 60f);
         machines.Child(Bouncers.Ring, Ring.Position, Ring.Rotation);
+        Spawner(machines, Ramps.Template, JumpRamp);
         FerrisWheels.AddSpawner(machines, FerrisWheel);
         Drawbridges.AddSpawner(machines, Drawbridge);
         Spawner(machines, Roulettes.Template, Roulette);

@@ -58,4 +58,34 @@ public sealed class ScissorLiftTests
         };
         Assert.Equal(stretch, arm.Length(height), 3);
     }
+
+    [Fact]
+    public void Guests_and_a_latecomer_carry_the_platform_as_high_as_the_master_has_it()
+    {
+        using var game = new OnlineGame(guests: 1);
+        var (host, guest) = (game.Host, game.Guest);
+        var bay = Machines.ScissorLift;
+        host.Place(bay.Moved(0f, 8f).Position, heading: 180f);
+        host.Place(bay.Moved(0f, 10f).Position, heading: 180f, slot: 1);
+        host.Run(2f);
+        // As a rider on the master would leave it after working its lever.
+        host.Do(() => Lift().yPos = 3.5f);
+        guest.Run(2f);
+
+        float Height(OnlinePlayer device) => device.Ask(() => Lift().Height);
+        float Above(OnlinePlayer device) => device.Ask(() => Floor(Lift()).Y);
+        float Shortest(OnlinePlayer device) =>
+            device.Ask(() => Stage.FindAll<ScissorLiftArm>().Min(arm => arm.scalingArm.LocalScale.Y));
+        Assert.Equal(3.5f, Height(host), 0.05f);
+        Assert.Equal(Height(host), Height(guest), 0.05f);
+        Assert.Equal(Above(host), Above(guest), 0.15f);
+        Assert.Equal(Shortest(host), Shortest(guest), 0.05f);
+
+        var late = game.AddGuest();
+        host.Place(bay.Moved(0f, 6f).Position, heading: 180f, slot: 2);
+        late.Run(3f);
+        Assert.Equal(Height(host), Height(late), 0.05f);
+        Assert.Equal(Above(host), Above(late), 0.15f);
+        Assert.Equal(Shortest(host), Shortest(late), 0.05f);
+    }
 }
