@@ -54,6 +54,10 @@ public static class Tips
             Tip("belt"),
             Tip("scissorlift"),
             Tip("ramp"),
+            Tip("scissorcab") with
+            {
+                alwaysShow = true,
+            },
             .. Flying.Select(id => Tip(id) with { alwaysShow = true }),
             Tip("boat"),
             Tip("speedboat"),

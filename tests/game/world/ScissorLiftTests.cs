@@ -18,7 +18,11 @@ public sealed class ScissorLiftTests
         game.Run(1f);
         var lift = Lift();
         var rest = Floor(lift).Y;
-        game.Place(Floor(lift), heading: lift.liftStickOnLift.Node.Forward.Heading);
+        var knob = lift.liftStickOnLift.Node.Position;
+        game.Place(
+            Floor(lift) + (knob - Floor(lift)).Flat * 0.4f,
+            heading: (knob - Floor(lift)).Flat.Heading
+        );
         game.Run(1.5f);
         Assert.InRange(pilot.Position.Y - rest, 0.4f, 1.6f);
 
@@ -38,7 +42,9 @@ public sealed class ScissorLiftTests
         pilot.Wait(1f);
         Assert.InRange(lift.Height, lift.minHeight - 0.05f, lift.minHeight + 0.05f);
         Assert.InRange(shortest, 1f, 1.2f);
-        Assert.InRange(pilot.Position.Y - rest, 0.3f, 1.6f);
+        // Still aboard, whether on the floor or leaning over the front rail with the lever.
+        Assert.InRange(pilot.Position.Y - rest, 0.3f, 2.2f);
+        Assert.InRange((pilot.Position - Floor(lift)).Flat.Length(), 0f, 1.5f);
     }
 
     [Theory]

@@ -155,14 +155,14 @@ public static partial class VehicleTemplates
         );
 
         var onLift = platform
-            .Child("Lift Lever", new(halfW - 0.3f, rail - 0.2f, halfD - 0.2f), Quaternion.Euler(yaw: 180f))
+            .Child("Lift Lever", new(halfW - 0.3f, rail - 0.2f, halfD - 0.2f), Quaternion.Identity)
             .AddLever(0.4f);
         onLift.tipId = "scissorlift";
         var inCab = chassis
             .Frame.Child("Lift Stick", chassis.Coachwork.Cockpit!.Stick * new Vector3(-1.6f, 1f, 1f))
             .AddLever(0.28f, hand.handTypes.right);
         inCab.invertZ = inCab.physicsRotation = true;
-        (car.driveStick.cameraVertical, car.driveStick.tipId) = (30f, "scissorlift");
+        (car.driveStick.cameraVertical, car.driveStick.tipId) = (30f, "scissorcab");
 
         // Two crossed pairs of struts, at the front and the back of the platform, each from the deck on one side to
         // the platform's underside on the other.
