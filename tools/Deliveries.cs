@@ -4,7 +4,10 @@ using Quollvane.Content.Tables;
 
 namespace Quollvane.Tools;
 
-/// <summary>Has the autopilot, or the hand-player, play the town's deliveries side by side, and prints a line for each.</summary>
+/// <summary>
+/// Has the autopilot, at home or as a guest, or the hand-player, play the town's deliveries side by side, and
+/// prints a line for each.
+/// </summary>
 internal static class Deliveries
 {
     public static Command Command()
@@ -24,6 +27,10 @@ internal static class Deliveries
         {
             Description = "Plays on foot by keys and mouse from the title, seeing only what a player sees.",
         };
+        var guest = new Option<bool>("--guest")
+        {
+            Description = "Plays as the guest of a room, whose courier the host's device simulates.",
+        };
         var command = new Command(
             "deliveries",
             "Plays deliveries and prints \"id result score medal name\" for each."
@@ -32,6 +39,7 @@ internal static class Deliveries
             ids,
             seeds,
             hands,
+            guest,
         };
         command.SetAction(line =>
             line.GetValue(hands)
@@ -43,7 +51,7 @@ internal static class Deliveries
                 : Play(
                     line.GetValue(ids) is [_, ..] chosen ? chosen : all,
                     line.GetValue(seeds),
-                    DeliveryRun.Play
+                    line.GetValue(guest) ? DeliveryRun.PlayAsGuest : DeliveryRun.Play
                 )
         );
         return command;

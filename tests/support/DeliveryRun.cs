@@ -52,6 +52,20 @@ public sealed record DeliveryRun(int Id, string Name, float? Score, Medal Medal)
         return Play(game, pilot, id);
     }
 
+    /// <summary>
+    /// Plays a delivery from a guest's seat in a room of the real server, the host standing by at headquarters.
+    /// The first seed plays on a clean line, the others on a poor one.
+    /// </summary>
+    public static DeliveryRun PlayAsGuest(int id, int seed = 1)
+    {
+        using var game = new OnlineGame(guests: 1, seed == 1 ? null : LineQuality.Poor);
+        var guest = game.Guest;
+        var spot = guest.Deliveries.challenges[id].challengeSpawnPoint!;
+        game.Place(guest, spot.Position, spot.Angles.Y);
+        guest.Run(1.5f);
+        return Play(guest, guest.Pilot, id);
+    }
+
     /// <summary>Plays a delivery that has no record yet, from near its terminal.</summary>
     /// <param name="dawdle">Seconds for which the courier stands about after pulling the lever.</param>
     public static DeliveryRun Play(TestGame game, Autopilot pilot, int id, float dawdle = 0f)

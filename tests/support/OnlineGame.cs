@@ -21,7 +21,10 @@ public sealed class OnlineGame : IDisposable
     public OnlineGame(int guests = 1, LineQuality? line = null, params Scene[] scenes)
     {
         (Server, this.scenes) = (new(line), scenes);
-        lineDelay = line is null ? 0f : (float)(2 * (line.RoundTrip + line.Jitter));
+        // Besides the round trip, the master waits for the guest's input that straggles, a frame more if some is lost.
+        lineDelay = line is null
+            ? 0f
+            : (float)(2 * line.RoundTrip + 4 * line.Jitter) + (line.Loss > 0 ? 1f / Device.FrameRate : 0f);
         Enter(NewPlayer(), () => Lobby.Create(RoomName, RoomProtocol.MostMembers));
         for (var i = 0; i < guests; i++)
             AddGuest();
@@ -64,6 +67,17 @@ public sealed class OnlineGame : IDisposable
     }
 
     public void Dispose() => Server.Dispose();
+
+    /// <summary>Has the master give a player's courier a fresh start on a point of the ground, between two frames.</summary>
+    public void Place(OnlinePlayer owner, Vector3 ground, float heading = 0f)
+    {
+        var id = owner.Id;
+        Host.Do(() =>
+        {
+            var roster = playerManager.manager!;
+            TestGame.PutDown(roster, roster.GetPlayerId(id), ground, heading);
+        });
+    }
 
     private static void Enter(OnlinePlayer device, Action request)
     {

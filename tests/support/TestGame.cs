@@ -86,7 +86,14 @@ public class TestGame : HeadlessDevice
     /// <summary>Stands a courier on a point of the ground, for a test or a view that begins there.</summary>
     public void Place(Vector3 ground, float heading = 0f, int slot = 0)
     {
-        var (roster, info) = (Roster, Roster.players[slot]);
+        PutDown(Roster, slot, ground, heading);
+        Run(0.5f);
+    }
+
+    /// <summary>Gives a slot of the roster a fresh courier on a point of the ground, on the device now running.</summary>
+    public static void PutDown(playerManager roster, int slot, Vector3 ground, float heading)
+    {
+        var info = roster.players[slot];
         var (own, spot) = (
             info.startingPos,
             Stage.Add(new Node("Test Start") { Position = ground, Angles = Vector3.Up * heading })
@@ -95,7 +102,6 @@ public class TestGame : HeadlessDevice
         roster.SpawnPlayer(slot, playerManager.respawnTypes.newPlayer);
         info.startingPos = own;
         spot.Destroy();
-        Run(0.5f);
     }
 
     /// <summary>Runs until a scene has loaded and has had its first frame.</summary>

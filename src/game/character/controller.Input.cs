@@ -45,8 +45,12 @@ public sealed partial class controller
     /// </summary>
     public Vector2 cameraAngle => Owner.IsMine() ? IntentReader.AngleOf(cam) : intent.CameraAngle;
 
-    /// <summary>The camera as drawn. On the master it is turned to the angle that the player's device sent.</summary>
-    private Quaternion CameraRotation => cam.cam.Node.Rotation;
+    /// <summary>
+    /// The camera as drawn. On the master, a guest's courier walks by the angle that the guest's device drew its
+    /// camera at, and not by the master's copy of the rig, which the same stick would turn a second time.
+    /// </summary>
+    private Quaternion CameraRotation =>
+        Owner.IsMine() ? cam.cam.Node.Rotation : Quaternion.Euler(intent.CameraAngle.X, intent.CameraAngle.Y);
 
     public void doLeftHand(float a)
     {

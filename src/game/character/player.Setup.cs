@@ -58,8 +58,9 @@ public sealed partial class player
         Activate(controllerId);
     }
 
+    /// <param name="pitch">The camera's first pitch and yaw, which the master picks as for a local player.</param>
     [Remote]
-    public void SetupNetworkId(int pId, int oId)
+    public void SetupNetworkId(int pId, int oId, float pitch, float yaw)
     {
         if (pId is < 0 or >= playerManager.MaxPlayers)
             return;
@@ -70,7 +71,7 @@ public sealed partial class player
             oId,
             playerManager.StartingInputId,
             1,
-            new(0f, ragdoll.Angles.Y),
+            new(float.IsFinite(pitch) ? pitch : 0f, float.IsFinite(yaw) ? yaw : ragdoll.Angles.Y),
             0,
             isOnline: true,
             0

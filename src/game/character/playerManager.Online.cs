@@ -55,9 +55,17 @@ public sealed partial class playerManager
         if (players[playerId].Player is not { } courier)
             return;
         players[playerId].playerId = playerId;
+        var angle = players[playerId].cameraAngle;
         courier
             .Require<NetworkView>()
-            .Call(nameof(player.SetupNetworkId), To.AllAndLatecomers, playerId, controller.onlineId);
+            .Call(
+                nameof(player.SetupNetworkId),
+                To.AllAndLatecomers,
+                playerId,
+                controller.onlineId,
+                angle.X,
+                angle.Y
+            );
         controller.playerController = courier.controls;
     }
 
