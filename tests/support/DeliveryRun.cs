@@ -62,7 +62,7 @@ public sealed record DeliveryRun(int Id, string Name, float? Score, Medal Medal)
         var guest = game.Guest;
         var spot = guest.Deliveries.challenges[id].challengeSpawnPoint!;
         game.Place(guest, spot.Position, spot.Angles.Y);
-        guest.Run(1.5f);
+        guest.Run(1f);
         return Play(guest, guest.Pilot, id);
     }
 

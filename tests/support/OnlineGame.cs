@@ -68,8 +68,8 @@ public sealed class OnlineGame : IDisposable
 
     public void Dispose() => Server.Dispose();
 
-    /// <summary>Has the master give a player's courier a fresh start on a point of the ground, between two frames.</summary>
-    public void Place(OnlinePlayer owner, Vector3 ground, float heading = 0f)
+    /// <summary>The same between two frames, with none run after, so that a test knows when the courier began.</summary>
+    public void PutDown(OnlinePlayer owner, Vector3 ground, float heading = 0f)
     {
         var id = owner.Id;
         Host.Do(() =>

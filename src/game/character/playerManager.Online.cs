@@ -20,7 +20,7 @@ public sealed partial class playerManager
         if (step < 0 || addPlayer(step) is null)
             return;
         players[step].onlineId = controller.onlineId;
-        ConnectNetworkController(step, controller);
+        ConnectNetworkController(step, controller, players[step].cameraAngle);
         UpdateAllPortraits();
     }
 
@@ -50,12 +50,12 @@ public sealed partial class playerManager
         return true;
     }
 
-    private void ConnectNetworkController(int playerId, OnlineController controller)
+    /// <param name="angle">The pitch and yaw that the courier's camera begins with on its player's device.</param>
+    private void ConnectNetworkController(int playerId, OnlineController controller, Vector2 angle)
     {
         if (players[playerId].Player is not { } courier)
             return;
         players[playerId].playerId = playerId;
-        var angle = players[playerId].cameraAngle;
         courier
             .Require<NetworkView>()
             .Call(

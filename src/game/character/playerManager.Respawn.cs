@@ -84,10 +84,10 @@ public sealed partial class playerManager
         var slot = players[num];
         destroyPlayer(num);
         CreateCourier(num, pose.Position, pose.Rotation);
-        slot.cameraAngle.Y = pose.Rotation.Angles.Y;
+        var angle = slot.cameraAngle with { Y = pose.Rotation.Angles.Y };
         if (isOnline && GetOnlineController(slot.onlineId) is { } relay)
-            ConnectNetworkController(num, relay);
-        SetUpCourier(num, slot.onlineId, slot.cameraAngle, isOnline ? 0 : GetCamNum(num));
+            ConnectNetworkController(num, relay, angle);
+        SetUpCourier(num, slot.onlineId, angle, isOnline ? 0 : GetCamNum(num));
     }
 
     private void CreateCourier(int step, Vector3 position, Quaternion rotation)

@@ -108,8 +108,8 @@ public sealed class SameInputTests
     {
         using var game = Meadow.Game(line: line);
         var (host, guest) = (game.Host, game.Guest);
-        game.Place(host, OtherSpot, Heading);
-        game.Place(guest, Spot, Heading);
+        game.PutDown(host, OtherSpot, Heading);
+        game.PutDown(guest, Spot, Heading);
         var born = host.Ask(() => Time.FrameCount);
         var courier = host.CourierOf(guest)!;
         guest.Run(3f);

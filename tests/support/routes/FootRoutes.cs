@@ -38,13 +38,17 @@ internal static class FootRoutes
         pilot.WalkTo(VillageVenues.AnglersPier.Position);
     }
 
+    /// <summary>A piglet this near the middle of the pen is in it.</summary>
+    private const float PenReach = 4f;
+
     [Route("piglets")]
     private static void Piglets(Autopilot pilot)
     {
         var pen = VillageVenues.PigPen;
         var (lane, gate) = (pen.Moved(forward: 28f).Position, pen.Moved(forward: 6f).Position);
+        // Those still outside the pen, which a guest sees as well as the master.
         var loose = challengeManager.manager!.activePackages.Where(each =>
-            each.Exists() && !each.Require<Body>().IsKinematic
+            each.Exists() && (each.Position - pen.Position).Flat.Length() > PenReach
         );
         for (var trip = 0; trip < 6 && loose.Any(); trip++)
         {
