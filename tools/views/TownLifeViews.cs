@@ -50,4 +50,48 @@ internal static class TownLifeViews
         Viewpoint.AddAlone(at + new Vector3(-26f, 9f, -30f), at + Vector3.Up * 10f, fieldOfView: 60f);
         return game;
     }
+
+    /// <summary>The village band marching round the pond, a courier on the lawn watching it pass.</summary>
+    [View("band")]
+    private static HeadlessDevice BandView() =>
+        EventView("Village Band Path", "Village Band", new(-9f, 4f, -11f), new(3f, 0f, 6f), 1.2f);
+
+    /// <summary>Gulls wheeling over the harbour, looked up at from the landing stage.</summary>
+    [View("gulls")]
+    private static HeadlessDevice GullsView() =>
+        EventView("Gulls Path", "Gulls", new(-14f, -4f, -16f), new(0f, -9f, 8f), -1f);
+
+    /// <summary>The runaway hay cart ploughing through the wheat.</summary>
+    [View("hay-cart")]
+    private static HeadlessDevice HayCartView() =>
+        EventView("Runaway Hay Cart Path", "Runaway Hay Cart", new(-10f, 5f, -12f), new(4f, 0f, 8f), 1.5f);
+
+    /// <summary>
+    /// A courier walks up to where an event begins and waits until it is well under way; the camera is set off
+    /// from it by <paramref name="camera"/>, the courier by <paramref name="courier"/>.
+    /// </summary>
+    private static HeadlessDevice EventView(
+        string path,
+        string name,
+        Vector3 camera,
+        Vector3 courier,
+        float aim
+    )
+    {
+        var game = TestGame.In();
+        var start = Stage.Find(path)!.Children[0].Position;
+        game.Place(start with { Y = MathF.Max(start.Y - 12f, 0f) } + new Vector3(0f, 0f, 5f), heading: 0f);
+        game.Run(9f);
+        var thing = Stage.Find(name)!;
+        var at = thing.Position;
+        var ground = at + courier;
+        game.Place(
+            aim < 0f ? start with { Y = start.Y - 14f } + new Vector3(0f, 0f, 10f) : ground,
+            heading: 180f
+        );
+        game.Run(0.6f);
+        at = thing.Position;
+        Viewpoint.AddAlone(at + camera, at + Vector3.Up * MathF.Abs(aim), fieldOfView: 55f);
+        return game;
+    }
 }

@@ -56,7 +56,9 @@ public static class Skies
     {
         AddAirship(scene);
         var twister = AddTwister(scene);
-        scene.Child("World Events").Add(new WorldEventSystem { worldEvents = [twister] });
+        scene
+            .Child("World Events")
+            .Add(new WorldEventSystem { worldEvents = [twister, .. TownEvents.AddTo(scene)] });
     }
 
     private static WorldEventSystem.worldEvent AddTwister(Node scene)
