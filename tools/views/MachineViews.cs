@@ -1,3 +1,4 @@
+using Quollvane.Content.Templates.Machines;
 using Quollvane.Content.Town;
 
 namespace Quollvane.Tools.Views;
@@ -16,6 +17,24 @@ internal static class MachineViews
         Viewpoint.AddAlone(
             lift.Moved(-6f, 16f, 7f).Position,
             lift.Moved(0f, 0f, 3f).Position,
+            fieldOfView: 60f
+        );
+        return game;
+    }
+
+    /// <summary>The lift at the end of the roof gardens' cross alley, just called by a courier at its post.</summary>
+    [View("called-lift")]
+    private static HeadlessDevice CalledLiftView()
+    {
+        var game = TestGame.In();
+        var site = Machines.CalledLift;
+        game.Place(site.Moved(1f, 6f).Position, heading: 180f);
+        game.Pilot.WalkTo(site.Moved(Lifts.Width / 2f - 0.35f, Lifts.Depth / 2f + 2f).Position);
+        game.Pilot.Pad.Tap(PadButton.West);
+        game.Run(1.5f);
+        Viewpoint.AddAlone(
+            site.Moved(-3f, 12f, 5f).Position,
+            site.Moved(0f, 0f, 2f).Position,
             fieldOfView: 60f
         );
         return game;

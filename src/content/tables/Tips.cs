@@ -44,6 +44,7 @@ public static class Tips
                 alwaysShow = true,
             },
             Tip("lift"),
+            Tip("calllift"),
             Tip("cannon"),
             Tip("fan"),
             Tip("fliptrampoline"),

@@ -12,6 +12,9 @@ public static class Machines
     /// <summary>The lift in the alley between the city's roof gardens, which rises to their roofs.</summary>
     public static readonly Place RoofLift = CityGrid.Block(0, 0).Moved(forward: 17f);
 
+    /// <summary>At the end of the cross alley between the roof gardens, a lift that comes when it is called.</summary>
+    public static readonly Place CalledLift = CityGrid.Block(0, 0).Turned(90f).Moved(forward: 17f);
+
     /// <summary>In the loading yard, its platform beside the stacked containers.</summary>
     public static readonly Place ScissorLift = CityGrid.Block(3, 0).Moved(14.6f, -17.6f).Turned(90f);
 
@@ -94,6 +97,7 @@ public static class Machines
     {
         var machines = scene.Child("Machines");
         Lifts.AddSpawner(machines, RoofLift, Towers.TerraceHeight - Lifts.Floor + 0.02f);
+        Lifts.AddCalled(machines, CalledLift, Towers.TerraceHeight - Lifts.Floor + 0.02f);
         Spawner(machines, VehicleTemplates.ScissorLift, ScissorLift);
         Spawner(machines, Cannons.Template, Cannon);
         Spawner(machines, Catapults.Template, Catapult);

@@ -72,6 +72,65 @@ public static class Lifts
         );
     }
 
+    /// <summary>
+    /// Adds the foot of a lift that is made only when a courier presses the call button on the post before it,
+    /// and that goes again once nobody is near.
+    /// </summary>
+    public static TemporarySpawn AddCalled(Node parent, Place place, float height)
+    {
+        var site = parent.Child("Called Lift", place.Position, place.Rotation);
+        site.Add(
+            new setupElevator
+            {
+                height = height,
+                speed = 1.6f,
+                resetYPos = place.Position.Y + Floor,
+            }
+        );
+        var spawner = site.Add(
+            new TemporarySpawn
+            {
+                spawns =
+                [
+                    new()
+                    {
+                        obj = Template,
+                        position = site,
+                        isElevator = true,
+                    },
+                ],
+            }
+        );
+        var call = site.Child("Call Button", new(CallPost.X, 0f, CallPost.Z));
+        call.Add(new MeshRenderer(CallPostMesh.Value) { DrawDistance = 150f });
+        call.Add(new BoxCollider { Size = new(0.24f, 1.25f, 0.24f), Center = new(0f, 0.62f, 0f) });
+        call.Add(
+            new PhysicsAction
+            {
+                physicsPoint = call.Child("Button", Vector3.Up * 1.15f),
+                physicsRadius = 1.3f,
+                physicsLayerMask = LayerMask.Of(Layers.PlayerBody),
+                tipId = "calllift",
+                OnActionPressed = spawner.DoSpawn,
+            }
+        );
+        return spawner;
+    }
+
+    /// <summary>Where the call post stands, beside the lift's open front.</summary>
+    private static readonly Vector3 CallPost = new(Width / 2f - 0.35f, 0f, Depth / 2f + 1.3f);
+
+    private static readonly Lazy<Mesh> CallPostMesh = new(() =>
+        Shape
+            .Merge(
+                BevelledBox(0.5f, 0.08f, 0.5f, 0.02f, Palette.Iron).On(),
+                Box(0.16f, 1.1f, 0.16f, Palette.Steel).On(),
+                BevelledBox(0.3f, 0.3f, 0.24f, 0.04f, Palette.Yellow).On(0f, 1f, 0f),
+                Cylinder(0.08f, 0.06f, Palette.Bad, 10).Turned(pitch: 90f).At(0f, 1.15f, 0.13f)
+            )
+            .ToMesh()
+    );
+
     private static void Build(Node root)
     {
         root.Add(new MeshRenderer(Foot.Value));
@@ -117,7 +176,7 @@ public static class Lifts
             }
         );
         var state = root.Add(new RpcFloatEvent());
-        platform.Add(
+        var lift = platform.Add(
             new elevator
             {
                 joystick = lever,
@@ -126,6 +185,7 @@ public static class Lifts
                 audioSrc = motor,
             }
         );
+        root.Add(new ElevatorPlatform { m_elevator = lift });
         root.KeepWhileNear(SpawnDistance * 1.5f);
         root.Mirrored(platform, lever.Node);
     }
