@@ -335,7 +335,7 @@ public static class Boats
                 clothRandomAccelerationMin = -1f,
                 clothRandomAccelerationMax = -10f,
                 buoyancyStrength = 1500f,
-                tiltStrength = 2.5e6f,
+                tiltStrength = 8e5f,
                 waterLine = waterTrigger.SeaLevel,
                 throttlePosition = frame.Child("Sail Centre", new(0f, SloopDeck + 1f, 1f)),
                 centerOfMass = frame.Child("Centre of Mass", new(0f, -0.8f, 0f)),
