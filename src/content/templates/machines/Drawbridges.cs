@@ -156,6 +156,7 @@ public static class Drawbridges
                 joystick2 = lever2,
                 powerBar1 = gauge1,
                 powerBar2 = gauge2,
+                openMask = LayerMask.Of(Layers.Boat),
             }
         );
         root.KeepWhileNear(SpawnDistance * 1.5f);
