@@ -39,7 +39,12 @@ internal sealed class Chunk
         [
             .. placements
                 .SelectMany(each =>
-                    each.Model.Solids.Select(solid => solid.Placed(each.Position, each.Rotation, each.Scale))
+                    each.Model.Solids.Select(solid =>
+                        solid.Placed(each.Position, each.Rotation, each.Scale) with
+                        {
+                            SeeThrough = each.Model.SeeThrough,
+                        }
+                    )
                 )
                 .GroupBy(solid => (solid.Stuff, solid.Grip)),
         ];
@@ -138,9 +143,13 @@ internal sealed class Chunk
         var cover =
             from == Seen.Near ? Vegetation.GroundCover(town, new(corner.X, corner.Y, Size, Size)) : [];
         // The land comes last, as most of it is hidden by then and need not be shaded.
-        foreach (var (model, position, rotation, scale) in Placements.Concat(cover))
+        // What a camera sees through keeps a piece of its own each, after the rest is grouped by facing.
+        var placed = Placements.Concat(cover).ToLookup(each => from == Seen.Near && each.Model.SeeThrough);
+        foreach (var (model, position, rotation, scale) in placed[false])
             batch.Add(model.MeshSeen(from), position, rotation, scale);
         batch.GroupByFacing();
+        foreach (var (model, position, rotation, scale) in placed[true])
+            batch.Add(model.MeshSeen(from), position, rotation, scale, seeThrough: true);
         foreach (var (road, index) in stretches)
             new RoadMesher(road, batch).Add(index, from);
         new LandMesher(town, batch).Add(column, row, Cells, step);

@@ -45,7 +45,7 @@ public sealed class LooseThing
             place.Moved(up: mesh.Value.Bounds.Size.Y / 2f + 0.01f).Position,
             place.Rotation
         );
-        marker.Add(new MeshRenderer(mesh.Value) { DrawDistance = DrawDistance });
+        marker.Add(new MeshRenderer(mesh.Value) { DrawDistance = DrawDistance, SeeThrough = true });
         return marker.Add(new objectSpawner { spawn = Template, spawnDistance = SpawnDistance });
     }
 
@@ -54,7 +54,7 @@ public sealed class LooseThing
     private void Build(Node root, float mass, SoundClip[] knocks)
     {
         root.Layer = Layers.Grabbable;
-        root.Add(new MeshRenderer(mesh.Value) { DrawDistance = DrawDistance });
+        root.Add(new MeshRenderer(mesh.Value) { DrawDistance = DrawDistance, SeeThrough = true });
         root.Add(
             new Body
             {

@@ -116,8 +116,8 @@ public static class TownScenery
         // A hand can only be joined to a body.
         node.Layer = Layers.GrabbableByContact;
         node.Add(new Body { IsKinematic = true });
-        if (solids.Any(HidesCourier))
-            AddCameraStops(chunk, solids.Where(HidesCourier));
+        if (solids.Any(solid => solid.HidesCourier && !solid.SeeThrough))
+            AddCameraStops(chunk, solids.Where(solid => solid.HidesCourier && !solid.SeeThrough));
     }
 
     private static void AddCameraStops(Node chunk, IEnumerable<Solid> solids)
@@ -126,10 +126,6 @@ public static class TownScenery
         stops.Layer = Layers.CameraStop;
         AddBoxes(stops, solids, StopInset);
     }
-
-    /// <summary>A wall or a floor does. The camera must not jump in front of every post and rail.</summary>
-    private static bool HidesCourier(Solid solid) =>
-        new[] { solid.Size.X, solid.Size.Y, solid.Size.Z }.Order().ToArray() is [>= 0.2f, >= 2f, _];
 
     private static void AddBoxes(Node node, IEnumerable<Solid> solids, float inset = 0f)
     {
@@ -140,6 +136,7 @@ public static class TownScenery
                     Center = solid.Center,
                     Rotation = solid.Rotation,
                     Size = solid.Size - new Vector3(2f * inset),
+                    SeeThrough = solid.SeeThrough,
                 }
             );
     }

@@ -10,6 +10,10 @@ public sealed partial class cameraManager : Component
     private const float EaseRate = 3f;
     private const float HeightOverWater = 2f;
 
+    /// <summary>The courier's half width and full height below the focus, in metres, which the camera keeps in sight.</summary>
+    private const float FigureRadius = 0.3f;
+    private const float FigureHeight = 1.85f;
+
     /// <summary>Degrees a second with the stick pushed fully, at a sensitivity of ten.</summary>
     public float turnSpeed = 90f;
 
@@ -85,9 +89,11 @@ public sealed partial class cameraManager : Component
         FrameForWardrobe();
         lerpedY = Blend.Lerp(lerpedY, fixedY * 90f, EaseRate * Time.Frame);
         var pitch = Math.Clamp(xAngle + Tilt(focus.Y), MinPitch, MaxPitch);
-        cameraTransform.Position = focus with { Y = MathF.Max(focus.Y, waterLine + HeightOverWater) };
+        var centre = focus with { Y = MathF.Max(focus.Y, waterLine + HeightOverWater) };
+        cameraTransform.Position = centre;
         yPivot.Rotation = Quaternion.Euler(pitch, yAngle + lerpedY);
-        KeepClear(focus);
+        KeepClear(centre, pitch, yAngle + lerpedY);
+        cam.Subject = customizing ? null : Figure(focus);
         Shake();
     }
 
@@ -99,9 +105,17 @@ public sealed partial class cameraManager : Component
         return sum / targets.Length + offset;
     }
 
+    /// <summary>The courier, from the focus above its head down to its feet.</summary>
+    private static Bounds Figure(Vector3 focus) =>
+        new(
+            focus - new Vector3(FigureRadius, FigureHeight, FigureRadius),
+            focus + new Vector3(FigureRadius, 0f, FigureRadius)
+        );
+
+    // The player turns the view in real time, so that a mouse turns it as far in slow motion as in a stall.
     private void TurnByStick()
     {
-        var turn = pMenu.lookSensitivity * 0.1f * turnSpeed * Time.Frame;
+        var turn = pMenu.lookSensitivity * 0.1f * turnSpeed * Time.RealFrame;
         xAngle = Math.Clamp(xAngle + (pMenu.IsInvertYOptionEnabled ? -x : x) * turn, MinPitch, MaxPitch);
         yAngle += y * turn;
         if (rightAssist)

@@ -39,6 +39,12 @@ public sealed class Camera : Component
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; }
 
+    /// <summary>
+    /// What the camera must never lose from sight, such as its player's courier. A see-through thing that stands
+    /// between is drawn faded.
+    /// </summary>
+    public Bounds? Subject { get; set; }
+
     /// <summary>While it runs, this takes the place of the sun and its shadows in the camera's pictures.</summary>
     public StudioLight? Light { get; set; }
 

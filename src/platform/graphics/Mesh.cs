@@ -11,6 +11,9 @@ public readonly record struct MeshPiece(Slice Indices, Bounds Bounds)
 {
     /// <summary>Which way all its triangles face, if they face much the same way.</summary>
     public Facing? Facing { get; init; }
+
+    /// <summary>One slender thing, such as a tree or a post, which fades while it stands in a camera's sight.</summary>
+    public bool SeeThrough { get; init; }
 }
 
 /// <summary>

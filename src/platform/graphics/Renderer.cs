@@ -10,6 +10,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>It fades while it stands between a camera and the <see cref="Camera.Subject"/> of that camera.</summary>
+    public bool SeeThrough { get; set; }
+
     /// <summary>A rougher mesh that casts the shadow in place of the one that is seen.</summary>
     public Mesh? ShadowMesh { get; set; }
 
@@ -32,7 +35,7 @@ public abstract class Renderer : Component
     internal virtual void Record(View view, float distance)
     {
         if (Shape(view, distance) is { } shape)
-            view.Add(shape);
+            view.Add(SeeThrough ? view.Faded(shape, shape.Bounds) : shape);
     }
 
     /// <summary>The solid shape, if there is one, as seen from a distance.</summary>

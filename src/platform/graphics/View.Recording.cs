@@ -66,6 +66,7 @@ public sealed partial class View
         BackdropColor = camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null;
         Effects = camera.Get<PostEffects>() is { IsRunning: true } effects ? effects : null;
         Time = Devices.Time.Now;
+        AimSight(camera);
     }
 
     private void RecordRenderers(RenderWorld world, Camera camera)

@@ -90,6 +90,11 @@ public sealed partial class View
             // The renderer would turn every triangle away after shading its corners, which costs a software one dear.
             if (oneSided && piece.Facing is { } facing && facing.ShowsOnlyBacks(Eye, bounds))
                 continue;
+            if (piece.SeeThrough && Opacity(bounds) is < 1f and var opacity)
+            {
+                fading.Add((indices, bounds, opacity));
+                continue;
+            }
             if (Runs.Count > first && Runs[^1].End == indices.Start)
                 Runs[^1] = Runs[^1] with { Length = Runs[^1].Length + indices.Length };
             else
@@ -97,6 +102,7 @@ public sealed partial class View
         }
         if (Runs.Count > first)
             Add(item with { Runs = new(first, Runs.Count - first) });
+        AddFading(item);
     }
 
     /// <summary>Adds an item that draws the quads from a corner on, if there are any.</summary>

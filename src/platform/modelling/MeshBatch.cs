@@ -25,7 +25,14 @@ public sealed class MeshBatch
     /// <summary>The indices before this have been grouped by facing, and no piece goes on past it.</summary>
     private int groupedUpTo;
 
-    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1f)
+    /// <param name="seeThrough">It fades while it stands in a camera's sight, so it keeps a piece to itself.</param>
+    public void Add(
+        Mesh mesh,
+        Vector3 position,
+        Quaternion rotation,
+        float scale = 1f,
+        bool seeThrough = false
+    )
     {
         var turn = Matrix4x4.CreateFromQuaternion(rotation);
         var first = vertices.Count;
@@ -38,7 +45,7 @@ public sealed class MeshBatch
                 Position = position + Vector3.TransformNormal(vertex.Position, turn) * scale,
                 Normal = Vector3.TransformNormal(vertex.Normal, turn),
             };
-        NoteAdded(first, mesh.Indices.Length);
+        NoteAdded(first, mesh.Indices.Length, seeThrough);
     }
 
     /// <summary>A convex face whose corners run clockwise seen from its front.</summary>
@@ -155,17 +162,29 @@ public sealed class MeshBatch
         return spread > MostSpread ? piece : piece with { Facing = new(axis, rear, spread) };
     }
 
-    private void NoteAdded(int firstVertex, int indexCount)
+    private void NoteAdded(int firstVertex, int indexCount, bool seeThrough = false)
     {
         if (indexCount <= 0)
             return;
         var start = vertices[firstVertex].Position;
         var closed = pieces.Count > 0 && pieces[^1].Indices.End <= groupedUpTo;
-        if (pieces.Count == 0 || closed || pieces[^1].Indices.Length >= SmallestPiece)
-            pieces.Add(new(new(indices.Count - indexCount, 0), new(start, start)));
+        if (
+            pieces.Count == 0
+            || closed
+            || pieces[^1].Indices.Length >= SmallestPiece
+            || seeThrough
+            || pieces[^1].SeeThrough
+        )
+            pieces.Add(
+                new(new(indices.Count - indexCount, 0), new(start, start)) { SeeThrough = seeThrough }
+            );
         var (run, bounds) = pieces[^1];
         foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(vertices)[firstVertex..])
             bounds = bounds.Including(vertex.Position);
-        pieces[^1] = new(run with { Length = run.Length + indexCount }, bounds);
+        pieces[^1] = pieces[^1] with
+        {
+            Indices = run with { Length = run.Length + indexCount },
+            Bounds = bounds,
+        };
     }
 }

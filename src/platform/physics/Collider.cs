@@ -29,6 +29,9 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>It stands in the way without walling anything off, such as a post or a tree: a camera passes it.</summary>
+    public bool SeeThrough { get; set; }
+
     /// <summary>Two colliders rub with the mean of their frictions.</summary>
     public float Friction { get; set; } = 0.6f;
 

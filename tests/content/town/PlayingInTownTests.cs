@@ -27,7 +27,7 @@ public class PlayingInTownTests
     }
 
     [Fact]
-    public void A_tree_behind_the_courier_never_stands_between_it_and_the_camera()
+    public void A_tree_behind_the_courier_is_seen_through_and_leaves_the_camera_out()
     {
         using var game = TestGame.In();
         var solid = LayerMask.Of(Layers.Default, Layers.Ground, Layers.CameraStop);
@@ -49,37 +49,21 @@ public class PlayingInTownTests
                 continue;
             tried++;
             game.Place(spot, away.Heading);
-            // Looking down from above, as a player does to see the ground about the courier.
-            game.Pad.RightStick = -Vector2.UnitY;
-            game.Run(0.3f);
-            game.Pad.RightStick = Vector2.Zero;
-            game.Run(0.5f);
+            game.Run(1f);
 
             var (eye, chest) = (
                 game.Courier.playerCamera.Node.Position,
                 game.Courier.controls.chest.Position
             );
-            var crown = Crown(tree);
-            Assert.DoesNotContain(
-                Enumerable.Range(0, 20),
-                step =>
-                    crown.ClosestPoint(Vector3.Lerp(eye, chest, step / 20f))
-                    == Vector3.Lerp(eye, chest, step / 20f)
+            Assert.True(Vector3.Distance(eye, chest) > 4f, "The tree brought the camera in.");
+            var view = game.Device.Graphics.RecordViews()[0];
+            var trunk = tree.Position + Vector3.Up;
+            Assert.Contains(
+                view.Translucents,
+                item => item.Tint.A < 0.6f && item.Bounds.ClosestPoint(trunk) == trunk
             );
-            Assert.True(Vector3.Distance(eye, chest) > 1f, "The camera went into the courier's head.");
         }
         Assert.Equal(6, tried);
-
-        // The thick of the leaves: the middle of the tree's drawn bounds, above the trunk.
-        static Bounds Crown(Placement tree)
-        {
-            var drawn = tree.Model.MeshSeen(Quollvane.Content.Models.Scenery.Seen.Near).Bounds;
-            var size = drawn.Size * tree.Scale;
-            return Bounds.Around(
-                tree.Position + Vector3.Up * (drawn.Min.Y + 0.65f * drawn.Size.Y) * tree.Scale,
-                size * new Vector3(0.5f, 0.4f, 0.5f)
-            );
-        }
     }
 
     [Fact]

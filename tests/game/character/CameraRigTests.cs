@@ -42,18 +42,46 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
-    public void A_wall_snaps_the_camera_in_and_it_glides_back_out()
+    public void A_wall_close_behind_sends_the_camera_up_to_look_down_rather_than_into_the_head()
     {
         var wall = PracticeYard.Block(Vector3.Back * 2.5f, new(8f, 8f, 1f));
         yard.RunFrames();
-        Assert.InRange(Distance, 1.5f, 2f);
+        Assert.InRange(Distance, 1.4f, 2.4f);
+
+        yard.Run(1f);
+        Assert.InRange(Distance, 2.2f, 3.2f);
+        Assert.InRange(Rig.yPivot.Angles.X, 40f, 85f);
+        Assert.False(
+            Space.CheckSphere(Rig.cam.Node.Position, 0.2f, LayerMask.All),
+            "The camera is in the wall."
+        );
 
         wall.Destroy();
-        yard.RunFrames(2);
-        Assert.InRange(Distance, 1.9f, 2.7f);
-        yard.Run(2f);
+        yard.Run(3f);
         Assert.Equal(Rig.cameraDistance, Distance, 0.15f);
+        Assert.Equal(Rig.xAngle, Rig.yPivot.Angles.X, 2f);
     }
+
+    [Fact]
+    public void A_post_behind_the_courier_fades_and_leaves_the_camera_where_it_was()
+    {
+        var post = PracticeYard.Block(Vector3.Back * 2.5f, new(0.3f, 4f, 0.3f));
+        post.Get<BoxCollider>()!.SeeThrough = true;
+        var drawn = post.Get<MeshRenderer>()!;
+        drawn.SeeThrough = true;
+        yard.Run(1f);
+
+        Assert.Equal(Rig.cameraDistance, Distance, 0.15f);
+        Assert.Contains(Faded(), item => item.Mesh == drawn.Mesh && item.Tint.A < 0.5f);
+
+        // Turned aside, the post no longer stands in the way, and is drawn as it is.
+        Rig.yAngle += 60f;
+        yard.Run(0.5f);
+        Assert.Contains(yard.Device.Graphics.RecordViews()[0].Solids, item => item.Mesh == drawn.Mesh);
+        Assert.DoesNotContain(Faded(), item => item.Mesh == drawn.Mesh);
+    }
+
+    private List<DrawItem> Faded() => yard.Device.Graphics.RecordViews()[0].Translucents;
 
     [Fact]
     public void A_held_stick_swings_the_camera_round_unless_the_player_is_looking_about()

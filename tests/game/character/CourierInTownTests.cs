@@ -71,7 +71,13 @@ public sealed class CourierInTownTests
         Assert.True(
             pilot.Until(() => MathF.Abs(Angle.Delta(game.Courier.cam.yAngle, ledge.Heading)) > 172f, 4f)
         );
-        Assert.InRange(Depth(), -1f, 0f);
+        // In front of the stone, or risen to look down over it.
+        var eye = game.Courier.playerCamera.Node.Position;
+        Assert.True(Depth() is > -1f and < 0f || eye.Y > ledge.Position.Y + TrainingYard.LedgeHeights[3]);
+        Assert.False(
+            Space.CheckSphere(eye, 0.1f, LayerMask.All, triggers: false),
+            "The camera is in the stone."
+        );
     }
 
     [Fact]

@@ -28,6 +28,28 @@ public sealed class KeysAndMouseTests
     }
 
     [Theory]
+    [InlineData(1f, 0.3f)]
+    [InlineData(0.2f, 1f / 30f)]
+    public void A_stall_or_slow_motion_leaves_the_turn_of_the_mouse_as_it_was(float scale, float stall)
+    {
+        using var game = TestGame.In(TestScenes.Island(), keyboard: true);
+        var rig = game.Courier.cam;
+        var before = rig.yAngle;
+
+        Time.Scale = scale;
+        for (var i = 0; i < 10; i++)
+        {
+            game.Device.Input.Mouse.ReportMovement(new(40f, 0f));
+            game.Device.RunFrame(i == 4 ? stall : 1f / 30f);
+        }
+        Time.Scale = 1f;
+        game.RunFrames(3);
+
+        var sensitivity = game.Courier.controls.pMenu.lookSensitivity / 10f;
+        Assert.Equal(400f / 800f * 90f * sensitivity, rig.yAngle - before, 0.5f);
+    }
+
+    [Theory]
     [InlineData(0.12f)]
     [InlineData(0.25f)]
     public void A_short_press_of_a_key_steps_the_courier_forward(float press)

@@ -11,9 +11,23 @@ public sealed class Model
     private Mesh? near;
     private Mesh? middle;
     private Mesh? far;
+    private bool? seeThrough;
 
     public IReadOnlyList<Solid> Solids => solids;
     public Bounds Bounds { get; private set; }
+
+    /// <summary>Height, in metres, below which a thing never comes between a camera and its courier.</summary>
+    private const float LowestInTheWay = 0.6f;
+
+    /// <summary>
+    /// Stands in the way without walling anything off, as a tree, a post, a fence or a bench does: a camera
+    /// passes through it and sees through it, rather than come in before it.
+    /// </summary>
+    public bool SeeThrough =>
+        seeThrough ??=
+            solids.Count > 0
+            && Bounds.Size.Y >= LowestInTheWay
+            && !solids.Any(solid => solid.HidesCourier && !solid.OnlyStopsCamera);
 
     public Model Add(Shape shape, Seen seen = Seen.Near)
     {
@@ -58,7 +72,7 @@ public sealed class Model
         return this;
     }
 
-    /// <summary>The thick of a crown of leaves, which the camera comes in front of rather than lose the courier.</summary>
+    /// <summary>The thick of a crown of leaves, which the camera sees through rather than lose the courier.</summary>
     public Model Crown(float height, float width, float bottom) =>
         Solid(
             new Solid(

@@ -27,8 +27,14 @@ public readonly record struct Solid(Vector3 Center, Vector3 Size, Quaternion Rot
     /// <summary>It stands upright, and nothing can be seen through it or under it.</summary>
     public bool IsBulk { get; init; }
 
-    /// <summary>A crown of leaves: nothing bumps into it, but a camera comes in before it.</summary>
+    /// <summary>A crown of leaves: nothing bumps into it, but a camera's sweep meets it.</summary>
     public bool OnlyStopsCamera { get; init; }
+
+    /// <summary>Belongs to a thing that a camera sees through rather than come in before it.</summary>
+    public bool SeeThrough { get; init; }
+
+    /// <summary>A wall or a floor does. The camera must not jump in front of every post and rail.</summary>
+    public bool HidesCourier => new[] { Size.X, Size.Y, Size.Z }.Order().ToArray() is [>= 0.2f, >= 2f, _];
 
     /// <summary>The four sides of a bulk.</summary>
     public IEnumerable<Wall> Walls

@@ -53,10 +53,12 @@ public static class Terminal
     )
     {
         var marker = parent.Child("Terminal Spawner", position, rotation);
-        marker.Add(new MeshRenderer(Kiosk) { DrawDistance = 300f });
-        marker.Child("Sign", SignPlace).Add(new MeshRenderer(Sign) { DrawDistance = 300f });
+        marker.Add(new MeshRenderer(Kiosk) { DrawDistance = 300f, SeeThrough = true });
+        marker
+            .Child("Sign", SignPlace)
+            .Add(new MeshRenderer(Sign) { DrawDistance = 300f, SeeThrough = true });
         if (hoist)
-            marker.Child("Hoist").Add(new MeshRenderer(Hoist) { DrawDistance = 300f });
+            marker.Child("Hoist").Add(new MeshRenderer(Hoist) { DrawDistance = 300f, SeeThrough = true });
         return marker.Add(
             new objectSpawner
             {
@@ -69,11 +71,26 @@ public static class Terminal
 
     private static void Build(Node root)
     {
-        root.Add(new MeshRenderer(Kiosk));
-        root.Add(new BoxCollider { Size = new(1.6f, 2.8f, 1f), Center = new(0f, 1.4f, 0f) });
-        root.Add(new BoxCollider { Size = new(1.3f, 0.75f, 0.45f), Center = new(0f, 0.375f, 0.72f) });
-        root.Child("Sign", SignPlace).Add(new MeshRenderer(Sign));
-        root.Child("Flap", new(1.2f, 1.75f, 0f)).Add(new MeshRenderer(Flap));
+        // A courier walks all round it, and the camera must not jump in and out as it does.
+        root.Add(new MeshRenderer(Kiosk) { SeeThrough = true });
+        root.Add(
+            new BoxCollider
+            {
+                Size = new(1.6f, 2.8f, 1f),
+                Center = new(0f, 1.4f, 0f),
+                SeeThrough = true,
+            }
+        );
+        root.Add(
+            new BoxCollider
+            {
+                Size = new(1.3f, 0.75f, 0.45f),
+                Center = new(0f, 0.375f, 0.72f),
+                SeeThrough = true,
+            }
+        );
+        root.Child("Sign", SignPlace).Add(new MeshRenderer(Sign) { SeeThrough = true });
+        root.Child("Flap", new(1.2f, 1.75f, 0f)).Add(new MeshRenderer(Flap) { SeeThrough = true });
         var lever = root.Child("Lever", new(0f, 0.8f, 0.85f), Quaternion.Euler(yaw: 180f)).AddLever();
 
         var screen = root.Child("Screen", new(0f, ScreenHeight, ScreenDepth), Quaternion.Euler(yaw: 180f));
@@ -124,7 +141,7 @@ public static class Terminal
 
     private static void AddHoist(Node root)
     {
-        root.Child("Hoist").Add(new MeshRenderer(Hoist));
+        root.Child("Hoist").Add(new MeshRenderer(Hoist) { SeeThrough = true });
         var start = root.Require<DeliveryStartTrigger>();
         (start.spawnForce, start.spawnPos.LocalPosition) = (0f, new(HoistReach, 1.2f, 0f));
     }
