@@ -94,4 +94,15 @@ internal static class TownLifeViews
         Viewpoint.AddAlone(at + camera, at + Vector3.Up * MathF.Abs(aim), fieldOfView: 55f);
         return game;
     }
+
+    /// <summary>The city's plaza from behind a courier who walks up to the townsperson there and is greeted.</summary>
+    [View("townspeople")]
+    private static HeadlessDevice TownspeopleView()
+    {
+        var game = TestGame.In();
+        var spot = Townspeople.Neighbourhoods[1].Spots[0];
+        game.Place(spot.Moved(forward: 2.6f, right: 0.8f).Position, spot.Heading + 180f);
+        game.Run(3f);
+        return game;
+    }
 }

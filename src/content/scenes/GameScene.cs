@@ -41,6 +41,7 @@ public static class GameScene
         Secrets.AddTo(scene);
         HazardSites.AddTo(scene);
         LocalSpawners.AddTo(scene);
+        Townspeople.AddTo(scene);
         StadiumPitch.AddTo(scene);
         Destinations.AddTo(scene);
         Delivery.AddAll(scene, deliveries, DeliveryTable.All);

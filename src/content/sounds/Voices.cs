@@ -15,7 +15,26 @@ public static class Voices
         new("female3", 305f, 1.28f, 0.01f),
     ];
 
-    public static readonly sfxManager.soundEffect[] Rows = [.. Throats.SelectMany(throat => throat.Cries())];
+    /// <summary>The townspeople's, who chat and complain rather than cry out.</summary>
+    private static readonly Throat[] Townsfolk =
+    [
+        new("townsman", 118f, 0.95f, 0.04f),
+        new("townswoman", 228f, 1.15f, 0.02f),
+    ];
+
+    public const string ManChat = "townsman-chat";
+    public const string WomanChat = "townswoman-chat";
+    public const string ManAngry = "townsman-angry";
+    public const string WomanAngry = "townswoman-angry";
+
+    /// <summary>How many takes a chat has, one for each mood from glum to cheery.</summary>
+    public const int ChatTakes = 3;
+
+    public static readonly sfxManager.soundEffect[] Rows =
+    [
+        .. Throats.SelectMany(throat => throat.Cries()),
+        .. Townsfolk.SelectMany(throat => throat.Chatter()),
+    ];
 
     /// <param name="Rasp">How unsteady the pitch is.</param>
     private sealed record Throat(string Name, float Hertz, float Size, float Rasp)
@@ -78,6 +97,40 @@ public static class Voices
                                 Vowel.Oo
                             )
                             .Decay(0.25f)
+                ),
+            ];
+
+        /// <summary>A few syllables of chat, rising with the mood of the take, and a cross grumble.</summary>
+        public sfxManager.soundEffect[] Chatter() =>
+            [
+                Row(
+                    "-chat",
+                    0.4f,
+                    ChatTakes,
+                    0.7f,
+                    (s, take) =>
+                        Cry(
+                            s,
+                            take,
+                            Curve.Through(s, 1f, 1.1f + 0.1f * take, 0.95f, 1.05f + 0.15f * take)
+                                * Curve.Wobble(6f, 0.08f),
+                            Vowel.Ah,
+                            take == 0 ? Vowel.Uh : Vowel.Ee
+                        )
+                ),
+                Row(
+                    "-angry",
+                    0.5f,
+                    2,
+                    0.55f,
+                    (s, take) =>
+                        Cry(
+                            s,
+                            take,
+                            Curve.Through(s, 1.3f, 1.5f, 1.1f, 0.85f) * Curve.Wobble(11f, 0.06f),
+                            Vowel.Oh,
+                            Vowel.Uh
+                        )
                 ),
             ];
 

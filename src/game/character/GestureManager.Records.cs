@@ -22,6 +22,11 @@ public sealed partial class GestureManager
         rangeOnly,
     }
 
+    public sealed class localize : LocalizedRecord
+    {
+        public string noTouching = "";
+    }
+
     /// <summary>How one kind of marker looks and how long it lasts.</summary>
     public sealed class gesture
     {

@@ -27,6 +27,9 @@ public sealed partial class GestureManager : Component
     public required Template referenceMarker;
     public required Template aiChatBubble;
 
+    /// <summary>What townspeople say to a courier who grabs them, in each language.</summary>
+    public localize[] localizedWords = [];
+
     private readonly List<gestureInstance> markers = [];
     private readonly bool[] busy = new bool[Enum.GetValues<gestureTypes>().Length];
     private float pingTime = PingInterval;

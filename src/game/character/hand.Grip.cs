@@ -104,6 +104,7 @@ public sealed partial class hand
             events.Grappled(handType);
         }
         other.Get<impactCheck>()?.DelayShowGasTip(grappleJoint);
+        other.GetAbove<AiChatBubble>()?.GrabbedByPlayer(player);
 
         if (player.IsMine())
             VibrationManager.Vibrate(player, 1, 1f, 0.08f);

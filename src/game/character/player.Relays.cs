@@ -73,6 +73,20 @@ public sealed partial class player
             roster.PlayerPingedLocation(playerId, location);
     }
 
+    /// <summary>On the master: tells the device of this courier that the townsperson it grabbed objects.</summary>
+    public void ObjectToGrab(Vector3 above)
+    {
+        if (OnlineRole.Current.IsMaster)
+            tesselView.Call(nameof(ClientObjectedToGrab), To.All, localPlayerId, above);
+    }
+
+    [Remote]
+    public void ClientObjectedToGrab(int playerId, Vector3 above)
+    {
+        if (IsOwnSlot(playerId) && above.IsValid)
+            AiChatBubble.ShowObjection(this, null, above);
+    }
+
     private bool IsOwnSlot(int playerId) => playerId == localPlayerId && IsMine();
 
     private void SwitchButton(string handler, bool state)

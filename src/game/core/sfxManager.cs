@@ -34,6 +34,10 @@ public sealed class sfxManager : Component
     public void PlayLocalSoundAtPosition(string id, Node pos, float pitch = 1f) =>
         PlayById(id, pos.Position, pitch, AnyVariant);
 
+    /// <summary>Plays a chosen variant at a place on this device only; a negative variant is any.</summary>
+    public void PlayLocalVariantAtPosition(string id, int variant, Node pos, float pitch = 1f) =>
+        PlayById(id, pos.Position, pitch, variant);
+
     /// <summary>Plays a row by its position, as another device asks. The master plays none of these.</summary>
     public void ClientPlaySoundAtPosition(Vector3 pos, int index, float pitch)
     {

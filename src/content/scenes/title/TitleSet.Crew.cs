@@ -87,25 +87,11 @@ public static partial class TitleSet
         }
     }
 
-    /// <summary>Adds a courier whose joints bear the names of the bones that hang from them, and gives the head.</summary>
+    /// <summary>Adds a courier who plays one clip, and gives the head.</summary>
     private static Node Puppet(Node parent, Vector3 position, float heading, AnimationClip act, int[] look)
     {
         var root = parent.Child("Puppet", position, Quaternion.Euler(yaw: heading));
-        Dictionary<string, Node> bones = [];
-        foreach (var bone in Bones)
-        {
-            var (above, origin) = bone.Parent is { } name
-                ? (bones[name], Bone(name).Center)
-                : (root, Vector3.Zero);
-            bones[bone.Name] = above
-                .Child(bone.Name, bone.Pivot - origin)
-                .Child("Bone", bone.Center - bone.Pivot);
-        }
-        var head = bones[Head].Child("Head Accessories", Skull.Center - Bone(Head).Center);
-        head.LocalScale = Skull.Squash;
-        var skeleton = new Skeleton(root, [.. Bones.Select(bone => bones[bone.Name])]);
-        var looks = root.Add(Outfitter.Appearance(bones[Hips].Child("Body Accessories"), head, skeleton));
-        looks.isAiCharacter = true;
+        var (looks, bones) = Puppets.Build(root);
         looks.SetupPlayer(customizeCharacter.accessorySet.FromFields(look));
         root.Add(new Animator(act));
         return bones[Head];

@@ -22,6 +22,10 @@ public static class GestureLayer
                 uiCamera = owner.cam.uiCam,
                 referenceMarker = Marker,
                 aiChatBubble = ChatBubble,
+                localizedWords = Texts.Records(text => new localize
+                {
+                    noTouching = text("townsfolk_no_touching"),
+                }),
                 pingMask = LayerMask.All.Without(Layers.IgnoreRays, Layers.PlayerBody),
                 gestures =
                 [
