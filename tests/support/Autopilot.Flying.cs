@@ -208,3 +208,54 @@ public sealed partial class Autopilot
     /// <summary>Switches a craft's magnet or beam with the button of the right stick.</summary>
     public void PressCraftButton() => Press(PadButton.RightStick);
 }
+
+public sealed partial class Autopilot
+{
+    /// <summary>
+    /// Takes the glider by both bars, lets it carry the courier off and holds on until it comes down or the time
+    /// is up. Tells whether it flew.
+    /// </summary>
+    /// <param name="steer">What the pilot does with the stick in the air, given the glider.</param>
+    /// <remarks>The courier stands under the bars.</remarks>
+    public bool Glide(Node glider, Action<Node>? steer = null, float seconds = 60f)
+    {
+        var (left, right) = (glider.Find("Left Bar")!, glider.Find("Right Bar")!);
+        // The wing pulls as soon as a bar is held, so both hands reach up for the bars together.
+        Face(left.Position);
+        pad.Hold(PadButton.North);
+        Squeeze(Hands.Both);
+        if (!Until(() => HoldsAtAll(left) || HoldsAtAll(right), 2f + Lag))
+            return false;
+        var (airborne, from) = (false, Position.Y);
+        Until(
+            () => airborne && IsOnGround && Velocity.Length() < 2f,
+            seconds,
+            () =>
+            {
+                // The movement stick flies the glider as soon as it is held, so the pilot lets the wing pull it off.
+                airborne |= !IsOnGround && MathF.Abs(Position.Y - from) > 2f;
+                (steer ?? Level)(glider);
+            }
+        );
+        Stop();
+        return airborne;
+    }
+
+    /// <summary>Holds a glider in a shallow dive with its wings level: the stick ahead drops the nose.</summary>
+    private void Level(Node glider)
+    {
+        var wing = glider.Require<hangglider>();
+        var (nose, bank) = (glider.Up.Y, wing.leftWingPoint.Position.Y - wing.rightWingPoint.Position.Y);
+        pad.LeftStick = new(Math.Clamp(bank * 0.8f, -1f, 1f), Math.Clamp((nose + 0.12f) * 4f, -1f, 1f));
+    }
+
+    /// <summary>Takes hold of a held flyer with one hand and raises it, ready to step off.</summary>
+    public bool HoldUp(Node thing)
+    {
+        if (!Grab(thing, Hands.Right))
+            return false;
+        pad.Hold(PadButton.RightShoulder);
+        Wait(0.6f);
+        return Holds(thing, Hands.Right);
+    }
+}

@@ -5,7 +5,10 @@ namespace Quollvane.Tests.Game.Vehicles;
 
 public class FlyingTests
 {
-    /// <summary>A flat island with a roof 6 m up, 60 m north of the start.</summary>
+    /// <summary>
+    /// A flat island with a roof 6 m up, 60 m north of the start, and a tower 30 m high to its west with a thermal
+    /// 50 m north of it.
+    /// </summary>
     private static readonly Scene Rooftops = TestScenes.Island(
         (scene, _) =>
         {
@@ -23,6 +26,9 @@ public class FlyingTests
                         .ToMesh()
                 )
             );
+            var tower = scene.Child("Tower", new(-40f, 15f, 0f));
+            tower.Add(new BoxCollider { Size = new(6f, 30f, 6f) });
+            scene.Child(Flyers.Thermal, new(-40f, 0f, 50f));
         },
         size: 900f,
         name: "rooftops"
@@ -145,5 +151,82 @@ public class FlyingTests
         pilot.Until(() => parcel.Position.Y < 1f, 5f);
         Assert.False(beam.ufoBeamActive);
         Assert.True(parcel.Position.Y < 1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_umbrella_lands_a_courier_who_steps_off_a_tower_unhurt(bool holdsUmbrella)
+    {
+        using var game = TestGame.In(Rooftops);
+        var pilot = game.Pilot;
+        game.Place(new(-40f, 30f, -1f), heading: 0f);
+        var brolly = Stage.Spawn(Flyers.Umbrella, new(-40f, 30.3f, 0.5f));
+        game.Run(1f);
+        if (holdsUmbrella)
+            Assert.True(pilot.HoldUp(brolly), "Did not take the umbrella.");
+        var (fastest, knockedOut) = (0f, false);
+        pilot.EachFrame += () =>
+        {
+            fastest = MathF.Max(fastest, -pilot.Velocity.Y);
+            knockedOut |= pilot.Courier.controls.cStrength.knockedOut;
+        };
+
+        pilot.Until(
+            () => pilot.Position.Y < 2f && pilot.IsOnGround,
+            12f,
+            () => pilot.Steer(Vector3.Forward, run: true)
+        );
+        pilot.Stop();
+        pilot.Wait(1.5f);
+
+        Assert.True(pilot.Position.Y < 2f, $"The courier is at {pilot.Position}.");
+        if (holdsUmbrella)
+        {
+            Assert.InRange(fastest, 0f, 7f);
+            Assert.False(knockedOut, $"Knocked out at {fastest} m/s.");
+        }
+        else
+            Assert.True(fastest > 15f, $"Fell no faster than {fastest} m/s.");
+    }
+
+    [Fact]
+    public void A_hang_glider_taken_up_in_a_thermal_climbs_with_its_rider_who_sees_the_thermals()
+    {
+        using var game = TestGame.In(Rooftops);
+        var pilot = game.Pilot;
+        game.Place(new(-40f, 0f, 48.2f), heading: 0f);
+        var glider = Stage.Spawn(
+            Flyers.HangGlider,
+            new(-40f, Flyers.GliderStand, 48f),
+            Quaternion.Euler(yaw: 0f) * Flyers.GliderPose
+        );
+        game.Run(1f);
+        var wing = glider.Require<hangglider>();
+        var (entered, lowest, highest) = (float.NaN, float.MaxValue, float.MinValue);
+        var sawThermals = false;
+        pilot.EachFrame += () =>
+        {
+            if (wing.InThermal)
+            {
+                entered = float.IsNaN(entered) ? glider.Position.Y : entered;
+                highest = MathF.Max(highest, glider.Position.Y);
+                sawThermals |= pilot.Courier.cam.cam.Mask.Has(Layers.Thermal);
+            }
+            else if (float.IsNaN(entered))
+                lowest = MathF.Min(lowest, glider.Position.Y);
+        };
+
+        Assert.True(pilot.Glide(glider, seconds: 12f), $"The glider stayed at {glider.Position}.");
+        pilot.LetGo();
+        game.Run(0.5f);
+
+        Assert.False(float.IsNaN(entered), $"Never met the thermal; the lowest was {lowest}.");
+        Assert.True(highest > entered + 5f, $"Entered the thermal at {entered} and rose only to {highest}.");
+        Assert.True(sawThermals);
+        Assert.False(
+            pilot.Courier.cam.cam.Mask.Has(Layers.Thermal),
+            "The thermals stay in view after landing."
+        );
     }
 }

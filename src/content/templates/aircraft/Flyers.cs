@@ -17,11 +17,12 @@ public static class Flyers
     /// <summary>An updraft that only a glider's rider sees.</summary>
     public static readonly Template Thermal = new("Thermal", BuildThermal);
 
-    /// <summary>The turn that stands a glider, which flies along its up axis, level along a place's back.</summary>
-    public static readonly Quaternion GliderPose = Quaternion.Euler(pitch: -90f);
+    /// <summary>The turn that lays a glider level, flying along its up axis, the way that a place faces.</summary>
+    public static readonly Quaternion GliderPose =
+        Quaternion.Euler(yaw: 180f) * Quaternion.Euler(pitch: -90f);
 
     /// <summary>How high a glider waits on its stand, with its bar at a courier's reach.</summary>
-    public const float GliderStand = 2.9f;
+    public const float GliderStand = 2.6f;
 
     private static readonly Lazy<Mesh> PackLook = new(() =>
         Shape
@@ -69,7 +70,7 @@ public static class Flyers
             .ToMesh()
     );
     private static readonly Lazy<Mesh> Shimmer = new(() =>
-        Cylinder(4f, 40f, Palette.Peach with { A = 0.18f }, 12).At(0f, 20f, 0f).TwoSided().ToMesh()
+        Cylinder(12f, 60f, Palette.Peach with { A = 0.14f }, 16).At(0f, 30f, 0f).TwoSided().ToMesh()
     );
 
     private static void BuildJetpack(Node root)
@@ -151,7 +152,10 @@ public static class Flyers
 
     private static void BuildGlider(Node root)
     {
+        // The sail knocks nobody out.
+        root.Layer = Layers.Harmless;
         root.Add(new MeshRenderer(GliderLook.Value) { DrawDistance = 250f });
+        // It waits on its stand, fixed there, until it is first taken.
         var body = root.Add(
             new Body
             {
@@ -160,6 +164,7 @@ public static class Flyers
                 Drag = 1.4f,
                 AngularDrag = 2f,
                 CanSleep = false,
+                IsKinematic = true,
             }
         );
         root.Add(new BoxCollider { Center = new(0f, 0.8f, 0f), Size = new(6f, 2.4f, 0.1f) });
@@ -175,7 +180,7 @@ public static class Flyers
                 backPoint = root.Child("Tail", new(0f, -0.4f, 0f)),
                 vehiclePoint = root,
                 // Nearly holds a rider up, so that the glider sinks slowly as it drives on.
-                liftStrength = 0.85f * 64f * 9.81f / 0.02f,
+                liftStrength = 0.95f * 64f * 9.81f / 0.02f,
                 forwardStrength = 16000f,
             }
         );
@@ -197,7 +202,7 @@ public static class Flyers
             var left = side < 0f;
             events.OnGrapple = () =>
             {
-                body.UseGravity = true;
+                body.IsKinematic = false;
                 glider.GetTargetPlayer(events);
                 (left ? (Action<bool>)glider.LeftBarGrappled : glider.RightBarGrappled)(true);
                 Welcome(events, "hangglider");
@@ -248,9 +253,9 @@ public static class Flyers
         root.Add(
             new CapsuleCollider
             {
-                Radius = 4f,
-                Height = 40f,
-                Center = Vector3.Up * 20f,
+                Radius = 12f,
+                Height = 60f,
+                Center = Vector3.Up * 30f,
                 IsTrigger = true,
             }
         );
