@@ -22,11 +22,11 @@ public static class Airfields
         Place.At(-506f, 52f, Place.West, Places.Paving),
     ];
 
-    /// <summary>The pads in a field west of the headquarters, from which the country town is flown over.</summary>
+    /// <summary>The pads in a field south-west of the headquarters, from which the country town is flown over.</summary>
     public static readonly Place[] CountryPads =
     [
-        Place.At(-92f, -22f, Place.North, Places.Paving),
-        Place.At(-92f, -4f, Place.North, Places.Paving),
+        Place.At(-125f, -45f, Place.North, Places.Paving),
+        Place.At(-125f, -62f, Place.North, Places.Paving),
     ];
 
     /// <summary>The launch site on its island.</summary>
