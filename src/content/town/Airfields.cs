@@ -25,7 +25,7 @@ public static class Airfields
     /// <summary>The pads in a field south-west of the headquarters, from which the country town is flown over.</summary>
     public static readonly Place[] CountryPads =
     [
-        Place.At(-125f, -45f, Place.North, Places.Paving),
+        Place.At(-125f, -80f, Place.North, Places.Paving),
         Place.At(-125f, -62f, Place.North, Places.Paving),
     ];
 
@@ -76,7 +76,8 @@ public static class Airfields
         {
             var ground = Place.At(place.Position.X, place.Position.Z, place.Heading);
             town.Land.Level(ground, width, depth);
-            town.LandUse.Take(ground, width + 4f, depth + 4f, Use.Lawn);
+            // Room round each for a rotor's sweep and a courier's run-up.
+            town.LandUse.Take(ground, width + 10f, depth + 10f, Use.Lawn);
         }
         foreach (var pad in CountryPads)
             town.Pave(pad, 10f, 10f, Palette.Pavement);
