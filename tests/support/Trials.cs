@@ -28,7 +28,7 @@ public sealed record Trial(
     public const double GuestRoundTrip = 0.15;
 
     /// <summary>Every craft, each tried offline and as a guest.</summary>
-    public static IReadOnlyList<Trial> All { get; } = [.. SeaTrials.All];
+    public static IReadOnlyList<Trial> All { get; } = [.. SeaTrials.All, .. AirTrials.All];
 
     /// <summary>Plays the trial in a new game of the town, offline or as the one guest of a room.</summary>
     public TrialRun Play(bool asGuest)
