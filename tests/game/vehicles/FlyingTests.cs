@@ -229,4 +229,18 @@ public class FlyingTests
             "The thermals stay in view after landing."
         );
     }
+
+    [Fact]
+    public void Letting_off_gas_beside_the_biplane_earns_its_hidden_achievement()
+    {
+        using var game = TestGame.In(Parking.Airfield);
+        game.Park(Planes.Biplane, game.Pilot.Position.Flat + Vector3.Right * 3.8f, heading: -90f);
+        var achievement = AchievementManager.manager!.achievements[AchievementIds.GassedBiplane];
+        Assert.False(achievement.completed);
+
+        game.Pad.Hold(PadButton.East);
+        game.Pilot.Until(() => achievement.completed, 4f);
+
+        Assert.True(achievement.completed);
+    }
 }
