@@ -66,11 +66,13 @@ public static class SeaTrials
     {
         var ferry = Find(pilot, Boats.Ferry.Name);
         var boat = ferry.Require<boatVehicle>();
-        var helm = () => ferry.Find("Frame")!.ToWorld(Boats.FerryHelm);
-        var foot = ferry
-            .Find("Frame")!
-            .ToWorld(new(0f, Boats.FerryDeck, Boats.FerryLength / 2f + Boats.RampLength - 0.5f));
-        Vector3[] way = Autopilot.IsAboard(ferry, pilot.Position) ? [ferry.Position] : [foot, ferry.Position];
+        var frame = ferry.Find("Frame")!;
+        Vector3 OnDeck(float x, float z) => frame.ToWorld(new(x, Boats.FerryDeck, z));
+        var helm = () => frame.ToWorld(Boats.FerryHelm);
+        var foot = OnDeck(0f, Boats.FerryLength / 2f + Boats.RampLength - 0.5f);
+        // The helm stands behind the console, so go round its side, clear of the ramp's lever.
+        Vector3[] round = [OnDeck(-1.9f, -3.4f), OnDeck(-1.9f, -5.8f)];
+        Vector3[] way = Autopilot.IsAboard(ferry, pilot.Position) ? round : [foot, ferry.Position, .. round];
         return pilot.GoAboard(ferry, boat.throttleStick, way, helm) ? ferry : null;
     }
 

@@ -60,6 +60,7 @@ public static class Boats
                 Box(0.35f, 0.95f, 0.35f, Palette.Yellow)
                     .On(FerryWidth / 2f - 0.15f, FerryDeck, 6f)
                     .Mirrored(),
+                Box(FerryWidth, 0.9f, 0.3f, Palette.White).On(0f, FerryDeck, 0.15f - FerryLength / 2f),
                 Box(2.2f, 1.1f, 0.8f, Palette.Iron).On(0f, FerryDeck, -4.6f),
                 Box(2.8f, 0.2f, 3f, Palette.Red).On(0f, FerryDeck + 2.6f, -5.4f),
                 Box(0.15f, 2.6f, 0.15f, Palette.White).On(1.3f, FerryDeck, -4.3f).Mirrored(),
@@ -176,6 +177,16 @@ public static class Boats
             .Child("Console")
             .Add(
                 new BoxCollider { Center = new(0f, FerryDeck + 0.55f, -4.6f), Size = new(2.2f, 1.1f, 0.8f) }
+            );
+        // A rail across the stern, a step behind the helm, so that nobody at the wheel backs into the sea.
+        frame
+            .Child("Transom")
+            .Add(
+                new BoxCollider
+                {
+                    Center = new(0f, FerryDeck + 0.45f, 0.15f - FerryLength / 2f),
+                    Size = new(FerryWidth, 0.9f, 0.3f),
+                }
             );
 
         var tiltFix = TiltFix(frame, 5f);
