@@ -105,4 +105,20 @@ internal static class TownLifeViews
         game.Run(3f);
         return game;
     }
+
+    /// <summary>The city plaza: water running in the fountain, the news screen, the neon sign and the statue.</summary>
+    [View("plaza-dressing")]
+    private static HeadlessDevice PlazaDressingView()
+    {
+        var game = TestGame.In();
+        var fountain = Stage.Find("Fountain Water")!.Position;
+        game.Place(fountain + new Vector3(2f, 0f, -7f), heading: 0f);
+        game.Run(3f);
+        Viewpoint.AddAlone(
+            fountain + new Vector3(1f, 4.5f, -15f),
+            fountain + new Vector3(1f, 2.5f, 8f),
+            fieldOfView: 78f
+        );
+        return game;
+    }
 }

@@ -35,6 +35,7 @@ public static class GameScene
         Attractions.AddTo(scene);
         Machines.AddTo(scene);
         Skies.AddTo(scene);
+        SetDressing.AddTo(scene);
         Airfields.AddTo(scene);
         Harbour.AddTo(scene);
         scene.Child(Templates.SkinShop.Template, BigCity.PaintShop.Position, BigCity.PaintShop.Rotation);

@@ -148,7 +148,10 @@ internal sealed partial class ScenePass(GL gl, MeshStore meshes, TextureStore te
         if (blobbed)
             shader.Set("blobs", blobs);
         if (item.Material.Texture is { } texture)
+        {
             textures.Bind(texture);
+            shader.Set("textureShift", item.TextureShift);
+        }
         shader.Set("tint", item.Tint);
         Placement.Apply(gl, shader, view, item);
         if (item.Mesh is not { } mesh)

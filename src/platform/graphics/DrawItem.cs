@@ -22,6 +22,9 @@ public readonly record struct DrawItem(
     /// <summary>In <see cref="View.Quads"/>.</summary>
     public Slice Corners { get; init; }
 
+    /// <summary>How far the texture slides across the surface, in repeats of it.</summary>
+    public Vector2 TextureShift { get; init; }
+
     /// <summary>In <see cref="View.Runs"/>; empty for the whole of the mesh.</summary>
     public Slice Runs { get; init; }
 

@@ -13,6 +13,9 @@ public abstract class Renderer : Component
     /// <summary>It fades while it stands between a camera and the <see cref="Camera.Subject"/> of that camera.</summary>
     public bool SeeThrough { get; set; }
 
+    /// <summary>Slides the material's texture across the surface, in repeats of it: running water, a moving belt.</summary>
+    public Vector2 TextureShift { get; set; }
+
     /// <summary>A rougher mesh that casts the shadow in place of the one that is seen.</summary>
     public Mesh? ShadowMesh { get; set; }
 
@@ -42,7 +45,7 @@ public abstract class Renderer : Component
     internal virtual DrawItem? Shape(View view, float distance) => null;
 
     private protected DrawItem Item(Mesh? mesh, in Matrix4x4 matrix, float distance) =>
-        new(mesh, Material, matrix, Bounds, Material.Tint * Tint, distance);
+        new(mesh, Material, matrix, Bounds, Material.Tint * Tint, distance) { TextureShift = TextureShift };
 
     protected override void OnEnable()
     {

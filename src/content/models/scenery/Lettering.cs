@@ -3,7 +3,8 @@ namespace Quollvane.Content.Models.Scenery;
 /// <summary>Solid capitals for the company's name, which is the same in every language.</summary>
 public static class Lettering
 {
-    private const float Advance = 1.08f;
+    /// <summary>From one letter's middle to the next, on letters one metre tall.</summary>
+    public const float Advance = 1.08f;
 
     private static readonly (float X, float Y)[] Oval =
     [

@@ -47,6 +47,7 @@ public sealed partial class CourierTemplate
         AddCameraRig();
         AddHands();
         AddLooks();
+        AddBreath();
         AddHud();
         AddMenus();
         AddGuidance();

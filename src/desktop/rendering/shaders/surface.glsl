@@ -16,6 +16,9 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
 uniform vec4 tint;
+#ifdef TEXTURED
+uniform vec2 textureShift;
+#endif
 uniform mat4 worldToShadow;
 
 // Shadows are looked up this far off the surface, in metres, so that it does not shade itself.
@@ -36,7 +39,7 @@ void main() {
   offsetAndFacing.w = normal.y - 0.3 * normal.x + position.y;
 #endif
 #ifdef TEXTURED
-  texturePlace = uv;
+  texturePlace = uv + textureShift;
 #endif
 #ifdef SHADOWED
   shadowPlace = (worldToShadow * vec4(world.xyz + direction * SHADOW_LIFT, 1.0)).xyz;
