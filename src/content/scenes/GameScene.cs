@@ -16,7 +16,8 @@ public static class GameScene
         _ = TownPicture.Texture;
     }
 
-    private static void Prepare() => Parallel.Invoke(TownScenery.Prepare, Garages.Prepare, Traffic.Prepare);
+    private static void Prepare() =>
+        Parallel.Invoke(TownScenery.Prepare, Garages.Prepare, Traffic.Prepare, MeshesKept.MakeAll);
 
     private static void Build(Node scene)
     {

@@ -62,13 +62,20 @@ public sealed partial class SkinShopManager : Component
 
     /// <summary>The paints of the first vehicle of that name, or none.</summary>
     public materialSet[]? GetVehicleMaterials(string vehicleName) =>
-        Array.Find(vehicles, entry => entry.name == vehicleName)?.materialSets;
+        IndexOf(vehicleName) is >= 0 and var index ? vehicles[index].materialSets : null;
 
     /// <summary>The paint that the vehicles of that name wear now, 0 when the shop does not know them.</summary>
     public int GetActiveSkinIndex(string vehicleName) =>
-        Array.FindIndex(vehicles, entry => entry.name == vehicleName) is >= 0 and var index
-            ? shown[index]
-            : 0;
+        IndexOf(vehicleName) is >= 0 and var index ? shown[index] : 0;
+
+    // Asked by every vehicle every frame, so it looks without making a closure.
+    private int IndexOf(string vehicleName)
+    {
+        for (var index = 0; index < vehicles.Length; index++)
+            if (vehicles[index].name == vehicleName)
+                return index;
+        return -1;
+    }
 
     /// <summary>Whether a paint is the player's own: bought, free or the factory's.</summary>
     public bool IsOwned(int v, int m) =>

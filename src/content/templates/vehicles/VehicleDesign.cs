@@ -94,6 +94,9 @@ public sealed class VehicleDesign
     public float Mass { get; }
     public Coachwork Coachwork => coachwork.Value;
 
+    /// <summary>Models the coachwork's looks in the factory's paint, which every vehicle of the design wears first.</summary>
+    public void MakeLooks() => _ = skins.Value;
+
     /// <summary>The paintwork in one of the shop's paints; the first is the factory's.</summary>
     public Mesh Paintwork(int paint) => paint == 0 ? skins.Value[0].Mesh : paints[paint].Value;
 
