@@ -60,7 +60,10 @@ public sealed class GuestMachineTests
         host.Pilot.Pad.Tap(PadButton.West);
         host.Run(0.5f);
         var flown = host.CourierOf(guest)!.ragdoll.Position - from;
-        Assert.True(Vector3.Distance(from, chamber) < 1f, $"The guest waited {from - chamber} from the chamber.");
+        Assert.True(
+            Vector3.Distance(from, chamber) < 1f,
+            $"The guest waited {from - chamber} from the chamber."
+        );
         Assert.True(flown.Length() > 0.5f * speed * 0.6f, $"The guest flew {flown} at {speed} m/s.");
         Assert.True(Vector3.Dot(flown.Normalized, aim) > 0.8f);
         guest.Run(0.3f);
