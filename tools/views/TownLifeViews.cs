@@ -47,7 +47,7 @@ internal static class TownLifeViews
         game.Place(twister.Position + new Vector3(2f, 0f, 0f), heading: 0f);
         game.Run(1.2f);
         var at = twister.Position;
-        Viewpoint.AddAlone(at + new Vector3(-26f, 9f, -30f), at + Vector3.Up * 10f, fieldOfView: 60f);
+        Viewpoint.AddAlone(at + new Vector3(24f, 12f, 30f), at + Vector3.Up * 10f, fieldOfView: 60f);
         return game;
     }
 

@@ -1,19 +1,24 @@
 using System.Collections;
 using System.Reflection;
 using Quollvane.Content.Templates.Vehicles;
+using static Quollvane.Game.Customization.customizeCharacter;
 
 namespace Quollvane.Content.Scenes;
 
 /// <summary>
 /// The meshes that the game's things keep for all their copies, made while the town is prepared: otherwise the
-/// first copy of a thing to come out, as a courier comes near its spawner, would be modelled during a frame.
+/// first copy of a thing to come out, as a courier comes near its spawner, or the first townsperson to put on a
+/// piece of the wardrobe, would be modelled during a frame.
 /// </summary>
 internal static class MeshesKept
 {
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Makes every mesh kept in a static field of this assembly, alone or in a list, and every vehicle's looks.</summary>
+    /// <summary>What is made ahead: meshes, vehicles' looks and the wardrobe's entries with their cloths.</summary>
+    private static readonly Type[] Kept = [typeof(Lazy<Mesh>), typeof(VehicleDesign), typeof(accessory)];
+
+    /// <summary>Makes everything of those kinds that a static field of this assembly keeps, alone or in a list.</summary>
     public static void MakeAll()
     {
         var fields = typeof(MeshesKept)
@@ -26,8 +31,7 @@ internal static class MeshesKept
     }
 
     private static bool Holds(Type type) =>
-        type == typeof(Lazy<Mesh>)
-        || type == typeof(VehicleDesign)
+        Kept.Contains(type)
         || typeof(IEnumerable).IsAssignableFrom(type)
             && type.GetInterfaces()
                 .Append(type)
@@ -35,7 +39,7 @@ internal static class MeshesKept
                     each.IsGenericType
                     && each.GetGenericTypeDefinition() == typeof(IEnumerable<>)
                     && each.GetGenericArguments()[0] is var item
-                    && (item == typeof(Lazy<Mesh>) || item == typeof(VehicleDesign))
+                    && Kept.Contains(item)
                 );
 
     private static void Make(object? kept)
@@ -47,6 +51,12 @@ internal static class MeshesKept
                 break;
             case VehicleDesign design:
                 design.MakeLooks();
+                break;
+            case accessory item:
+                foreach (var mesh in item.meshes)
+                    _ = mesh.Value;
+                foreach (var variation in item.variations)
+                    _ = variation.texture.Value;
                 break;
             case IEnumerable many:
                 foreach (var each in many)
